@@ -1,0 +1,14 @@
+namespace Bannerkeep.Engine.Content;
+
+/// <summary>One authored file.</summary>
+/// <param name="Path">Its resource path: below the content folder, with forward slashes and no extension.</param>
+public sealed record ContentFile(string Path, string Extension, string Location)
+{
+    public string Name => Path[(Path.LastIndexOf('/') + 1)..];
+
+    public string ReadText() => File.ReadAllText(Location);
+
+    public byte[] ReadBytes() => File.ReadAllBytes(Location);
+
+    public override string ToString() => $"content/{Path}{Extension}";
+}

@@ -1,0 +1,48 @@
+using System.Collections.Concurrent;
+
+namespace Bannerkeep.Engine.Content;
+
+/// <summary>The files of a content folder. Paths resolve only against this list, so none can reach outside it.</summary>
+public sealed class ContentIndex
+{
+    static readonly Lazy<ContentIndex> shipped = new(() => new(Path.Combine(AppContext.BaseDirectory, "content")));
+
+    readonly ILookup<string, ContentFile> byPath;
+    readonly ConcurrentDictionary<(Type, string), Lazy<object>> shared = [];
+
+    public ContentIndex(string folder)
+    {
+        var locations = Directory.Exists(folder) ? Directory.GetFiles(folder, "*", SearchOption.AllDirectories) : [];
+        Files = [.. locations.Select(Describe).OrderBy(file => file.Path, StringComparer.Ordinal)];
+        byPath = Files.ToLookup(file => file.Path, StringComparer.OrdinalIgnoreCase);
+
+        ContentFile Describe(string location) =>
+            new(
+                Path.ChangeExtension(Path.GetRelativePath(folder, location), null).Replace('\\', '/'),
+                Path.GetExtension(location),
+                location
+            );
+    }
+
+    /// <summary>The content that lies beside the program.</summary>
+    public static ContentIndex Shipped => shipped.Value;
+
+    public IReadOnlyList<ContentFile> Files { get; }
+
+    /// <summary>Finds a file by its resource path, in any case.</summary>
+    public ContentFile? Find(string path, string extension) =>
+        byPath[path].FirstOrDefault(file => file.Extension == extension);
+
+    /// <summary>The files in and below a folder, in order of path.</summary>
+    public IEnumerable<ContentFile> Below(string folder, string extension)
+    {
+        var prefix = folder.TrimEnd('/') + '/';
+        return Files.Where(file =>
+            file.Extension == extension && file.Path.StartsWith(prefix, StringComparison.OrdinalIgnoreCase)
+        );
+    }
+
+    /// <summary>Builds something that never changes (a mesh, a clip) once, for every world and thread to share.</summary>
+    public T Shared<T>(string key, Func<T> build)
+        where T : class => (T)shared.GetOrAdd((typeof(T), key), _ => new Lazy<object>(build)).Value;
+}

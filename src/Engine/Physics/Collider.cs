@@ -1,0 +1,27 @@
+namespace Bannerkeep.Engine.Physics;
+
+/// <summary>An upright capsule that triggers, rays and overlaps can find. It pushes nothing, and scales with its node.</summary>
+public sealed class Collider(int layer, float radius, float height = 0) : Component
+{
+    public int Layer => layer;
+    public float Radius { get; set; } = radius;
+
+    /// <summary>From the node up to the top of the capsule. Up to twice the radius it is a sphere resting on the node.</summary>
+    public float Height { get; set; } = height;
+
+    internal int Slot { get; set; }
+
+    internal Capsule Shape
+    {
+        get
+        {
+            var (foot, scale) = (Node.Position, Node.Scale.X);
+            var top = MathF.Max(Radius, Height - Radius);
+            return new Capsule(foot.X, foot.Z, foot.Y + Radius * scale, foot.Y + top * scale, Radius * scale);
+        }
+    }
+
+    protected override void OnEnable() => World.Triggers.Add(this);
+
+    protected override void OnDisable() => World.Triggers.Remove(this);
+}

@@ -1,0 +1,21 @@
+namespace Bannerkeep.Engine.Physics;
+
+/// <summary>A sphere around its node that reports colliders coming and going, once in each step.</summary>
+/// <remarks>What overlaps when it is enabled enters. A collider that is switched off leaves without a report.</remarks>
+public sealed class Trigger(float radius) : Component
+{
+    /// <summary>Scales with the node.</summary>
+    public float Radius { get; set; } = radius;
+
+    public event Action<Collider>? Entered;
+    public event Action<Collider>? Exited;
+
+    /// <summary>One bit for each collider slot.</summary>
+    internal ulong[] Inside = [];
+
+    internal void Report(Collider collider, bool entered) => (entered ? Entered : Exited)?.Invoke(collider);
+
+    protected override void OnEnable() => World.Triggers.Add(this);
+
+    protected override void OnDisable() => World.Triggers.Remove(this);
+}

@@ -1,0 +1,77 @@
+namespace Bannerkeep.Engine.Scene;
+
+/// <summary>Calls the per-step hooks of live objects, in the order in which they were enabled.</summary>
+sealed class HookRunner(World world)
+{
+    readonly List<SceneObject> starting = [];
+    readonly Roster<IUpdatable> updating = new(world, static member => member.Update());
+    readonly Roster<IAnimated> animating = new(world, static member => member.Animate());
+    readonly Roster<ILateUpdatable> lateUpdating = new(world, static member => member.LateUpdate());
+
+    public void Enlist(SceneObject member)
+    {
+        if (!member.HasStarted)
+            starting.Add(member);
+        updating.Enlist(member);
+        animating.Enlist(member);
+        lateUpdating.Enlist(member);
+    }
+
+    public void Start()
+    {
+        for (var i = 0; i < starting.Count; i++)
+            if (starting[i] is { IsLive: true, HasStarted: false } member)
+                member.Begin();
+        starting.Clear();
+    }
+
+    public void Update() => updating.CallAll();
+
+    public void Animate() => animating.CallAll();
+
+    public void LateUpdate() => lateUpdating.CallAll();
+
+    sealed class Roster<T>(World world, Action<T> hook)
+    {
+        readonly List<Entry> entries = [];
+
+        public void Enlist(SceneObject member)
+        {
+            if (member is T listener)
+                entries.Add(new Entry(member, listener, member.Life));
+        }
+
+        public void CallAll()
+        {
+            var anyLeft = false;
+            for (int i = 0, count = entries.Count; i < count; i++)
+            {
+                var entry = entries[i];
+                if (entry.IsStale)
+                    anyLeft = true;
+                else if (entry.Member.HasStarted)
+                    Call(entry.Listener);
+            }
+
+            if (anyLeft)
+                entries.RemoveAll(static entry => entry.IsStale);
+        }
+
+        void Call(T listener)
+        {
+            try
+            {
+                hook(listener);
+            }
+            catch (Exception exception)
+            {
+                world.Report(exception);
+            }
+        }
+
+        readonly record struct Entry(SceneObject Member, T Listener, int Life)
+        {
+            public bool IsStale => !Member.IsLive || Member.Life != Life;
+        }
+    }
+}

@@ -1,0 +1,42 @@
+namespace Bannerkeep.Engine.Timing;
+
+/// <summary>Resumes routines and fires delayed calls. What is due together goes in the order it was begun.</summary>
+sealed class Scheduler(World world)
+{
+    readonly List<Routine> routines = [];
+    readonly List<Routine> atEndOfStep = [];
+    readonly List<DelayedCall> calls = [];
+
+    public void Add(Routine routine) => routines.Add(routine);
+
+    public DelayedCall Schedule(Action method, float delay, float interval)
+    {
+        var call = new DelayedCall(method, world.Clock.Now + delay, interval, world.Clock.StepCount);
+        calls.Add(call);
+        return call;
+    }
+
+    public void FireDueCalls()
+    {
+        for (var i = 0; i < calls.Count; i++)
+            calls[i].FireIfDue(world);
+        calls.RemoveAll(static call => !call.IsPending);
+    }
+
+    public void ResumeRoutines()
+    {
+        for (var i = 0; i < routines.Count; i++)
+            routines[i].ResumeIfDue(world.Clock);
+        routines.RemoveAll(static routine => !routine.IsRunning);
+    }
+
+    public void ResumeAtEndOfStep()
+    {
+        foreach (var routine in routines)
+            if (routine.WaitsForEndOfStep)
+                atEndOfStep.Add(routine);
+        foreach (var routine in atEndOfStep)
+            routine.Resume();
+        atEndOfStep.Clear();
+    }
+}

@@ -1,0 +1,11 @@
+global using System.Numerics;
+global using Bannerkeep.Engine;
+global using Bannerkeep.Engine.Animation;
+global using Bannerkeep.Engine.Content;
+global using Bannerkeep.Engine.Graphics;
+global using Bannerkeep.Engine.Maths;
+global using Bannerkeep.Engine.Physics;
+global using Bannerkeep.Engine.Platform;
+global using Bannerkeep.Engine.Scene;
+global using Bannerkeep.Engine.Timing;
+global using Bannerkeep.Engine.Tweening;
