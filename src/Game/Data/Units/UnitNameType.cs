@@ -1,0 +1,95 @@
+namespace Bannerkeep.Game.Data.Units;
+
+/// <summary>One look of one kind of unit. The name before the underscore is the kind; "_0" is its default look.</summary>
+public enum UnitNameType
+{
+    None = 0,
+
+    Mine_0 = 10,
+    Mine_1 = 11,
+
+    Castle_0 = 20,
+    Castle_1 = 21,
+    Castle_2 = 22,
+    Castle_3 = 23,
+
+    Hunter_0 = 30,
+    Hunter_1 = 31,
+    Hunter_2 = 32,
+    Hunter_3 = 33,
+    Hunter_6 = 36,
+    Hunter_7 = 37,
+    Hunter_8 = 38,
+    Hunter_9 = 39,
+
+    SwordMan_0 = 40,
+    SwordMan_1 = 41,
+    SwordMan_2 = 42,
+    SwordMan_3 = 43,
+    SwordMan_6 = 46,
+    SwordMan_7 = 47,
+    SwordMan_8 = 48,
+    SwordMan_9 = 49,
+
+    Archer_0 = 50,
+    Archer_1 = 51,
+    Archer_2 = 52,
+    Archer_3 = 53,
+    Archer_6 = 56,
+    Archer_7 = 57,
+    Archer_8 = 58,
+    Archer_9 = 59,
+
+    Warrior_0 = 60,
+    Warrior_1 = 61,
+    Warrior_2 = 62,
+    Warrior_3 = 63,
+    Warrior_6 = 66,
+    Warrior_7 = 67,
+    Warrior_8 = 68,
+    Warrior_9 = 69,
+
+    Mage_0 = 70,
+    Mage_1 = 71,
+    Mage_2 = 72,
+    Mage_3 = 73,
+    Mage_6 = 76,
+    Mage_7 = 77,
+    Mage_8 = 78,
+    Mage_9 = 79,
+
+    Fighter_0 = 80,
+    Fighter_1 = 81,
+    Fighter_2 = 82,
+    Fighter_3 = 83,
+    Fighter_6 = 86,
+    Fighter_7 = 87,
+    Fighter_8 = 88,
+    Fighter_9 = 89,
+
+    GodFire_0 = 90,
+    GodHealing_0 = 91,
+    GodFrozen_0 = 92,
+    GodLightning_0 = 93,
+    GodGiant_0 = 94,
+    ArcherDefense_0 = 95,
+
+    BossFire_0 = 150,
+    BossHealing_0 = 151,
+    BossFrozen_0 = 152,
+    BossLightning_0 = 153,
+    BossPoisedonHealing_0 = 154,
+    BossHadeds_0 = 155,
+
+    Castle_5 = 200,
+    Castle_6 = 201,
+    Castle_7 = 202,
+    Castle_8 = 203,
+    Castle_9 = 204,
+
+    SwordMan_Lock0 = 300,
+    Archer_Lock0 = 301,
+    Warrior_Lock0 = 302,
+    Mage_Lock0 = 303,
+    Fighter_Lock0 = 304,
+}

@@ -1,0 +1,36 @@
+namespace Bannerkeep.Game.Progression.Quests;
+
+/// <summary>What a quest counts.</summary>
+public enum QuestTargetType
+{
+    None = -1,
+    CompleteMapStar = 0,
+    CompleteMapNormalStar = 1,
+    CompleteMapNightmareStar = 2,
+    CompleteMapChallengeStar = 3,
+    KillEnemy = 4,
+    CampaignStarDealHealthOver = 7,
+    CampaignStarNotDefeat = 8,
+    CampaignStarWinInSeconds = 9,
+    EquipRune = 10,
+    UseMagicBook = 11,
+    PassTournamentRank = 12,
+    PassWaveEndless = 13,
+    WatchAds = 14,
+    UpgradeUnitLevel = 16,
+    OnlyUnitPlay = 17,
+    ComposeRune = 19,
+    CompleteMapEndless = 20,
+    CompleteMapTournament = 21,
+    CompleteMapNormal = 22,
+    OpenRuneChest = 23,
+    OpenMagicBookChest = 24,
+    OpenSkinChest = 25,
+    BuyMagicBook = 26,
+    CampaignStarNotUseMagicBook = 27,
+    CampaignStarNotUseAttack = 28,
+    CampaignStarNotUseEvade = 29,
+    CampaignStarOnlyUnitPlay = 30,
+    CampaignStarNotUseUnit = 31,
+    CompleteAllQuestDaily = 32,
+}
