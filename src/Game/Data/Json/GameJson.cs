@@ -1,0 +1,44 @@
+using System.Globalization;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
+
+namespace Bannerkeep.Game.Data.Json;
+
+/// <summary>The JSON of saves, server bodies and remote values: compact, with enumerations as numbers.</summary>
+public static class GameJson
+{
+    static readonly JsonSerializerOptions exact = Options(masksSecrets: false);
+    static readonly JsonSerializerOptions masked = Options(masksSecrets: true);
+
+    public static string Serialize(object? value) => JsonSerializer.Serialize(value, exact);
+
+    /// <summary>The same text with every secret member masked.</summary>
+    public static string ForLog(object? value) => JsonSerializer.Serialize(value, masked);
+
+    /// <exception cref="JsonException">The text does not hold a <typeparamref name="T"/>.</exception>
+    public static T? Deserialize<T>(string json) => JsonSerializer.Deserialize<T>(json, exact);
+
+    static JsonSerializerOptions Options(bool masksSecrets) =>
+        new()
+        {
+            TypeInfoResolver = JsonTypeInfoResolver.Combine(
+                new NamedMembersResolver(masksSecrets),
+                new DefaultJsonTypeInfoResolver()
+            ),
+            // Nothing here is ever put into a web page, so players' names may stay as they were typed.
+            Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+            Converters = { new FractionConverter() },
+        };
+
+    /// <summary>Writes a whole float as 1.0, not 1.</summary>
+    sealed class FractionConverter : JsonConverter<float>
+    {
+        public override float Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
+            reader.GetSingle() is var value && float.IsFinite(value) ? value : throw new JsonException();
+
+        public override void Write(Utf8JsonWriter writer, float value, JsonSerializerOptions options) =>
+            writer.WriteRawValue(value.ToString(float.IsInteger(value) ? "F1" : "R", CultureInfo.InvariantCulture));
+    }
+}
