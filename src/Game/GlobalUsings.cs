@@ -4,6 +4,7 @@ global using Bannerkeep.Engine.Animation;
 global using Bannerkeep.Engine.Content;
 global using Bannerkeep.Engine.Graphics;
 global using Bannerkeep.Engine.Maths;
+global using Bannerkeep.Engine.Particles;
 global using Bannerkeep.Engine.Physics;
 global using Bannerkeep.Engine.Platform;
 global using Bannerkeep.Engine.Scene;

@@ -31,6 +31,20 @@ public static class Yaml
         }
     }
 
+    /// <summary>Reads a list of numbers, or a single one, for a type's short form.</summary>
+    public static float[] ReadNumbers(IParser parser)
+    {
+        if (!parser.TryConsume<SequenceStart>(out _))
+            return [Next()];
+
+        var numbers = new List<float>();
+        while (!parser.TryConsume<SequenceEnd>(out _))
+            numbers.Add(Next());
+        return [.. numbers];
+
+        float Next() => float.Parse(parser.Consume<Scalar>().Value, CultureInfo.InvariantCulture);
+    }
+
     /// <summary>A vector is written [x, y, z] and a colour RRGGBB or RRGGBBAA.</summary>
     sealed class ShortForms : IYamlTypeConverter
     {
