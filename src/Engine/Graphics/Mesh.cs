@@ -26,6 +26,3 @@ public sealed class Mesh(Vertex[] vertices, int[] indices, int bodyIndexCount)
     public ReadOnlySpan<int> Indices => indices;
     public int BodyIndexCount => bodyIndexCount;
 }
-
-/// <summary>A mesh and the rig that moves it.</summary>
-public sealed record Model(string Name, Mesh Mesh, Rig Rig);
