@@ -6,7 +6,8 @@ public sealed class ClipLibrary
     readonly ContentIndex index;
     readonly Dictionary<string, ContentBlock> sets;
 
-    ClipLibrary(ContentIndex index) => (this.index, sets) = (index, ContentBlock.Gather(index.Below("Clips", ".clips"), "set"));
+    ClipLibrary(ContentIndex index) =>
+        (this.index, sets) = (index, ContentBlock.Gather(index.Below("Clips", ".clips"), "set"));
 
     public IEnumerable<string> Names => sets.Keys;
 

@@ -36,9 +36,10 @@ sealed class ClipReader
         if (heading.Option("like") is { } name)
         {
             heading.AllowOnly(2, "like");
-            var model = clips.GetValueOrDefault(name) is { } found && found.Heading.Option("like") is null
-                ? found
-                : throw heading.Mistake($"there is no clip '{name}' with keys of its own");
+            var model =
+                clips.GetValueOrDefault(name) is { } found && found.Heading.Option("like") is null
+                    ? found
+                    : throw heading.Mistake($"there is no clip '{name}' with keys of its own");
             return Read(model) with { Name = block.Name };
         }
 
@@ -63,12 +64,16 @@ sealed class ClipReader
             Loops = loops,
             Tag = heading.Option("tag") ?? "",
             Events = events,
-            Tracks = keys.SelectMany(key => key.Posture.Keys).Distinct().ToDictionary(bone => bone, bone => TrackOf(bone, keys)),
+            Tracks = keys.SelectMany(key => key.Posture.Keys)
+                .Distinct()
+                .ToDictionary(bone => bone, bone => TrackOf(bone, keys)),
         };
     }
 
     static Track TrackOf(string bone, List<Key> keys) =>
-        new([.. keys.Select(key => new Keyframe(key.Time, key.Posture.GetValueOrDefault(bone, BonePose.Rest), key.Ease))]);
+        new([
+            .. keys.Select(key => new Keyframe(key.Time, key.Posture.GetValueOrDefault(bone, BonePose.Rest), key.Ease)),
+        ]);
 
     static float TimeOf(ContentLine line, float earliest, float length) =>
         line.ToNumber(line[1]) is var time && time >= earliest && time <= length

@@ -7,7 +7,8 @@ public sealed record ContentLine(ContentFile File, int Number, string[] Words)
 {
     public string Keyword => Words[0];
 
-    public string this[int index] => index < Words.Length ? Words[index] : throw Mistake($"'{Keyword}' needs more values");
+    public string this[int index] =>
+        index < Words.Length ? Words[index] : throw Mistake($"'{Keyword}' needs more values");
 
     public static IEnumerable<ContentLine> Read(ContentFile file) =>
         file.ReadText()

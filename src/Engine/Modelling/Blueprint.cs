@@ -25,7 +25,11 @@ sealed class Blueprint
     public float Scale { get; private set; } = 1;
 
     public Model ToModel() =>
-        new(model.Name, () => new Sculptor(this).Sculpt(model), joints.Count == 0 ? Rig.Single : new Rig([.. joints.Values.Select(ToBone)]))
+        new(
+            model.Name,
+            () => new Sculptor(this).Sculpt(model),
+            joints.Count == 0 ? Rig.Single : new Rig([.. joints.Values.Select(ToBone)])
+        )
         {
             Anchors = anchors.ToDictionary(anchor => anchor.Key, anchor => anchor.Value * Scale),
             ClipSet = clipSet,
@@ -46,7 +50,10 @@ sealed class Blueprint
             throw entry.Mistake($"'{entry[2]}' is not RRGGBB");
 
         entry.AllowOnly(3, "team", "metal", "glow");
-        return new(color, entry.Words is [_, _, _, var surface] ? Enum.Parse<Surface>(surface, ignoreCase: true) : Surface.Plain);
+        return new(
+            color,
+            entry.Words is [_, _, _, var surface] ? Enum.Parse<Surface>(surface, ignoreCase: true) : Surface.Plain
+        );
     }
 
     void Read(ContentBlock block)

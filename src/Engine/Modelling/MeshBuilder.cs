@@ -27,13 +27,21 @@ public sealed class MeshBuilder
         var normals = paint.Smooth || paint.Outlined ? RoundedNormals(points, triangles) : [];
 
         if (paint.Smooth)
-            AddWelded(body, triangles, points.Select((point, i) => new Vertex(point, normals[i], colors[i], Bone, paint.Surface)));
+            AddWelded(
+                body,
+                triangles,
+                points.Select((point, i) => new Vertex(point, normals[i], colors[i], Bone, paint.Surface))
+            );
         else
             AddFacets(points, triangles, colors, paint.Surface);
 
         // The hull is the same solid inside out, so only its far side shows, as a rim.
         if (paint.Outlined)
-            AddWelded(hull, Enumerable.Reverse(triangles), points.Select((point, i) => new Vertex(point, normals[i], paint.InkRgb, Bone, Surface.Ink)));
+            AddWelded(
+                hull,
+                Enumerable.Reverse(triangles),
+                points.Select((point, i) => new Vertex(point, normals[i], paint.InkRgb, Bone, Surface.Ink))
+            );
     }
 
     /// <summary>Adds a finished mesh, such as a prop that is scattered many times. Its bones are dropped.</summary>
@@ -109,7 +117,12 @@ public sealed class MeshBuilder
     {
         var foot = points.Min(point => point.Y);
         var fade = MathF.Max((points.Max(point => point.Y) - foot) * FootHeight, float.Epsilon);
-        return [.. points.Select(point => Vector3.Lerp(paint.FootRgb, paint.Color.Rgb, MathF.Min(1, (point.Y - foot) / fade)))];
+        return
+        [
+            .. points.Select(point =>
+                Vector3.Lerp(paint.FootRgb, paint.Color.Rgb, MathF.Min(1, (point.Y - foot) / fade))
+            ),
+        ];
     }
 
     /// <summary>Each face counts by its angle at the point, so that the way a surface was cut up does not show.</summary>
@@ -119,7 +132,11 @@ public sealed class MeshBuilder
         for (var i = 0; i < triangles.Length; i++)
         {
             var face = i - i % 3;
-            var (at, next, last) = (points[triangles[i]], points[triangles[face + (i + 1) % 3]], points[triangles[face + (i + 2) % 3]]);
+            var (at, next, last) = (
+                points[triangles[i]],
+                points[triangles[face + (i + 1) % 3]],
+                points[triangles[face + (i + 2) % 3]]
+            );
             var cosine = Vector3.Dot((next - at).Normalized(), (last - at).Normalized());
             sums[triangles[i]] += FaceNormal(at, next, last) * MathF.Acos(Math.Clamp(cosine, -1, 1));
         }

@@ -11,7 +11,18 @@ sealed class Sculptor(Blueprint blueprint)
     static readonly string[] UseOptions = [.. CopyOptions, "at", "turn", "size", "swap", "carve"];
     static readonly string[] ShapeOptions =
     [
-        .. CopyOptions, "turn", "size", "sides", "top", "thick", "steps", "rough", "low", "vary", "flat", "bare",
+        .. CopyOptions,
+        "turn",
+        "size",
+        "sides",
+        "top",
+        "thick",
+        "steps",
+        "rough",
+        "low",
+        "vary",
+        "flat",
+        "bare",
     ];
 
     readonly MeshBuilder builder = new();
@@ -28,7 +39,10 @@ sealed class Sculptor(Blueprint blueprint)
         foreach (var line in block.Lines)
         {
             if (line.Keyword == "bone")
-                setting = setting with { Bones = [.. line.Words.Skip(1).Select(name => blueprint.BoneIndex(line, name))] };
+                setting = setting with
+                {
+                    Bones = [.. line.Words.Skip(1).Select(name => blueprint.BoneIndex(line, name))],
+                };
             else if (line.Keyword == "use")
                 AddPart(line, setting);
             else if (Shapes.IsShape(line))
@@ -45,7 +59,10 @@ sealed class Sculptor(Blueprint blueprint)
             line.Option("turn", Vector3.Zero)
         );
         foreach (var copy in Copies(line))
-            Add(blueprint.UsedBy(line), new(placement * copy * setting.Frame, setting.Bones, Repainted(line, setting.Palette)));
+            Add(
+                blueprint.UsedBy(line),
+                new(placement * copy * setting.Frame, setting.Bones, Repainted(line, setting.Palette))
+            );
     }
 
     void AddShape(ContentLine line, Setting setting)
@@ -63,12 +80,18 @@ sealed class Sculptor(Blueprint blueprint)
         foreach (var (side, bone) in setting.Bones.Index())
         {
             builder.Bone = bone;
-            builder.Frame = setting.Frame * (side == 0 ? Matrix4x4.Identity : Placements.Mirror) * Matrix4x4.CreateScale(blueprint.Scale);
+            builder.Frame =
+                setting.Frame
+                * (side == 0 ? Matrix4x4.Identity : Placements.Mirror)
+                * Matrix4x4.CreateScale(blueprint.Scale);
             foreach (var copy in Copies(line))
                 builder.Add(
                     solid.Roughened(dice, line.Option("rough", 0)),
                     placement * copy,
-                    paint with { Color = paint.Color.Darker(dice.Range(0, line.Option("vary", 0))) }
+                    paint with
+                    {
+                        Color = paint.Color.Darker(dice.Range(0, line.Option("vary", 0))),
+                    }
                 );
         }
     }
@@ -82,13 +105,16 @@ sealed class Sculptor(Blueprint blueprint)
         return from side in sides
             from around in Enumerable.Range(0, ring)
             from along in Enumerable.Range(0, (int)line.Option("repeat", 1))
-            select Matrix4x4.CreateTranslation(step * along) * Placements.Yaw(spin * along + 360f * around / ring) * side;
+            select Matrix4x4.CreateTranslation(step * along)
+                * Placements.Yaw(spin * along + 360f * around / ring)
+                * side;
     }
 
     static Palette Repainted(ContentLine use, Palette palette)
     {
         var swaps = (use.Option("swap")?.Split(',') ?? []).Select(Swap).ToDictionary();
-        Palette swapped = (line, name) => swaps.TryGetValue(name, out var other) ? palette(use, other) : palette(line, name);
+        Palette swapped = (line, name) =>
+            swaps.TryGetValue(name, out var other) ? palette(use, other) : palette(line, name);
         if (use.Option("carve") is not { } material)
             return swapped;
 

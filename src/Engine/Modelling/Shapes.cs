@@ -8,9 +8,20 @@ static class Shapes
     const float DefaultHoopThickness = 0.15f;
 
     public static bool IsShape(ContentLine line) =>
-        line.Keyword is "ball" or "dome" or "cyl" or "cone" or "box" or "hoop" or "lathe" or "plate" or "slab" or "tube";
+        line.Keyword
+            is "ball"
+                or "dome"
+                or "cyl"
+                or "cone"
+                or "box"
+                or "hoop"
+                or "lathe"
+                or "plate"
+                or "slab"
+                or "tube";
 
-    public static bool IsSmooth(ContentLine line) => line.Keyword is not ("box" or "plate" or "slab") && !line.Has("flat");
+    public static bool IsSmooth(ContentLine line) =>
+        line.Keyword is not ("box" or "plate" or "slab") && !line.Has("flat");
 
     /// <summary>The position of the first word that is an option.</summary>
     public static int OptionsStart(ContentLine line) =>

@@ -34,7 +34,13 @@ public sealed class Solid(Vector3[] points, int[] triangles)
             [
                 .. Spin(
                     sides,
-                    [new(1, -thickness), new(1 + thickness, 0), new(1, thickness), new(1 - thickness, 0), new(1, -thickness)]
+                    [
+                        new(1, -thickness),
+                        new(1 + thickness, 0),
+                        new(1, thickness),
+                        new(1 - thickness, 0),
+                        new(1, -thickness),
+                    ]
                 ),
             ],
             capped: false
@@ -62,7 +68,11 @@ public sealed class Solid(Vector3[] points, int[] triangles)
     public static Solid Plate(IReadOnlyList<Vector2> outline, float thickness)
     {
         var centre = outline.Aggregate(Vector2.Add) / outline.Count;
-        return Loft([[new(centre, -thickness)], At(outline, 0), [new(centre, thickness)]]);
+        return Loft([
+            [new(centre, -thickness)],
+            At(outline, 0),
+            [new(centre, thickness)],
+        ]);
     }
 
     /// <summary>An outline in x and y with flat faces. Its first point must see all the others.</summary>
@@ -108,7 +118,9 @@ public sealed class Solid(Vector3[] points, int[] triangles)
     static Vector3[] At(IEnumerable<Vector2> outline, float z) => [.. outline.Select(point => new Vector3(point, z))];
 
     static IEnumerable<Vector3[]> Spin(int sides, Vector2[] profile) =>
-        profile.Select(point => Ring(Vector3.UnitY * point.Y, Vector3.UnitX, Vector3.UnitZ, point.X, sides, phase: 0.5f));
+        profile.Select(point =>
+            Ring(Vector3.UnitY * point.Y, Vector3.UnitX, Vector3.UnitZ, point.X, sides, phase: 0.5f)
+        );
 
     static Vector3[] Ring(Vector3 centre, Vector3 u, Vector3 v, float radius, int sides, float phase) =>
         radius < Negligible

@@ -1,0 +1,43 @@
+namespace Bannerkeep.Game.Art;
+
+/// <summary>The visible body of a unit, castle or mine in one of its looks. It faces +z and stands on y = 0.</summary>
+public sealed class Figure : Node
+{
+    const string RestingClip = "idle";
+
+    Figure(Model model, IReadOnlyDictionary<string, Clip> clips)
+        : base("Body")
+    {
+        Animator = Add(new Animator(clips, RestingClip));
+        View = Add(new ModelView(model, Animator) { PlaysToCamera = true, TeamColor = TeamColors.Player });
+        Anchors = new FigureAnchors(model);
+    }
+
+    public Animator Animator { get; }
+    public ModelView View { get; }
+    public FigureAnchors Anchors { get; }
+
+    public Color TeamColor
+    {
+        get => View.TeamColor;
+        set => View.TeamColor = value;
+    }
+
+    static ContentIndex Content => World.Current.Assets.Index;
+
+    /// <summary>Builds the body for the name of a look, such as "Archer_7".</summary>
+    public static Figure Create(string look)
+    {
+        var models = ModelLibrary.Of(Content);
+        var model = models.Find(look) ?? models.Find(look.Split('_')[0] + "_0") ?? models["SwordMan_0"];
+        return new Figure(model, ClipLibrary.Of(Content)[model.ClipSet ?? "still"]);
+    }
+
+    /// <summary>Builds what a hunter carries home from a mine, such as "Mine_1", centred on its node.</summary>
+    public static Node CreateLoad(string mine)
+    {
+        var load = new Node("Load");
+        load.Add(new ModelView(ModelLibrary.Of(Content)[$"{mine}_Load"]));
+        return load;
+    }
+}
