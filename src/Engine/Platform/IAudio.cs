@@ -11,6 +11,8 @@ public interface IAudio
 
     void Play(string sound, float volume = 1, Vector3? position = null);
 
+    void StopEffects();
+
     /// <summary>Fades over to a looping track, or to silence.</summary>
     void PlayMusic(string? track);
 }
@@ -23,6 +25,8 @@ public sealed class SilentAudio : IAudio
     public Vector3 Listener { get; set; }
 
     public void Play(string sound, float volume = 1, Vector3? position = null) { }
+
+    public void StopEffects() { }
 
     public void PlayMusic(string? track) { }
 }

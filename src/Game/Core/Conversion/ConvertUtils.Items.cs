@@ -1,0 +1,46 @@
+namespace Bannerkeep.Game.Core.Conversion;
+
+public static partial class ConvertUtils
+{
+    const int RuneIdsPerKind = 100;
+    const int RuneStarDigits = 10;
+
+    public static int GetIndexRune(long runeId) => (int)(runeId / RuneIdsPerKind);
+
+    public static int GetStarRune(long runeId) => (int)(runeId % RuneStarDigits);
+
+    public static bool IsCurrency(this ItemType type) =>
+        type
+            is ItemType.Gold
+                or ItemType.Gem
+                or ItemType.Crystal
+                or ItemType.NormalStar
+                or ItemType.NightmareStar
+                or ItemType.ChallengerStar
+                or ItemType.MagicBookChestKey
+                or ItemType.SkinChestKey
+                or ItemType.RuneChestKey
+                or ItemType.CampaignEnergy
+                or ItemType.TournamentEnergy
+                or ItemType.EndlessEnergy;
+
+    public static bool IsRandomItem(this ItemType type) =>
+        type is ItemType.OpenMagicBookChest or ItemType.OpenSkinChest or ItemType.OpenRuneChest;
+
+    public static bool IsSelect(this ItemType type) => type is ItemType.SelectRune or ItemType.SelectSkin;
+
+    /// <summary>Several packs of this kind may not pick the same thing twice.</summary>
+    public static bool RequireSelectDiffrence(this ItemType type) => type == ItemType.SelectSkin;
+
+    /// <summary>Where the shop sells an item that the player lacks.</summary>
+    public static ShopTabType GetShopTabType(this ItemType type) =>
+        type switch
+        {
+            ItemType.Gold => ShopTabType.Gold,
+            ItemType.MagicBook => ShopTabType.MagicBook,
+            ItemType.MagicBookChestKey or ItemType.SkinChestKey or ItemType.RuneChestKey or ItemType.Stone =>
+                ShopTabType.Chest,
+            _ when type.IsRandomItem() => ShopTabType.Chest,
+            _ => ShopTabType.Gem,
+        };
+}

@@ -1,0 +1,64 @@
+namespace Bannerkeep.Game.Core.Localization;
+
+/// <summary>Turns keys into the texts that the player reads. A lookup never fails: a missing text is empty.</summary>
+public static partial class GameLocalize
+{
+    public static string GetText(string? key)
+    {
+        try
+        {
+            return Translations.Instance.Find(key ?? "") ?? "";
+        }
+        catch (ContentException mistake)
+        {
+            Log.Exception(mistake);
+            return "";
+        }
+    }
+
+    /// <summary>Fills in {0}, {1}...; when they do not fit the arguments, the text is shown as it stands.</summary>
+    public static string GetTextFormat(string key, params object?[] arguments)
+    {
+        var text = GetText(key);
+        try
+        {
+            return string.Format(text, arguments);
+        }
+        catch (FormatException mistake)
+        {
+            Log.Error($"[Localize] Text format error: {key}");
+            Log.Exception(mistake);
+            return text;
+        }
+    }
+
+    public static string GetItemName(ItemType type, long id) => GetText(LocalizeKey.GetItemName(type, id));
+
+    public static string GetItemDescription(ItemType type) => GetText(LocalizeKey.GetItemDescription(type));
+
+    public static string GetItemDescription(ItemType type, long id, params object?[] arguments)
+    {
+        if (type == ItemType.Skin)
+            return GetText(LocalizeKey.GetSkinName(id, convertIndex: true));
+
+        var key = LocalizeKey.GetItemDescription(type, id);
+        return arguments.Length > 0 ? GetTextFormat(key, arguments) : GetText(key);
+    }
+
+    public static string GetUnitName(UnitType type) =>
+        type.IsLeader() ? GetItemName(ItemType.Unit, (long)type) : GetText(LocalizeKey.GetUnitName(type));
+
+    public static string GetStatName(StatType type) => GetText(LocalizeKey.GetStatName(type));
+
+    public static string GetSkinName(long index) => GetText(LocalizeKey.GetSkinName(index));
+
+    public static string GetSkillName(UnitType type, long skillId) => GetText(LocalizeKey.GetSkillName(type, skillId));
+
+    public static string GetSkillDetails(UnitType type, long skillId, params object?[] arguments) =>
+        GetTextFormat(LocalizeKey.GetSkillDetails(type, skillId), arguments);
+
+    public static string GetUpgradeName(StarType tree, long id) => GetText(LocalizeKey.GetUpgradeName(tree, id));
+
+    public static string GetUpgradeDescription(StarType tree, long id, params object?[] arguments) =>
+        GetTextFormat(LocalizeKey.GetUpgradeDescription(tree, id), arguments);
+}

@@ -1,0 +1,53 @@
+namespace Bannerkeep.Game.Core.Localization;
+
+/// <summary>The current language and its texts, from content/Texts/&lt;language code&gt;/&lt;group&gt;.yaml.</summary>
+public sealed class Translations : Singleton<Translations>
+{
+    public const string Fallback = "en";
+    const string PreferenceKey = "language";
+
+    /// <summary>Raised once the language has changed, for whatever shows a text to look it up again.</summary>
+    public event Action? LanguageChanged;
+
+    /// <summary>The player's choice; until they make one, the device's language if the game speaks it.</summary>
+    public string CurrentLanguageCode
+    {
+        get => field ??= Spoken(Preferences.GetString(PreferenceKey, World.Current.Ports.Shell.Language));
+        set
+        {
+            field = Spoken(value);
+            Remember(field);
+            LanguageChanged?.Invoke();
+        }
+    }
+
+    /// <summary>The text of a "group/term" key, in English when it has no translation, or null.</summary>
+    public string? Find(string key) => Find(CurrentLanguageCode, key) ?? Find(Fallback, key);
+
+    /// <summary>The text in one language only.</summary>
+    public static string? Find(string languageCode, string key)
+    {
+        if (key.Split('/', 2) is not [var group, var term])
+            return null;
+
+        var content = World.Current.Assets.Index;
+        return content.Find($"Texts/{languageCode}/{group}", ".yaml") is { } file
+            ? content.Shared(file.Path, () => Yaml.Read<Dictionary<string, string>>(file)).GetValueOrDefault(term)
+            : null;
+    }
+
+    static string Spoken(string code) => GameSetup.LanguageConfig.ContainsKey(code) ? code : Fallback;
+
+    // On a full disk the choice still holds for this run.
+    static void Remember(string code)
+    {
+        try
+        {
+            Preferences.Set(PreferenceKey, code);
+        }
+        catch (IOException failure)
+        {
+            Log.Exception(failure);
+        }
+    }
+}

@@ -1,0 +1,23 @@
+namespace Bannerkeep.Game.Core.Sound;
+
+/// <summary>Sounds, by resource path, of which one is picked each time.</summary>
+public class ListAudioClip(params string[] clips)
+{
+    const float Always = 100;
+
+    public IReadOnlyList<string> Clips => clips;
+
+    /// <summary>The chance, from 0 to 100, that playing makes a sound at all.</summary>
+    public float Percent { get; init; } = Always;
+
+    /// <summary>A share of the player's effect volume.</summary>
+    public float Volume { get; set; } = 1;
+    public bool IsCustomVolume => Volume != 1;
+
+    public string? GetClip()
+    {
+        var dice = World.Current.CosmeticRandom;
+        var staysSilent = Percent < Always && dice.Value > Percent / Always;
+        return staysSilent || clips.Length == 0 ? null : dice.Pick(clips);
+    }
+}
