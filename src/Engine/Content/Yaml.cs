@@ -1,29 +1,36 @@
 using System.Globalization;
 using YamlDotNet.Core;
-using YamlDotNet.Core.Events;
 using YamlDotNet.Serialization;
 using YamlDotNet.Serialization.NamingConventions;
+using YamlDotNet.Core.Events;
 
 namespace Bannerkeep.Engine.Content;
 
 /// <summary>Reads YAML content into public fields and properties, named in camel case. An unknown name is a mistake.</summary>
-/// <remarks>A type with a short form of its own implements <see cref="IYamlConvertible"/>.</remarks>
+/// <remarks>
+/// A type that can be written on one line implements <see cref="IShortForm"/>; one with a whole syntax of its own,
+/// <see cref="IYamlConvertible"/>.
+/// </remarks>
 public static class Yaml
 {
-    static readonly ThreadLocal<IDeserializer> reader = new(() =>
+    static readonly ThreadLocal<IValueDeserializer> reader = new(() =>
         new DeserializerBuilder()
             .WithNamingConvention(CamelCaseNamingConvention.Instance)
-            .WithTypeConverter(new ShortForms())
+            .WithTypeConverter(new VectorsAndColors())
+            .WithTypeInspector(inner => new KnownFields(inner), order => order.OnBottom())
             .WithDuplicateKeyChecking()
-            .Build()
+            .BuildValueDeserializer()
     );
 
-    public static T Read<T>(ContentFile file)
+    /// <param name="sources">Told where each object was written.</param>
+    public static T Read<T>(ContentFile file, SourceMap? sources = null)
         where T : class
     {
         try
         {
-            return reader.Value?.Deserialize<T?>(file.ReadText()) ?? throw new ContentException(file, 1, "it is empty");
+            var values = new YamlValues(reader.Value!, file, sources);
+            return Deserializer.FromValueDeserializer(values).Deserialize<T?>(file.ReadText())
+                ?? throw new ContentException(file, 1, "it is empty");
         }
         catch (YamlException mistake)
         {
@@ -45,8 +52,30 @@ public static class Yaml
         float Next() => float.Parse(parser.Consume<Scalar>().Value, CultureInfo.InvariantCulture);
     }
 
+    /// <summary>Reads the next value, for a type that reads itself.</summary>
+    public static T As<T>(this ObjectDeserializer read) =>
+        read(typeof(T)) is T value ? value : throw new FormatException("a value is missing");
+
+    /// <summary>Names the nearest field when a file has an unknown one.</summary>
+    sealed class KnownFields(ITypeInspector inner) : ITypeInspector
+    {
+        public IEnumerable<IPropertyDescriptor> GetProperties(Type type, object? container) => inner.GetProperties(type, container);
+
+        public IPropertyDescriptor GetProperty(Type type, object? container, string name, bool ignoreUnmatched, bool caseInsensitivePropertyMatching) =>
+            inner.GetProperty(type, container, name, ignoreUnmatched: true, caseInsensitivePropertyMatching)
+            ?? throw new FormatException(Spelling.Unknown("field", name, GetProperties(type, container).Select(field => field.Name)));
+
+        public string GetEnumName(Type enumType, string name) => inner.GetEnumName(enumType, name);
+
+        public string GetEnumValue(object enumValue) => inner.GetEnumValue(enumValue);
+
+        public bool HasParseMethod(Type type) => inner.HasParseMethod(type);
+
+        public object? Parse(string value, Type expectedType) => inner.Parse(value, expectedType);
+    }
+
     /// <summary>A vector is written [x, y, z] and a colour RRGGBB or RRGGBBAA.</summary>
-    sealed class ShortForms : IYamlTypeConverter
+    sealed class VectorsAndColors : IYamlTypeConverter
     {
         public bool Accepts(Type type) =>
             (Nullable.GetUnderlyingType(type) ?? type) is var plain

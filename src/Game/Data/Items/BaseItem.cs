@@ -1,7 +1,7 @@
 namespace Bannerkeep.Game.Data.Items;
 
 /// <summary>Any reward, price, stock or progress entry. What <see cref="Id"/> means depends on the kind.</summary>
-public class BaseItem : IDataSaveMember, IParseData
+public partial class BaseItem : IDataSaveMember, IParseData
 {
     [JsonName("00")]
     long id;
