@@ -3,6 +3,7 @@ using System.Collections.Concurrent;
 namespace Bannerkeep.Engine.Content;
 
 /// <summary>The files of a content folder. Paths resolve only against this list, so none can reach outside it.</summary>
+/// <remarks>A file "Flags.link" that holds the path of a folder makes that folder's files findable below "Flags" too.</remarks>
 public sealed class ContentIndex
 {
     static readonly Lazy<ContentIndex> shipped = new(() => new(Path.Combine(AppContext.BaseDirectory, "content")));
@@ -14,7 +15,10 @@ public sealed class ContentIndex
     {
         var locations = Directory.Exists(folder) ? Directory.GetFiles(folder, "*", SearchOption.AllDirectories) : [];
         Files = [.. locations.Select(Describe).OrderBy(file => file.Path, StringComparer.Ordinal)];
-        byPath = Files.ToLookup(file => file.Path, StringComparer.OrdinalIgnoreCase);
+        byPath = Files
+            .Select(file => (file.Path, File: file))
+            .Concat(Files.Where(file => file.Extension == ".link").SelectMany(Linked))
+            .ToLookup(entry => entry.Path, entry => entry.File, StringComparer.OrdinalIgnoreCase);
 
         ContentFile Describe(string location) =>
             new(
@@ -45,4 +49,12 @@ public sealed class ContentIndex
     /// <summary>Builds something that never changes (a mesh, a clip) once, for every world and thread to share.</summary>
     public T Shared<T>(string key, Func<T> build)
         where T : class => (T)shared.GetOrAdd((typeof(T), key), _ => new Lazy<object>(build)).Value;
+
+    IEnumerable<(string Path, ContentFile File)> Linked(ContentFile link)
+    {
+        var folder = link.ReadText().Trim();
+        return Files
+            .Where(file => file.Path.StartsWith(folder + '/', StringComparison.OrdinalIgnoreCase))
+            .Select(file => (link.Path + file.Path[folder.Length..], file));
+    }
 }

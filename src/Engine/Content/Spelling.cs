@@ -13,7 +13,8 @@ public static class Spelling
 
     /// <summary>" (did you mean 'SwordMan'?)", or nothing when no name is close.</summary>
     public static string Suggest(string name, IEnumerable<string> known) =>
-        known.MinBy(other => Distance(name, other)) is { } nearest && Distance(name, nearest) <= Math.Max(1, name.Length / LettersPerSlip)
+        known.MinBy(other => Distance(name, other)) is { } nearest
+        && Distance(name, nearest) <= Math.Max(1, name.Length / LettersPerSlip)
             ? $" (did you mean '{nearest}'?)"
             : "";
 

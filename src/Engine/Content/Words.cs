@@ -31,5 +31,7 @@ public sealed class Words(string text)
 
     static T Parse<T>(string word, string expected)
         where T : struct, IParsable<T> =>
-        T.TryParse(word, CultureInfo.InvariantCulture, out var number) ? number : throw new FormatException($"'{word}' is not {expected}");
+        T.TryParse(word, CultureInfo.InvariantCulture, out var number)
+            ? number
+            : throw new FormatException($"'{word}' is not {expected}");
 }

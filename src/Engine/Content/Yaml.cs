@@ -1,8 +1,8 @@
 using System.Globalization;
 using YamlDotNet.Core;
+using YamlDotNet.Core.Events;
 using YamlDotNet.Serialization;
 using YamlDotNet.Serialization.NamingConventions;
-using YamlDotNet.Core.Events;
 
 namespace Bannerkeep.Engine.Content;
 
@@ -59,11 +59,20 @@ public static class Yaml
     /// <summary>Names the nearest field when a file has an unknown one.</summary>
     sealed class KnownFields(ITypeInspector inner) : ITypeInspector
     {
-        public IEnumerable<IPropertyDescriptor> GetProperties(Type type, object? container) => inner.GetProperties(type, container);
+        public IEnumerable<IPropertyDescriptor> GetProperties(Type type, object? container) =>
+            inner.GetProperties(type, container);
 
-        public IPropertyDescriptor GetProperty(Type type, object? container, string name, bool ignoreUnmatched, bool caseInsensitivePropertyMatching) =>
+        public IPropertyDescriptor GetProperty(
+            Type type,
+            object? container,
+            string name,
+            bool ignoreUnmatched,
+            bool caseInsensitivePropertyMatching
+        ) =>
             inner.GetProperty(type, container, name, ignoreUnmatched: true, caseInsensitivePropertyMatching)
-            ?? throw new FormatException(Spelling.Unknown("field", name, GetProperties(type, container).Select(field => field.Name)));
+            ?? throw new FormatException(
+                Spelling.Unknown("field", name, GetProperties(type, container).Select(field => field.Name))
+            );
 
         public string GetEnumName(Type enumType, string name) => inner.GetEnumName(enumType, name);
 

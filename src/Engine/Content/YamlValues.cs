@@ -11,9 +11,10 @@ sealed class YamlValues(IValueDeserializer inner, ContentFile file, SourceMap? s
     public object? DeserializeValue(IParser parser, Type type, SerializerState state, IValueDeserializer nested)
     {
         var line = (int)(parser.Current?.Start.Line ?? 1);
-        var value = parser.Current is Scalar scalar && ReadScalar(scalar, type) is { } known
-            ? Consume(known)
-            : inner.DeserializeValue(parser, type, state, this);
+        var value =
+            parser.Current is Scalar scalar && ReadScalar(scalar, type) is { } known
+                ? Consume(known)
+                : inner.DeserializeValue(parser, type, state, this);
 
         if (value is not null)
             sources?.Add(value, file, line);

@@ -66,5 +66,6 @@ public sealed class RuneItemData : ConfigItem
 
     public string GetName() => GameLocalize.GetItemName(ItemType.Rune, (long)RuneType);
 
-    public string GetDescription() => GameLocalize.GetItemDescription(ItemType.Rune, Id, [.. Stats.GetDescription(Color.Clear, 0, getAll: true)]);
+    public string GetDescription() =>
+        GameLocalize.GetItemDescription(ItemType.Rune, Id, [.. Stats.GetDescription(Color.Clear, 0, getAll: true)]);
 }

@@ -26,7 +26,9 @@ public sealed class RuneScriptableObject
 
     /// <summary><see cref="RuneType.None"/> and <see cref="AnyStar"/> match every rune.</summary>
     public List<RuneItemData> GetAllData(RuneType runeType, int star) =>
-        Runes.FindAll(rune => (runeType == RuneType.None || rune.RuneType == runeType) && (star == AnyStar || rune.Star == star));
+        Runes.FindAll(rune =>
+            (runeType == RuneType.None || rune.RuneType == runeType) && (star == AnyStar || rune.Star == star)
+        );
 
     public BaseItem GetSelReward(int star) => SellRewards[star];
 

@@ -18,11 +18,14 @@ public sealed class BalanceScriptableObject
 
     public float GoldPerCrystal => GoldPerGem / CrystalPerGem;
 
-    public long GetGemStage(GameMode mode, DifficultyType difficulty, int stage) => Find(mode, difficulty, stage)?.Gem ?? 0;
+    public long GetGemStage(GameMode mode, DifficultyType difficulty, int stage) =>
+        Find(mode, difficulty, stage)?.Gem ?? 0;
 
-    public long GetGoldStage(GameMode mode, DifficultyType difficulty, int stage) => Find(mode, difficulty, stage)?.Gold ?? 0;
+    public long GetGoldStage(GameMode mode, DifficultyType difficulty, int stage) =>
+        Find(mode, difficulty, stage)?.Gold ?? 0;
 
-    public CurrencyStage GetOrCreate(long key) => CurrencyStageEstimate.GetValueOrDefault(key) ?? (CurrencyStageEstimate[key] = new());
+    public CurrencyStage GetOrCreate(long key) =>
+        CurrencyStageEstimate.GetValueOrDefault(key) ?? (CurrencyStageEstimate[key] = new());
 
     /// <summary>Authoring: gives every campaign stage an estimate to fill in, for each difficulty.</summary>
     public void InitStage(int limitMapNumber)

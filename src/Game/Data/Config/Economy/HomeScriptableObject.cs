@@ -13,5 +13,6 @@ public sealed class HomeScriptableObject
 
     public int NumberRewardAds => RandomRewardAds.Count;
 
-    public BaseItem? GetRandomAdsReward(int index) => RandomRewardAds[Math.Min(index, NumberRewardAds - 1)].RandomReward();
+    public BaseItem? GetRandomAdsReward(int index) =>
+        RandomRewardAds[Math.Min(index, NumberRewardAds - 1)].RandomReward();
 }

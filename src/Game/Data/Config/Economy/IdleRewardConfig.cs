@@ -12,7 +12,9 @@ public sealed class IdleRewardConfig
     public List<BaseItem> CostLevel { get; set; } = [];
 
     public List<BaseItem> CalculateRewards(float hours, int level) =>
-        RewardsPerHour.ConvertAll(reward => reward.GetDataClone<BaseItem>().SetQuantity((long)(reward.Quantity * hours * (level + 1))));
+        RewardsPerHour.ConvertAll(reward =>
+            reward.GetDataClone<BaseItem>().SetQuantity((long)(reward.Quantity * hours * (level + 1)))
+        );
 
     /// <summary>Null past the highest level.</summary>
     public BaseItem? GetCostLevelUp(int level) => CostLevel.ElementAtOrDefault(level);

@@ -7,18 +7,25 @@ public sealed class BaseData : Singleton<BaseData>
     readonly BaseObjectCache objectDataCache = new(World.Current.Assets);
 
     public ShopScriptableObject ShopData => Require<ShopScriptableObject>(PathConstants.ShopScriptableObject);
-    public MagicBookScriptableObject MagicBookData => Require<MagicBookScriptableObject>(PathConstants.MagicBookScriptableObject);
-    public TutorialScriptableObject TutorialData => Require<TutorialScriptableObject>(PathConstants.TutorialScriptableObject);
-    public UpgradeScriptableObject UpgradeData => Require<UpgradeScriptableObject>(PathConstants.UpgradeScriptableObject);
-    public TournamentScriptableObject TournamentData => Require<TournamentScriptableObject>(PathConstants.TournamentScriptableObject);
+    public MagicBookScriptableObject MagicBookData =>
+        Require<MagicBookScriptableObject>(PathConstants.MagicBookScriptableObject);
+    public TutorialScriptableObject TutorialData =>
+        Require<TutorialScriptableObject>(PathConstants.TutorialScriptableObject);
+    public UpgradeScriptableObject UpgradeData =>
+        Require<UpgradeScriptableObject>(PathConstants.UpgradeScriptableObject);
+    public TournamentScriptableObject TournamentData =>
+        Require<TournamentScriptableObject>(PathConstants.TournamentScriptableObject);
     public QuestScriptableObject QuestData => Require<QuestScriptableObject>(PathConstants.QuestScriptableObject);
     public UnlockScriptableObject UnlockData => Require<UnlockScriptableObject>(PathConstants.UnlockScriptableObject);
-    public BalanceScriptableObject BalanceData => Require<BalanceScriptableObject>(PathConstants.BalanceScriptableObject);
+    public BalanceScriptableObject BalanceData =>
+        Require<BalanceScriptableObject>(PathConstants.BalanceScriptableObject);
     public HomeScriptableObject HomeData => Require<HomeScriptableObject>(PathConstants.HomeScriptableObject);
     public BattleScriptableObject BattleData => Require<BattleScriptableObject>(PathConstants.BattleScriptableObject);
-    public UnitConfigScriptableObject UnitConfig => Require<UnitConfigScriptableObject>(PathConstants.UnitConfigScriptableObject);
+    public UnitConfigScriptableObject UnitConfig =>
+        Require<UnitConfigScriptableObject>(PathConstants.UnitConfigScriptableObject);
     public RuneScriptableObject RuneData => Require<RuneScriptableObject>(PathConstants.RuneScriptableObject);
-    public LanguageScriptableObject LanguageData => Require<LanguageScriptableObject>(PathConstants.LanguageScriptableObject);
+    public LanguageScriptableObject LanguageData =>
+        Require<LanguageScriptableObject>(PathConstants.LanguageScriptableObject);
 
     public BaseUnitData GetUnitData(UnitType unitType) => GetUnitData(GamePlayUtils.GetSkinDefault(unitType));
 
@@ -60,5 +67,6 @@ public sealed class BaseData : Singleton<BaseData>
     // The game cannot run without these, so a missing one is a broken build rather than a case to handle.
     T Require<T>(string path)
         where T : class =>
-        GetScriptableObject<T>(path) ?? throw new InvalidOperationException($"content/{path}.yaml is missing or wrong.");
+        GetScriptableObject<T>(path)
+        ?? throw new InvalidOperationException($"content/{path}.yaml is missing or wrong.");
 }

@@ -22,7 +22,9 @@ public sealed class BaseLocalDataCache
                 continue;
 
             var existing = mapLocalData[item.ItemId];
-            Log.Error($"[AddData] Data local exists itemId: {item.ItemId}\ndata: {item.GetLog()}\ndata exist: {existing.GetLog()}");
+            Log.Error(
+                $"[AddData] Data local exists itemId: {item.ItemId}\ndata: {item.GetLog()}\ndata exist: {existing.GetLog()}"
+            );
         }
     }
 

@@ -24,7 +24,12 @@ public sealed class LanguageScriptableObject
             .. from culture in CultureInfo.GetCultures(CultureTypes.SpecificCultures)
             let codes = culture.Name.ToLowerInvariant().Split('-')
             where codes.Length > 1
-            select new LanguageCountryData { DisplayName = culture.DisplayName, LanguageCode = codes[0], CountryCode = codes[1] },
+            select new LanguageCountryData
+            {
+                DisplayName = culture.DisplayName,
+                LanguageCode = codes[0],
+                CountryCode = codes[1],
+            },
         ];
 }
 

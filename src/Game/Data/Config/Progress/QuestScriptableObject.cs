@@ -15,15 +15,21 @@ public sealed class QuestScriptableObject
 
     public static List<QuestItemData> ReadQuest(string table) =>
         [
-            .. CSVReader.Read(table).Select(row => new QuestItemData
-            {
-                Id = int.Parse(row[ParseDataConstants.id]),
-                QuestTargetType = (QuestTargetType)int.Parse(row[ParseDataConstants.type]),
-                QuestTargetData = new(row[ParseDataConstants.name], float.Parse(row[ParseDataConstants.value]), bool.Parse(row[ParseDataConstants.percent])),
-                Count = int.Parse(row[ParseDataConstants.count]),
-                Rewards = [ReadReward(row[ParseDataConstants.reward])],
-                RequireQuestComplete = int.Parse(row[ParseDataConstants.require_quest_complete]),
-            }),
+            .. CSVReader
+                .Read(table)
+                .Select(row => new QuestItemData
+                {
+                    Id = int.Parse(row[ParseDataConstants.id]),
+                    QuestTargetType = (QuestTargetType)int.Parse(row[ParseDataConstants.type]),
+                    QuestTargetData = new(
+                        row[ParseDataConstants.name],
+                        float.Parse(row[ParseDataConstants.value]),
+                        bool.Parse(row[ParseDataConstants.percent])
+                    ),
+                    Count = int.Parse(row[ParseDataConstants.count]),
+                    Rewards = [ReadReward(row[ParseDataConstants.reward])],
+                    RequireQuestComplete = int.Parse(row[ParseDataConstants.require_quest_complete]),
+                }),
         ];
 
     static BaseItem ReadReward(string cell) =>

@@ -8,7 +8,8 @@ public sealed class TutorialScriptableObject
     /// <summary>The next active step; null after the last, and after a step that the script does not have.</summary>
     public TutorialStepData? GetNextStep(TutorialStepType current)
     {
-        var later = current == TutorialStepType.None ? Steps : Steps.SkipWhile(step => step.StepType != current).Skip(1);
+        var later =
+            current == TutorialStepType.None ? Steps : Steps.SkipWhile(step => step.StepType != current).Skip(1);
         return later.FirstOrDefault(step => step.CanActive);
     }
 }

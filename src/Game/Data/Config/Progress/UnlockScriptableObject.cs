@@ -16,14 +16,19 @@ public sealed class UnlockScriptableObject
     public int MapRequireUnlockIdleReward { get; set; }
     public int MapRequireUnlockUpgrade { get; set; }
 
-    public int GetMapUnlockSkin(UnitNameType look) => MapRequireUnlockSkin.Find(entry => entry.UnitNameType == look)?.Map ?? 0;
+    public int GetMapUnlockSkin(UnitNameType look) =>
+        MapRequireUnlockSkin.Find(entry => entry.UnitNameType == look)?.Map ?? 0;
 
     /// <summary>Authoring: opens the heroes' skins at an even pace, by their number.</summary>
     public void SetSkin() =>
         MapRequireUnlockSkin = [
             .. Enum.GetValues<UnitNameType>()
                 .Where(look => ConvertUtils.IsUnitDefault(ConvertUtils.GetUnitType(look)))
-                .Select(look => new UnlockSkinHeroData { UnitNameType = look, Map = Math.Max(0, (int)look % LooksPerKind * MapsPerSkin - 1) }),
+                .Select(look => new UnlockSkinHeroData
+                {
+                    UnitNameType = look,
+                    Map = Math.Max(0, (int)look % LooksPerKind * MapsPerSkin - 1),
+                }),
         ];
 }
 

@@ -12,8 +12,16 @@ public sealed class FreeItem() : ConfigItem(ItemType.Free)
     public string KeySaveTime { get; set; } = "";
     public int RewardAdsMultiplier { get; set; } = 1;
 
-    public bool CanReceiveFree { get => field && CanFree; set; }
-    public bool CanReceiveFromAds { get => field && CanFree; set; }
+    public bool CanReceiveFree
+    {
+        get => field && CanFree;
+        set;
+    }
+    public bool CanReceiveFromAds
+    {
+        get => field && CanFree;
+        set;
+    }
 
     /// <summary>It has a cycle. Whether that has come round is for the cost check to say.</summary>
     public bool CanFree => (ResetNewDay || TimeRemainDuration > 0) && !string.IsNullOrEmpty(KeySaveTime);

@@ -4,7 +4,19 @@ namespace Bannerkeep.Game.Data.Config.Shop;
 public sealed class ShopPremiumUser : ShopItem
 {
     public int NumberAdsRequire { get; set; }
-    public float IncreaseEnergyPercent { get => Percent.ToFraction(field); set; }
-    public float IncreaseRewardDailyPercent { get => Percent.ToFraction(field); set; }
-    public float IncreaseGoldCampaignPercent { get => Percent.ToFraction(field); set; }
+    public float IncreaseEnergyPercent
+    {
+        get => Percent.ToFraction(field);
+        set;
+    }
+    public float IncreaseRewardDailyPercent
+    {
+        get => Percent.ToFraction(field);
+        set;
+    }
+    public float IncreaseGoldCampaignPercent
+    {
+        get => Percent.ToFraction(field);
+        set;
+    }
 }

@@ -12,7 +12,9 @@ public sealed partial class ShopScriptableObject
         foreach (var entry in RandomMagicBookChest.Items)
         {
             var book = BaseData.Instance.MagicBookData.GetMagicBook((MagicBookType)entry.Id);
-            entry.Point = book is { CanOpen: true } ? (int)(1f / book.BuyItem.SpendItem.Quantity * WeightTimesPrice) : 0;
+            entry.Point = book is { CanOpen: true }
+                ? (int)(1f / book.BuyItem.SpendItem.Quantity * WeightTimesPrice)
+                : 0;
         }
         RandomMagicBookChest.ClearCache();
     }
@@ -20,7 +22,8 @@ public sealed partial class ShopScriptableObject
     public void EstimateGoldRandomMagicBook() =>
         LogAverage(RandomMagicBookChest.RandomRewards(EstimateDraws), " Gold Key Magicbook: ", DrawsPerKey);
 
-    public void EstimateGoldRandomSkin() => LogAverage(RandomSkinChest.RandomRewards(EstimateDraws), "Gold Key skin: ", 1);
+    public void EstimateGoldRandomSkin() =>
+        LogAverage(RandomSkinChest.RandomRewards(EstimateDraws), "Gold Key skin: ", 1);
 
     public void EstimateGoldRandomRune() =>
         LogAverage(RandomRuneChest.RandomRewards(EstimateDraws), "Gold Key open rune: ", DrawsPerKey);

@@ -2,8 +2,16 @@ namespace Bannerkeep.Game.Data.Config.Stages;
 
 public sealed partial class StageItem
 {
-    public List<WaveStage> Waves { get; set => field = NumberIfUnnumbered(value); } = [];
-    public List<WaveStageDefense> WavesDefense { get; set => field = NumberIfUnnumbered(value); } = [];
+    public List<WaveStage> Waves
+    {
+        get;
+        set => field = NumberIfUnnumbered(value);
+    } = [];
+    public List<WaveStageDefense> WavesDefense
+    {
+        get;
+        set => field = NumberIfUnnumbered(value);
+    } = [];
 
     public WaveStage? GetWave(int index) => Waves.ElementAtOrDefault(index);
 
@@ -12,7 +20,8 @@ public sealed partial class StageItem
     /// <summary>Waves are matched by id; -1 when none matches.</summary>
     public int GetWaveIndex(WaveStage? wave) => Waves.FindIndex(other => other.Id == wave?.Id);
 
-    public WaveStage? GetNextWave(WaveStage? wave) => GetWaveIndex(wave) is >= 0 and var index ? GetWave(index + 1) : null;
+    public WaveStage? GetNextWave(WaveStage? wave) =>
+        GetWaveIndex(wave) is >= 0 and var index ? GetWave(index + 1) : null;
 
     public WaveStage? GetNextWaveBoss(int waveIndex) =>
         waveIndex < 0 ? null : Waves.Skip(waveIndex + 1).FirstOrDefault(wave => wave.HasLeader);

@@ -52,7 +52,9 @@ public sealed partial class StageItem
 
     /// <summary>Skill n is learnt at hero level n + 1 and gains a level every three hero levels.</summary>
     public static int GetSkillLevel(int skillId, int level) =>
-        Enumerable.Range(0, ConfigConstants.MaxLevelSkill).Count(step => skillId + HeroLevelsPerSkillLevel * step < level);
+        Enumerable
+            .Range(0, ConfigConstants.MaxLevelSkill)
+            .Count(step => skillId + HeroLevelsPerSkillLevel * step < level);
 
     public void Init()
     {
@@ -100,7 +102,11 @@ public sealed partial class StageItem
 
     /// <summary>Authoring: lists every kind in its plain look.</summary>
     public void CreateUnit() =>
-        Units = [.. Enum.GetValues<UnitType>().Where(kind => kind != UnitType.None).Select(kind => new UnitItem(GamePlayUtils.GetSkinDefault(kind), 0))];
+        Units = [
+            .. Enum.GetValues<UnitType>()
+                .Where(kind => kind != UnitType.None)
+                .Select(kind => new UnitItem(GamePlayUtils.GetSkinDefault(kind), 0)),
+        ];
 
     /// <summary>Authoring.</summary>
     public void ResetAI() => AiStageData = new();

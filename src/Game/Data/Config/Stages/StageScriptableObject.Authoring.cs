@@ -5,7 +5,12 @@ public sealed partial class StageScriptableObject
     static readonly UnitType[] Bosses = [.. Enum.GetValues<UnitType>().Where(ConvertUtils.IsUnitBoss)];
 
     public IEnumerable<(string Label, IReadOnlyList<WaveStage> Waves)> WaveLists =>
-        [("AllyWave: ", Ally.Waves), ("AllyWavesDefense: ", Ally.WavesDefense), ("EnemyWaves: ", Enemy.Waves), ("EnemyWavesDefense: ", Enemy.WavesDefense)];
+        [
+            ("AllyWave: ", Ally.Waves),
+            ("AllyWavesDefense: ", Ally.WavesDefense),
+            ("EnemyWaves: ", Enemy.Waves),
+            ("EnemyWavesDefense: ", Enemy.WavesDefense),
+        ];
 
     IEnumerable<(string Place, WaveStageItem Unit)> Leaders =>
         from list in WaveLists

@@ -24,7 +24,11 @@ public sealed partial class StageScriptableObject
     public int MaxTimePlaying { get; set; }
 
     /// <summary>The chance that a fallen enemy drops gold: set in percent, read as a fraction.</summary>
-    public float GoldBonusPercent { get => Percent.ToFraction(field); set; }
+    public float GoldBonusPercent
+    {
+        get => Percent.ToFraction(field);
+        set;
+    }
     public float GoldBonusMax { get; set; }
 
     public List<BaseItem> Rewards { get; set; } = [];

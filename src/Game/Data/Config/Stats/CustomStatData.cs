@@ -29,6 +29,7 @@ public sealed class CustomStatData(string name, float value, bool isPercent) : I
         if (words.NextIsNumber)
             (RawValue, IsPercent) = words.TakeAmount();
         else
-            RawValue = Name == ParseDataConstants.rank ? (int)words.Take<TournamentRankType>() : (int)words.Take<UnitType>();
+            RawValue =
+                Name == ParseDataConstants.rank ? (int)words.Take<TournamentRankType>() : (int)words.Take<UnitType>();
     }
 }

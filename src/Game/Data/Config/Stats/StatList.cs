@@ -7,7 +7,10 @@ namespace Bannerkeep.Game.Data.Config.Stats;
 /// <remarks>Written <c>{ Health: 120, CritRate: 5% }</c>; a stat left out is 0.</remarks>
 public sealed class StatList() : List<StatData>(Kinds.Select(kind => new StatData(kind, 0))), IYamlConvertible
 {
-    public static readonly IReadOnlyList<StatType> Kinds = [.. Enum.GetValues<StatType>().Where(kind => kind != StatType.None)];
+    public static readonly IReadOnlyList<StatType> Kinds =
+    [
+        .. Enum.GetValues<StatType>().Where(kind => kind != StatType.None),
+    ];
 
     public float this[StatType kind] => this[(int)kind].Value;
 

@@ -35,7 +35,9 @@ public sealed partial class UnitSkillData : IYamlConvertible
 
         List<CustomStatData> ReadLevels(Scalar name)
         {
-            var levels = parser.Accept<SequenceStart>(out _) ? read.As<List<CustomStatData>>() : [read.As<CustomStatData>()];
+            var levels = parser.Accept<SequenceStart>(out _)
+                ? read.As<List<CustomStatData>>()
+                : [read.As<CustomStatData>()];
             if (levels.Exists(entry => entry.Name != ""))
                 throw new YamlException(name.Start, name.End, $"'{name.Value}' takes numbers only");
 

@@ -49,5 +49,7 @@ public sealed partial class UnitSkillData
     }
 
     OrderedDictionary<string, List<CustomStatData>> CalculateMapStats() =>
-        mapStats ??= new(Stats.GroupBy(entry => entry.Name, (name, entries) => KeyValuePair.Create(name, entries.ToList())));
+        mapStats ??= new(
+            Stats.GroupBy(entry => entry.Name, (name, entries) => KeyValuePair.Create(name, entries.ToList()))
+        );
 }

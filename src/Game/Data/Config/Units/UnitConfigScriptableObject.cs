@@ -28,7 +28,8 @@ public sealed class UnitConfigScriptableObject
 
     public BaseItem? GetSkinAwaken(int index) => SkinAwakens.ElementAtOrDefault(index);
 
-    public BaseItem GetConvertSkinReward(int index) => ConvertSkinReward.ElementAtOrDefault(index) ?? ConvertSkinReward[^1];
+    public BaseItem GetConvertSkinReward(int index) =>
+        ConvertSkinReward.ElementAtOrDefault(index) ?? ConvertSkinReward[^1];
 
     /// <summary>Authoring: gives every hero an entry and fills it from the names of the looks.</summary>
     public void AutoSetSkin()

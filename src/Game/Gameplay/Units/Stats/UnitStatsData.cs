@@ -14,21 +14,31 @@ public sealed class UnitStatsData(List<StatData>? statsData)
 
     public float GetStatValue(StatType type) => GetStat(type)?.Value ?? 0;
 
-    public void AddStats(UnitStatsData other, bool canApplyPercent = false) => AddStats(other.StatsData, canApplyPercent);
+    public void AddStats(UnitStatsData other, bool canApplyPercent = false) =>
+        AddStats(other.StatsData, canApplyPercent);
 
-    public void AddStats(List<StatData> stats, bool canApplyPercent = false) => stats.ForEach(stat => AddStats(stat, canApplyPercent));
+    public void AddStats(List<StatData> stats, bool canApplyPercent = false) =>
+        stats.ForEach(stat => AddStats(stat, canApplyPercent));
 
     /// <param name="canApplyPercent">The stat is a bonus, which for speeds, ranges and times is a share of the value.</param>
     public void AddStats(StatData stat, bool canApplyPercent = false) =>
-        AddStats(stat.StatType, stat.Value, canApplyPercent && ConfigConstants.IsDefineAddBase(stat.StatType), canApplyPercent);
+        AddStats(
+            stat.StatType,
+            stat.Value,
+            canApplyPercent && ConfigConstants.IsDefineAddBase(stat.StatType),
+            canApplyPercent
+        );
 
     /// <summary>Improves every stat by a share of itself.</summary>
-    public void AddStats(float multiplier) => StatsData.ForEach(stat => stat.AddStat(multiplier, isPercent: true, canApplyBase: true));
+    public void AddStats(float multiplier) =>
+        StatsData.ForEach(stat => stat.AddStat(multiplier, isPercent: true, canApplyBase: true));
 
     public void AddStats(StatType type, float value, bool isPercent, bool isApplyBase) =>
         StatsData.Find(stat => stat.StatType == type)?.AddStat(value, isPercent, isApplyBase);
 
     /// <summary>One line for each stat that is not 0.</summary>
     public string GetHubText(bool increase, bool showColor) =>
-        string.Concat(StatsData.Where(stat => stat.Value != 0).Select(stat => stat.GetHubText(increase, showColor) + "\n"));
+        string.Concat(
+            StatsData.Where(stat => stat.Value != 0).Select(stat => stat.GetHubText(increase, showColor) + "\n")
+        );
 }
