@@ -43,7 +43,7 @@ sealed class ClipReader
             return Read(model) with { Name = block.Name };
         }
 
-        heading.AllowOnly(3, "loop", "tag");
+        heading.AllowOnly(3, "loop", "tag", "cycle");
         var (length, loops) = (heading.ToNumber(heading[2]), heading.Has("loop"));
         List<ClipEvent> events = [];
         List<Key> keys = [];
@@ -56,8 +56,8 @@ sealed class ClipReader
             else
                 throw line.Mistake($"unknown statement '{line.Keyword}'");
         }
-        if (loops && keys.Count > 0)
-            keys.Add(keys[0] with { Time = length });
+        if (keys.Count > 0 && (loops || heading.Option("cycle") is not null))
+            keys = Repeated(keys, heading.Option("cycle", length), length);
 
         return new(block.Name, length)
         {
@@ -68,6 +68,16 @@ sealed class ClipReader
                 .Distinct()
                 .ToDictionary(bone => bone, bone => TrackOf(bone, keys)),
         };
+    }
+
+    /// <summary>The keys over and over until the clip is full, ending on the first so that the motion closes.</summary>
+    static List<Key> Repeated(List<Key> keys, float cycle, float length)
+    {
+        var cycles = Math.Max(1, (int)MathF.Round(length / cycle));
+        var all = Enumerable
+            .Range(0, cycles)
+            .SelectMany(i => keys.Select(key => key with { Time = key.Time + i * cycle }));
+        return [.. all, keys[0] with { Time = cycles * cycle }];
     }
 
     static Track TrackOf(string bone, List<Key> keys) =>
