@@ -5,6 +5,15 @@ public sealed class ModelView(Model model, Animator? animator = null) : Componen
 {
     const float FlashSeconds = 0.14f;
 
+    /// <summary>How far a figure seen side-on is turned to the camera, in radians.</summary>
+    const float TurnToCamera = 0.48f;
+
+    /// <summary>How much it also follows the camera's bearing, so that faces show at both edges of the picture.</summary>
+    const float FollowBearing = 0.6f;
+
+    /// <summary>How far to the left it must face to be mirrored. Walking straight at the camera must not flicker.</summary>
+    const float MirrorBeyond = -0.2f;
+
     double flashedAt = double.NegativeInfinity;
 
     public Model Model { get; set; } = model;
@@ -15,7 +24,7 @@ public sealed class ModelView(Model model, Animator? animator = null) : Componen
     public Color Wash { get; set; } = Color.Clear;
     public bool CastsShadow { get; set; } = true;
 
-    /// <summary>A figure that faces sideways is drawn turned a little towards the camera, weapon arm to the back.</summary>
+    /// <summary>A figure that faces sideways is drawn turned a little towards the camera, its left arm to the back.</summary>
     public bool PlaysToCamera { get; set; }
 
     /// <summary>From 1 just after <see cref="Flash"/> down to 0.</summary>
@@ -23,4 +32,21 @@ public sealed class ModelView(Model model, Animator? animator = null) : Componen
 
     /// <summary>Blinks white, as when hit.</summary>
     public void Flash() => flashedAt = World.Clock.Now;
+
+    /// <summary>Where the model is drawn for an eye that looks along <paramref name="gaze"/>.</summary>
+    public Matrix4x4 PlacementFor(Vector3 eye, Vector3 gaze)
+    {
+        if (!PlaysToCamera)
+            return Node.WorldMatrix;
+
+        var toCamera = Rotations.Facing(-gaze with { Y = 0 });
+        var facing = Vector3.Transform(Node.Forward, Quaternion.Conjugate(toCamera));
+        var toEye = Vector3.Transform(eye - Node.Position, Quaternion.Conjugate(toCamera));
+        var turn = MathF.Abs(facing.X) * FollowBearing * MathF.Atan2(toEye.X, toEye.Z) - facing.X * TurnToCamera;
+
+        return Matrix4x4.CreateScale(Node.Scale * new Vector3(facing.X < MirrorBeyond ? -1 : 1, 1, 1))
+            * Matrix4x4.CreateFromQuaternion(Node.Rotation)
+            * Matrix4x4.CreateRotationY(turn)
+            * Matrix4x4.CreateTranslation(Node.Position);
+    }
 }

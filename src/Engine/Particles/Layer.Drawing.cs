@@ -52,7 +52,7 @@ public sealed partial class Layer
             Matrix4x4.CreateScale(particle.Size.X, particle.Size.Y, particle.Size.X)
             * Matrix4x4.CreateFromQuaternion(turn)
             * Matrix4x4.CreateTranslation(particle.Position);
-        return new Stamp(shown, placement, particle.Color);
+        return new Stamp(shown, placement, particle.Color, showing.Visual.TeamColor);
     }
 
     void DrawTrail(Sketch sketch, in Showing showing)

@@ -62,7 +62,7 @@ public sealed partial class Layer
             }
         );
         if (model is not null)
-            sketch.Stamps.Add(StampOf(model.Value, particle, showing, bearing, Lean.At(dice.Next())));
+            sketch.Stamps.Add(StampOf(model, particle, showing, bearing, Lean.At(dice.Next())));
         else if (shapeFile is not null)
             (Facing == Facing.Ground ? sketch.Decals : sketch.Patches).Add(PatchOf(shapeFile, particle, sketch));
     }

@@ -21,7 +21,7 @@ public sealed partial class Layer
     public const string ShapeFolder = "Textures/Particles/";
 
     ContentFile? shapeFile;
-    Lazy<Model>? model;
+    Model? model;
     VisualData? used;
 
     /// <summary>What is shown, one of three: a picture in the shape folder, a model, or another visual.</summary>
@@ -107,7 +107,7 @@ public sealed partial class Layer
         else if (Shape is not null)
             shapeFile = content.Find(ShapeFolder + Shape, ".svg") ?? throw Mistake($"unknown shape '{Shape}'", Shape);
         else if (Model is not null)
-            model = new(() => throw Mistake($"unknown model '{Model}'", Model));
+            model = ModelLibrary.Of(content).Find(Model) ?? throw Mistake($"unknown model '{Model}'", Model);
         else
             throw new ContentException(file, 1, "a layer needs a shape, a model or a visual to use");
 

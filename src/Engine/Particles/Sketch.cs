@@ -7,7 +7,7 @@ public readonly record struct Edge(Vector3 Left, Vector3 Right, Vector4 Color, f
 public readonly record struct Patch(ContentFile Shape, Edge Top, Edge Bottom);
 
 /// <summary>A model that is shown for one frame.</summary>
-public readonly record struct Stamp(Model Model, Matrix4x4 Placement, Color Tint);
+public readonly record struct Stamp(Model Model, Matrix4x4 Placement, Color Tint, Color TeamColor);
 
 /// <summary>What the visuals in view add up to in one frame. The renderer keeps one and empties it each time.</summary>
 public sealed class Sketch

@@ -1,0 +1,68 @@
+using System.Numerics;
+using Bannerkeep.Engine.Graphics;
+using Bannerkeep.Engine.Maths;
+using Silk.NET.OpenGL;
+
+namespace Bannerkeep.Desktop.Rendering.Scene;
+
+/// <summary>Draws models with toon shading and an outline: the figures, and the solid parts of visuals.</summary>
+sealed class FigurePass(GL gl, GpuCache<Mesh, GpuMesh> meshes) : IDisposable
+{
+    /// <summary>The outline is a share of the picture's height, within limits in world units.</summary>
+    const float InkShare = 0.0044f;
+    const float ThinnestInk = 0.02f;
+    const float ThickestInk = 0.05f;
+
+    /// <summary>A flash stops short of white, so that a figure under constant attack keeps its colours.</summary>
+    const float BrightestFlash = 0.65f;
+
+    readonly ShaderProgram program = new(gl, "figure", "figure");
+    readonly Matrix4x4[] stampBones = new Matrix4x4[ShaderProgram.MaxBones];
+
+    public void DrawFigures(Shot shot, bool outlined)
+    {
+        Begin(shot);
+        program.Set("tint", Color.White);
+        foreach (var figure in shot.Figures)
+        {
+            program.Set("bones", shot.BonesOf(figure));
+            program.Set("team", figure.View.TeamColor.Rgb);
+            program.Set("wash", figure.View.Wash);
+            program.Set("flash", figure.View.FlashLevel * BrightestFlash);
+            program.Set("ink", InkAt(figure.Distance, shot));
+            gl.FrontFace(figure.Mirrored ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
+            meshes[figure.View.Model.Mesh].Draw(outlined);
+        }
+        gl.FrontFace(FrontFaceDirection.Ccw);
+    }
+
+    public void DrawStamps(Shot shot, bool outlined)
+    {
+        Begin(shot);
+        program.Set("wash", Color.Clear);
+        program.Set("flash", 0f);
+        foreach (var stamp in shot.Sketch.Stamps)
+        {
+            var bones = stampBones.AsSpan(0, stamp.Model.Rig.Bones.Count);
+            stamp.Model.Rig.Pose(null, stamp.Placement, bones);
+            program.Set("bones", bones);
+            program.Set("team", stamp.TeamColor.Rgb);
+            program.Set("tint", stamp.Tint);
+            program.Set("ink", InkAt(Vector3.Distance(shot.Eye, stamp.Placement.Translation), shot));
+
+            // Through a see-through model its outline would show as a dark core.
+            meshes[stamp.Model.Mesh].Draw(outlined && stamp.Tint.A >= 1);
+        }
+    }
+
+    public void Dispose() => program.Dispose();
+
+    void Begin(Shot shot)
+    {
+        program.Use(shot);
+        program.Set("rim", shot.Atmosphere.Rim.Rgb);
+    }
+
+    static float InkAt(float distance, Shot shot) =>
+        Math.Clamp(distance * shot.Spread * InkShare, ThinnestInk, ThickestInk);
+}

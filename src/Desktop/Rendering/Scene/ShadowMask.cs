@@ -1,0 +1,114 @@
+using System.Numerics;
+using Bannerkeep.Engine.Graphics;
+using Bannerkeep.Engine.Maths;
+using Silk.NET.OpenGL;
+
+namespace Bannerkeep.Desktop.Rendering.Scene;
+
+/// <summary>The figures' shadows, seen from above. The ground looks itself up in it, so no shadow darkens another.</summary>
+sealed class ShadowMask : IDisposable
+{
+    const int Width = 1024;
+    const int Height = 512;
+    const int BlobCorners = 12;
+
+    /// <summary>Half the width of the ground that is covered, in half-heights of the picture.</summary>
+    const float Coverage = 3.6f;
+
+    /// <summary>A blob's radius as a share of its figure's height, and how far it lies from the sun.</summary>
+    const float BlobRadius = 0.27f;
+    const float BlobLift = 0.12f;
+
+    /// <summary>Anything wider is a building, which a blob cannot stand in for.</summary>
+    const float WidestBlobCaster = 4;
+
+    readonly GL gl;
+    readonly GpuCache<Mesh, GpuMesh> meshes;
+    readonly ShaderProgram program;
+    readonly Mesh blob = Disc();
+    readonly uint framebuffer;
+
+    public ShadowMask(GL gl, GpuCache<Mesh, GpuMesh> meshes)
+    {
+        (this.gl, this.meshes) = (gl, meshes);
+        program = new ShaderProgram(gl, "flatten", "solid");
+        Texture = gl.NewTexture(Width, Height, InternalFormat.R8, PixelFormat.Red);
+        framebuffer = gl.NewFramebuffer(FramebufferAttachment.ColorAttachment0, Texture);
+    }
+
+    public uint Texture { get; }
+
+    /// <summary>The ground that it covers: the middle's x and z, then half the width and half the depth.</summary>
+    public Vector4 Area { get; private set; }
+
+    public void Draw(Shot shot, Camera camera, float groundLevel, bool shaped)
+    {
+        Area = AreaSeenBy(camera, shot, groundLevel);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.Viewport(0, 0, Width, Height);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
+
+        // A closed shape covers the same ground with its front faces alone, so culling stays on. The outermost
+        // texels stay clear, because all the ground beyond the mask repeats them.
+        gl.Enable(EnableCap.ScissorTest);
+        gl.Scissor(1, 1, Width - 2, Height - 2);
+        program.Use(shot);
+        program.Set("maskArea", Area);
+        program.Set("groundLevel", groundLevel);
+        foreach (var figure in shot.Figures)
+            if (figure.View.CastsShadow)
+                Cast(shot, figure, shaped);
+
+        gl.FrontFace(FrontFaceDirection.Ccw);
+        gl.Disable(EnableCap.ScissorTest);
+    }
+
+    public void Dispose()
+    {
+        program.Dispose();
+        gl.DeleteFramebuffer(framebuffer);
+        gl.DeleteTexture(Texture);
+    }
+
+    void Cast(Shot shot, in Figure figure, bool shaped)
+    {
+        var (node, model) = (figure.View.Node, figure.View.Model);
+        if (shaped || model.Bounds.Size.X > WidestBlobCaster)
+        {
+            program.Set("bones", shot.BonesOf(figure));
+            gl.FrontFace(figure.Mirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+            meshes[model.Mesh].Draw();
+            return;
+        }
+
+        var height = model.Bounds.Size.Y * node.Scale.Y;
+        var centre = node.Position + Vector3.UnitY * height * BlobLift;
+        program.Set("bones", [Matrix4x4.CreateScale(height * BlobRadius) * Matrix4x4.CreateTranslation(centre)]);
+        gl.FrontFace(FrontFaceDirection.CW);
+        meshes[blob].Draw();
+    }
+
+    static Vector4 AreaSeenBy(Camera camera, Shot shot, float groundLevel)
+    {
+        var gaze = camera.Node.Forward;
+        var distance = (shot.Eye.Y - groundLevel) / MathF.Max(-gaze.Y, shot.Spread);
+        var centre = shot.Eye + gaze * distance;
+        var widening = MathF.Max(1, camera.Aspect / Camera.DesignAspect);
+        var halfDepth = MathF.Ceiling(MathF.Max(distance * shot.Spread * Coverage, Coverage * 4) / 2);
+        var halfWidth = MathF.Ceiling(2 * halfDepth * widening);
+
+        // Moving by whole texels keeps the edges of shadows from crawling while the camera pans.
+        var texel = 2 * halfWidth / Width;
+        return new Vector4(MathF.Round(centre.X / texel) * texel, MathF.Round(centre.Z), halfWidth, halfDepth);
+    }
+
+    static Mesh Disc()
+    {
+        var corners = Enumerable
+            .Range(0, BlobCorners)
+            .Select(i => MathF.SinCos(i * MathF.Tau / BlobCorners))
+            .Select(turn => new Vertex { Position = new Vector3(turn.Sin, 0, turn.Cos) });
+        int[] fan = [.. Enumerable.Range(1, BlobCorners - 2).SelectMany(i => new[] { 0, i, i + 1 })];
+        return new Mesh([.. corners], fan, fan.Length);
+    }
+}
