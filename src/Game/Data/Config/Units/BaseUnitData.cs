@@ -14,8 +14,8 @@ public sealed class BaseUnitData
         [StatType.AttackRange] = 0.2f,
     };
 
-    public StatList Stats { get; set; } = [];
-    public StatList StatsUpgrade { get; set; } = [];
+    public StatList Stats { get; set; } = new();
+    public StatList StatsUpgrade { get; set; } = new();
 
     /// <summary>A skill's position is its id.</summary>
     public List<UnitSkillData> Skills
