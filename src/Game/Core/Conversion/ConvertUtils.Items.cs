@@ -9,6 +9,16 @@ public static partial class ConvertUtils
 
     public static int GetStarRune(long runeId) => (int)(runeId % RuneStarDigits);
 
+    /// <summary>Copies of the items with their quantities multiplied and rounded down.</summary>
+    public static List<T> Clone<T>(IEnumerable<T> items, float multiplier = 1)
+        where T : BaseItem
+    {
+        var copies = items.Select(item => item.GetDataClone<T>()).ToList();
+        foreach (var copy in copies)
+            copy.Quantity = (int)(copy.Quantity * multiplier);
+        return copies;
+    }
+
     public static bool IsCurrency(this ItemType type) =>
         type
             is ItemType.Gold

@@ -68,7 +68,7 @@ public static partial class ConvertUtils
     {
         try
         {
-            return JsonSerializer.Deserialize<T>(json);
+            return GameJson.Deserialize<T>(json);
         }
         catch (JsonException mistake)
         {

@@ -1,7 +1,7 @@
 namespace Bannerkeep.Game.Core.Localization;
 
 /// <summary>Turns keys into the texts that the player reads. A lookup never fails: a missing text is empty.</summary>
-public static partial class GameLocalize
+public static class GameLocalize
 {
     public static string GetText(string? key)
     {
@@ -31,6 +31,12 @@ public static partial class GameLocalize
             return text;
         }
     }
+
+    public static string GetItemName(BaseItem item) => GetText(LocalizeKey.GetItemName(item));
+
+    // WIRE(core): a RandomItem of type Rune is described by GetItemName(BaseData.Instance.RuneData.GetData(item.Id))
+    public static string GetItemDescription(BaseItem item, params object?[] arguments) =>
+        GetItemDescription(item.ItemType, item.Id, arguments);
 
     public static string GetItemName(ItemType type, long id) => GetText(LocalizeKey.GetItemName(type, id));
 

@@ -2,6 +2,11 @@ namespace Bannerkeep.Game.Core.Localization;
 
 public static partial class LocalizeKey
 {
+    // WIRE(core): a RuneItem or RuneItemData is named by its RuneType
+    public static string GetItemName(BaseItem item) => GetItemName(item.ItemType, item.Id);
+
+    public static string GetItemDescription(BaseItem item) => GetItemDescription(item.ItemType, item.Id);
+
     public static string GetItemName(ItemType type, long id) => $"item/item_name_{(int)type}_{id}";
 
     public static string GetItemDescription(ItemType type, long id) => $"item/item_description_{(int)type}_{id}";

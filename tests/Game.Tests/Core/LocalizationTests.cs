@@ -1,0 +1,42 @@
+namespace Bannerkeep.Game.Tests.Core;
+
+public sealed class LocalizationTests
+{
+    [Fact]
+    public void Every_fixed_key_and_stat_has_an_english_text()
+    {
+        using var game = new TestGame();
+        var keys = typeof(LocalizeKey)
+            .GetFields()
+            .Select(field => $"{field.GetValue(null)}")
+            .Concat(Enum.GetValues<StatType>().Except([StatType.None, StatType.Point]).Select(LocalizeKey.GetStatName));
+
+        Assert.DoesNotContain(keys, key => GameLocalize.GetText(key) == "");
+    }
+
+    [Theory]
+    [InlineData("de", "de")]
+    [InlineData("xx", "en")]
+    public void The_game_speaks_the_language_of_the_device_until_the_player_chooses(string device, string spoken)
+    {
+        using var game = new TestGame(ports: ports => ports with { Shell = new MemoryShell { Language = device } });
+        Assert.Equal(spoken, Translations.Instance.CurrentLanguageCode);
+        Assert.NotEmpty(GameLocalize.GetText(LocalizeKey.yes));
+
+        Translations.Instance.CurrentLanguageCode = "ru";
+        game.Restart();
+
+        Assert.Equal("ru", Translations.Instance.CurrentLanguageCode);
+    }
+
+    [Fact]
+    public void A_lookup_never_fails()
+    {
+        using var game = new TestGame();
+
+        Assert.Equal("", GameLocalize.GetText("common/no_such_term") + GameLocalize.GetText("no group"));
+        Assert.Equal("Stage 7", GameLocalize.GetTextFormat(LocalizeKey.stage_format, 7));
+        Assert.Equal("Stage {0}", GameLocalize.GetTextFormat(LocalizeKey.stage_format));
+        Assert.Contains("[Localize] Text format error: quest/stage_format", game.Errors);
+    }
+}
