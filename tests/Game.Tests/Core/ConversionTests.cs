@@ -23,7 +23,9 @@ public sealed class ConversionTests
         byte[] boastful = [.. whole[..22], 0xFF, 0xFF, 0xFF, 0xFF, 0x07, .. whole[23..]];
         byte[] notAText = [.. whole[..17], 5, .. whole[18..]];
 
-        foreach (var bytes in Enumerable.Range(0, whole.Length).Select(cut => whole[..cut]).Concat([boastful, notAText]))
+        foreach (
+            var bytes in Enumerable.Range(0, whole.Length).Select(cut => whole[..cut]).Concat([boastful, notAText])
+        )
             Assert.Throws<InvalidDataException>(() => ConvertUtils.ByteArrayToObject(bytes));
     }
 

@@ -13,7 +13,13 @@ public static partial class CSVReader
             });
 
     /// <summary>Each item is its id, quantity and type.</summary>
-    public static void ParseListBaseItem(IReadOnlyDictionary<string, string> row, string key, List<BaseItem> list, char delimiterList, char delimiter)
+    public static void ParseListBaseItem(
+        IReadOnlyDictionary<string, string> row,
+        string key,
+        List<BaseItem> list,
+        char delimiterList,
+        char delimiter
+    )
     {
         foreach (var part in Parts(row, key, delimiterList))
         {

@@ -34,9 +34,10 @@ public static class GameLocalize
 
     public static string GetItemName(BaseItem item) => GetText(LocalizeKey.GetItemName(item));
 
-    // WIRE(core): a RandomItem of type Rune is described by GetItemName(BaseData.Instance.RuneData.GetData(item.Id))
     public static string GetItemDescription(BaseItem item, params object?[] arguments) =>
-        GetItemDescription(item.ItemType, item.Id, arguments);
+        item is RandomItem { ItemType: ItemType.Rune } && BaseData.Instance.RuneData.GetData(item.Id) is { } rune
+            ? GetItemName(rune)
+            : GetItemDescription(item.ItemType, item.Id, arguments);
 
     public static string GetItemName(ItemType type, long id) => GetText(LocalizeKey.GetItemName(type, id));
 

@@ -2,8 +2,14 @@ namespace Bannerkeep.Game.Core.Localization;
 
 public static partial class LocalizeKey
 {
-    // WIRE(core): a RuneItem or RuneItemData is named by its RuneType
-    public static string GetItemName(BaseItem item) => GetItemName(item.ItemType, item.Id);
+    /// <summary>Runes are named for their kind, whatever their star.</summary>
+    public static string GetItemName(BaseItem item) =>
+        item switch
+        {
+            // WIRE(core): RuneItem rune => GetItemName(item.ItemType, (long)rune.RuneType),
+            RuneItemData rune => GetItemName(item.ItemType, (long)rune.RuneType),
+            _ => GetItemName(item.ItemType, item.Id),
+        };
 
     public static string GetItemDescription(BaseItem item) => GetItemDescription(item.ItemType, item.Id);
 

@@ -105,9 +105,9 @@ public partial class BaseItem : IDataSaveMember, IParseData
             World.Current.Ports.Log.Write(LogLevel.Info, "[DataSave] Data save null");
     }
 
-    // WIRE(core): public string GetItemName() => GameLocalize.GetItemName(this);
+    public string GetItemName() => GameLocalize.GetItemName(this);
 
-    // WIRE(core): public string GetDescription(params object[] arguments) => GameLocalize.GetItemDescription(this, arguments);
+    public string GetDescription(params object[] arguments) => GameLocalize.GetItemDescription(this, arguments);
 
     public virtual string GetLog() => $"Id: {id} Quantity: {quantity} ItemType: {ItemType} ItemId: {itemId}";
 

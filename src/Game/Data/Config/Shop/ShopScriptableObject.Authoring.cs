@@ -30,8 +30,7 @@ public sealed partial class ShopScriptableObject
 
     static void LogAverage(List<BaseItem> draws, string keyLabel, int drawsPerKey)
     {
-        // WIRE(core): var average = ConvertUtils.EstimateGold(draws) / (float)EstimateDraws;
-        var average = 0f;
+        var average = ConvertUtils.EstimateGold(draws) / (float)EstimateDraws;
         Log.Error($"[Shop] Gold: {average}{keyLabel}{average * drawsPerKey}");
     }
 }
