@@ -32,6 +32,8 @@ global using Bannerkeep.Game.Data.Config.Units;
 global using Bannerkeep.Game.Data.Items;
 global using Bannerkeep.Game.Data.Json;
 global using Bannerkeep.Game.Data.MagicBooks;
+global using Bannerkeep.Game.Data.Maps;
+global using Bannerkeep.Game.Data.Records;
 global using Bannerkeep.Game.Data.Runes;
 global using Bannerkeep.Game.Data.Saves;
 global using Bannerkeep.Game.Data.Units;

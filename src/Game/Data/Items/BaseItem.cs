@@ -102,7 +102,7 @@ public partial class BaseItem : IDataSaveMember, IParseData
         if (dataSave is not null)
             dataSave.SetDataChanged(value);
         else if (CanShowLog)
-            World.Current.Ports.Log.Write(LogLevel.Info, "[DataSave] Data save null");
+            Log.Info("[DataSave] Data save null");
     }
 
     public string GetItemName() => GameLocalize.GetItemName(this);
@@ -111,7 +111,7 @@ public partial class BaseItem : IDataSaveMember, IParseData
 
     public virtual string GetLog() => $"Id: {id} Quantity: {quantity} ItemType: {ItemType} ItemId: {itemId}";
 
-    public void ShowLog() => World.Current.Ports.Log.Write(LogLevel.Info, GetLog());
+    public void ShowLog() => Log.Info(GetLog());
 
     public override string ToString() => GetLog();
 

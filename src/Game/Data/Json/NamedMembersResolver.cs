@@ -8,7 +8,6 @@ namespace Bannerkeep.Game.Data.Json;
 /// <summary>Describes a type to the serialiser by its <see cref="JsonNameAttribute"/> members alone.</summary>
 sealed class NamedMembersResolver(bool masksSecrets) : IJsonTypeInfoResolver
 {
-    const string Mask = "***";
     const BindingFlags Declared =
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
@@ -23,7 +22,7 @@ sealed class NamedMembersResolver(bool masksSecrets) : IJsonTypeInfoResolver
         foreach (var (attribute, storage) in members)
         {
             var property = info.CreateJsonPropertyInfo(storage.FieldType, attribute.Name);
-            property.Get = masksSecrets && attribute.IsSecret ? _ => Mask : storage.GetValue;
+            property.Get = masksSecrets && attribute.IsSecret ? _ => Log.Mask : storage.GetValue;
             property.Set = (owner, value) => Fill(storage, owner, value);
             info.Properties.Add(property);
         }

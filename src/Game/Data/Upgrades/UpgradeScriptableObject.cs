@@ -19,13 +19,13 @@ public sealed class UpgradeScriptableObject
         set => field = Place(value, StarType.Challenge);
     } = [];
 
-    public List<UpgradeItemData>? GetUpgradeData(StarType starType) =>
+    public List<UpgradeItemData> GetUpgradeData(StarType starType) =>
         starType switch
         {
             StarType.Normal => UpgradesNormal,
             StarType.Nightmare => UpgradesNightmare,
             StarType.Challenge => UpgradesChallenger,
-            _ => null,
+            _ => [],
         };
 
     static List<UpgradeItemData> Place(List<UpgradeItemData> upgrades, StarType tree)

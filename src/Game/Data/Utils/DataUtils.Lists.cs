@@ -32,10 +32,7 @@ public static partial class DataUtils
             return [];
         if (groupSize < 0)
         {
-            World.Current.Ports.Log.Write(
-                LogLevel.Exception,
-                new ArgumentOutOfRangeException(nameof(groupSize)).ToString()
-            );
+            Log.Exception(new ArgumentOutOfRangeException(nameof(groupSize)));
             return [];
         }
         var groups = values.Chunk(groupSize).Select(group => group.ToList()).ToList();

@@ -20,8 +20,8 @@ public static partial class DataUtils
         }
         catch (Exception failure) when (failure is FormatException or OverflowException or NotSupportedException)
         {
-            World.Current.Ports.Log.Write(LogLevel.Exception, failure.ToString());
-            World.Current.Ports.Log.Write(LogLevel.Error, $"value parse: {default(T)}");
+            Log.Exception(failure);
+            Log.Error($"value parse: {default(T)}");
             return default;
         }
     }
@@ -30,20 +30,20 @@ public static partial class DataUtils
     {
         if (row is null || string.IsNullOrEmpty(key))
         {
-            World.Current.Ports.Log.Write(LogLevel.Error, "[Convert] Data convert null or empty");
+            Log.Error("[Convert] Data convert null or empty");
             return default;
         }
         if (!row.TryGetValue(key, out var text))
         {
             if (key != ParseDataConstants.item_id)
-                World.Current.Ports.Log.Write(LogLevel.Error, $"[Convert] Key not found: {key}");
+                Log.Error($"[Convert] Key not found: {key}");
             return default;
         }
         if (string.IsNullOrEmpty(text))
         {
             if (ignoreEmpty)
                 return default;
-            World.Current.Ports.Log.Write(LogLevel.Warning, $"[Convert] Data empty key: {key}");
+            Log.Warning($"[Convert] Data empty key: {key}");
         }
         return ParseData<T>(text);
     }
@@ -76,7 +76,7 @@ public static partial class DataUtils
         var item = new T();
         if (parts.Count is not (PartsOfItem or PartsOfOwnedItem))
         {
-            World.Current.Ports.Log.Write(LogLevel.Error, $"[Data] Parse data not implement: {parts.Count}");
+            Log.Error($"[Data] Parse data not implement: {parts.Count}");
             return item;
         }
         try
@@ -92,7 +92,7 @@ public static partial class DataUtils
         }
         catch (Exception failure) when (failure is FormatException or OverflowException)
         {
-            World.Current.Ports.Log.Write(LogLevel.Exception, failure.ToString());
+            Log.Exception(failure);
             return null;
         }
     }
@@ -105,7 +105,7 @@ public static partial class DataUtils
             return "";
         var text = string.Join(ParseDataConstants.split_list, items.Select(item => item.ItemId));
         if (text.Length == 0)
-            World.Current.Ports.Log.Write(LogLevel.Error, "[Convert] convert value empty");
+            Log.Error("[Convert] convert value empty");
         return text;
     }
 
@@ -118,7 +118,7 @@ public static partial class DataUtils
         }
         catch (JsonException failure)
         {
-            World.Current.Ports.Log.Write(LogLevel.Exception, failure.ToString());
+            Log.Exception(failure);
             return default;
         }
     }

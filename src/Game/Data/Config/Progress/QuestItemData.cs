@@ -16,5 +16,5 @@ public sealed class QuestItemData() : ConfigItem(ItemType.Quest)
 
     public long QuestId => Id;
 
-    // WIRE(saves): public void GetGifts(Action<bool, List<BaseItem>?> callback) => DataUtils.CheckGifts(Rewards, callback, "");
+    public void GetGifts(Action<bool, List<BaseItem>> callback) => DataUtils.CheckGifts(Rewards, callback, "");
 }

@@ -1,0 +1,41 @@
+namespace Bannerkeep.Game.Data.Records;
+
+/// <summary>The progress of the achievements and of today's quests.</summary>
+public sealed class QuestUserData() : IDataSave(KeyDataSaveConstants.QuestUserData)
+{
+    [JsonName("02")]
+    long nextTimeResetDaily;
+
+    [JsonName("00")]
+    public ListQuestUserData AchievementQuest { get; } = new();
+
+    [JsonName("01")]
+    public ListQuestUserData DailyQuest { get; } = new();
+
+    static QuestScriptableObject Definitions => BaseData.Instance.QuestData;
+
+    public List<QuestItem> GetAchievementQuests() => AchievementQuest.GetQuests();
+
+    public List<QuestItem> GetDailyQuests() => DailyQuest.GetQuests();
+
+    /// <summary>Starts the daily quests again on the first call of each day.</summary>
+    public void CheckResetDailyQuest()
+    {
+        if (!TimeManager.IsSyncedTime || nextTimeResetDaily >= TimeManager.NowInSeconds)
+            return;
+
+        Change(ref nextTimeResetDaily, TimeManager.EndTimeOfDaySeconds);
+        foreach (var quest in Definitions.DailyQuests)
+            DailyQuest.GetOrCreateQuest(quest.Id).Reset();
+        // WIRE(heroes): QuestManager.Instance.InitDailyQuest();
+    }
+
+    public override void RefreshData()
+    {
+        Link([AchievementQuest, DailyQuest]);
+        foreach (var quest in Definitions.AchievementsQuest)
+            AchievementQuest.GetOrCreateQuest(quest.Id);
+        foreach (var quest in Definitions.DailyQuests)
+            DailyQuest.GetOrCreateQuest(quest.Id);
+    }
+}

@@ -1,0 +1,111 @@
+using System.Text.Json;
+
+namespace Bannerkeep.Game.Data.Saves;
+
+/// <summary>Moves records between memory and the preference store, and copes when the store lets them down.</summary>
+static class SaveStore
+{
+    static readonly WorldLocal<bool> isFailing = new(() => false);
+
+    static IRecoverablePreferences? Recoverable => World.Current.Ports.Preferences as IRecoverablePreferences;
+
+    static bool LogsWrites => GameSetup.IsTest || !GameSetup.IsValidInstance;
+
+    /// <summary>The stored record, or a fresh one. One that stands in for a damaged record comes marked as changed.</summary>
+    public static T Read<T>()
+        where T : IDataSave, new()
+    {
+        var fresh = new T();
+        var text = Preferences.GetString(fresh.KeySave);
+        var record = text.Length == 0 ? fresh : Parse<T>(text) ?? Recover(fresh);
+        if (GameSetup.IsTest)
+            LogRecord($"Load data key: {record.KeySave} Data:", record);
+        return record;
+    }
+
+    /// <summary>Tells of damage found on opening the store, or else keeps what was just read as the last good copy.</summary>
+    public static void FinishLoading(bool recordsWereWhole)
+    {
+        if (Recoverable is not { } store)
+            return;
+
+        if (store.Recovery != Recovery.NotNeeded)
+            SaveNotices.Add(store.Recovery == Recovery.FromGoodCopy ? SaveNotice.Restored : SaveNotice.StartedAgain);
+        else if (recordsWereWhole)
+            store.TakeGoodCopy();
+    }
+
+    /// <summary>Writes all the records or none. Those not written stay changed, so the next save tries them again.</summary>
+    public static bool Write(IReadOnlyList<IDataSave> records)
+    {
+        var written = TryApply(
+            records.ToDictionary(record => record.KeySave, string? (record) => GameJson.Serialize(record))
+        );
+        foreach (var record in records)
+        {
+            record.SetDataChanged(!written);
+            record.OnSave();
+            if (written && LogsWrites)
+                LogRecord($"Save data key: {record.KeySave} Data:", record);
+        }
+        return written;
+    }
+
+    public static void Delete(IReadOnlyList<IDataSave> records)
+    {
+        if (!TryApply(records.ToDictionary(record => record.KeySave, string? (_) => null)) || !LogsWrites)
+            return;
+        foreach (var record in records)
+            Log.Info($"[UserData] Clear data key: {record.KeySave}");
+    }
+
+    public static void LogRecord(string heading, IDataSave record)
+    {
+        if (Log.IsShowLog)
+            Log.Info($"[UserData] {heading} {GameJson.ForLog(record)}");
+    }
+
+    static bool TryApply(Dictionary<string, string?> changes)
+    {
+        try
+        {
+            Preferences.SetAll(changes);
+            isFailing.Value = false;
+            return true;
+        }
+        catch (IOException failure)
+        {
+            Log.Error($"[SaveData] Cannot write: {failure.Message}");
+            if (!isFailing.Value)
+                SaveNotices.Add(SaveNotice.CannotWrite);
+            isFailing.Value = true;
+            return false;
+        }
+    }
+
+    static T Recover<T>(T fresh)
+        where T : IDataSave
+    {
+        Log.Error($"[SaveData] Damaged record: {fresh.KeySave}");
+        Recoverable?.KeepAside(fresh.KeySave);
+        var earlier = Recoverable?.ReadGoodCopy(fresh.KeySave) is { } text ? Parse<T>(text) : null;
+        SaveNotices.Add(earlier is null ? SaveNotice.StartedAgain : SaveNotice.Restored);
+
+        var record = earlier ?? fresh;
+        record.SetDataChanged(true);
+        return record;
+    }
+
+    static T? Parse<T>(string text)
+        where T : IDataSave
+    {
+        try
+        {
+            return GameJson.Deserialize<T>(text);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+}
