@@ -22,6 +22,8 @@ public sealed class World : IDisposable
         Hooks = new HookRunner(this);
         Tweens = new TweenRunner(this);
         Triggers = new TriggerSpace(this);
+        Pointer = new Pointer(this);
+        Keyboard = new Keyboard(this);
         Root = Node.RootOf(this);
         MakeCurrent();
     }
@@ -35,6 +37,9 @@ public sealed class World : IDisposable
     public SceneLoader Scenes { get; }
     public Clock Clock { get; } = new();
     public TriggerSpace Triggers { get; }
+    public Screen Screen { get; } = new();
+    public Pointer Pointer { get; }
+    public Keyboard Keyboard { get; }
 
     /// <summary>Decides everything that affects play.</summary>
     public Dice Random { get; }

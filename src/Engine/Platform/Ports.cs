@@ -8,4 +8,5 @@ public sealed record Ports
     public TimeProvider Clock { get; init; } = TimeProvider.System;
     public IAudio Audio { get; init; } = new SilentAudio();
     public IShell Shell { get; init; } = new MemoryShell();
+    public ITypesetter Typesetter { get; init; } = new RoughTypesetter();
 }
