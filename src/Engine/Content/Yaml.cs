@@ -17,7 +17,7 @@ public static class Yaml
         new DeserializerBuilder()
             .WithNamingConvention(CamelCaseNamingConvention.Instance)
             .WithTypeConverter(new VectorsAndColors())
-            .WithTypeInspector(inner => new KnownFields(inner), order => order.OnBottom())
+            .WithTypeInspector(inner => new KnownFields(inner), order => order.OnTop())
             .WithDuplicateKeyChecking()
             .BuildValueDeserializer()
     );

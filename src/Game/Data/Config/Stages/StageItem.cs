@@ -9,7 +9,6 @@ public sealed partial class StageItem
     const float MineAngle = 60;
     const float SecondMinesOffset = 6;
     const float CentreTolerance = 0.00001f;
-    const int HeroLevelsPerSkillLevel = 3;
 
     [YamlIgnore]
     public bool IsAlly { get; set; }
@@ -49,12 +48,6 @@ public sealed partial class StageItem
 
     public Vector3 CastlePosition => new(IsAlly ? -DistanceCastle : DistanceCastle, 0, 0);
     public Vector3 SpawnPosition => new(IsAlly ? -DistanceSpawn : DistanceSpawn, 0, 0);
-
-    /// <summary>Skill n is learnt at hero level n + 1 and gains a level every three hero levels.</summary>
-    public static int GetSkillLevel(int skillId, int level) =>
-        Enumerable
-            .Range(0, ConfigConstants.MaxLevelSkill)
-            .Count(step => skillId + HeroLevelsPerSkillLevel * step < level);
 
     public void Init()
     {
