@@ -10,9 +10,6 @@ public sealed class Assets(ContentIndex index)
     public ContentIndex Index => index;
     public IEnumerable<string> TemplatePaths => templates.Keys;
 
-    /// <summary>When set, learns where everything loaded from then on was written.</summary>
-    public SourceMap? Sources { get; set; }
-
     /// <summary>Reads a YAML file. Everyone who asks for a path gets the same object.</summary>
     public T? Load<T>(string path)
         where T : class => index.Find(path, ".yaml") is { } file ? Load<T>(file) : null;
@@ -41,7 +38,7 @@ public sealed class Assets(ContentIndex index)
         where T : class
     {
         if (!loaded.TryGetValue((typeof(T), file), out var asset))
-            loaded[(typeof(T), file)] = asset = Yaml.Read<T>(file, Sources);
+            loaded[(typeof(T), file)] = asset = Yaml.Read<T>(file);
         return (T)asset;
     }
 }

@@ -34,10 +34,16 @@ public static class GameLocalize
 
     public static string GetItemName(BaseItem item) => GetText(LocalizeKey.GetItemName(item));
 
-    public static string GetItemDescription(BaseItem item, params object?[] arguments) =>
-        item is RandomItem { ItemType: ItemType.Rune } && BaseData.Instance.RuneData.GetData(item.Id) is { } rune
-            ? GetItemName(rune)
-            : GetItemDescription(item.ItemType, item.Id, arguments);
+    public static string GetItemDescription(BaseItem item, params object?[] arguments)
+    {
+        if (item.ItemType != ItemType.Rune || BaseData.Instance.RuneData.GetData(item.Id) is not { } rune)
+            return GetItemDescription(item.ItemType, item.Id, arguments);
+        if (item is RandomItem)
+            return GetItemName(rune);
+
+        // A tap on a rune brings no arguments, and its description has a placeholder for its value.
+        return arguments.Length > 0 ? GetItemDescription(item.ItemType, item.Id, arguments) : rune.GetDescription();
+    }
 
     public static string GetItemName(ItemType type, long id) => GetText(LocalizeKey.GetItemName(type, id));
 

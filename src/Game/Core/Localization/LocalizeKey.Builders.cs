@@ -3,13 +3,9 @@ namespace Bannerkeep.Game.Core.Localization;
 public static partial class LocalizeKey
 {
     /// <summary>Runes are named for their kind, whatever their star.</summary>
+    /// <summary>A rune is named for its kind in every form: by id, a two-star damage rune would take the armor rune's name.</summary>
     public static string GetItemName(BaseItem item) =>
-        item switch
-        {
-            // WIRE(core): RuneItem rune => GetItemName(item.ItemType, (long)rune.RuneType),
-            RuneItemData rune => GetItemName(item.ItemType, (long)rune.RuneType),
-            _ => GetItemName(item.ItemType, item.Id),
-        };
+        GetItemName(item.ItemType, item.ItemType == ItemType.Rune ? ConvertUtils.GetIndexRune(item.Id) : item.Id);
 
     public static string GetItemDescription(BaseItem item) => GetItemDescription(item.ItemType, item.Id);
 

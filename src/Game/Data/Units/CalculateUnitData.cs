@@ -13,7 +13,8 @@ public sealed class CalculateUnitData
     UnitStatsData? affectStatsData;
     UnitStatsData? upgradeStatsData;
 
-    public CalculateUnitData(UnitItemData userData, BaseUnitData localData, TeamType teamType) => SetData(userData, localData, teamType);
+    public CalculateUnitData(UnitItemData userData, BaseUnitData localData, TeamType teamType) =>
+        SetData(userData, localData, teamType);
 
     public CalculateUnitData(CalculateUnitData other)
         : this(other.userData, other.localData, other.TeamType) { }

@@ -8,7 +8,8 @@ public sealed class CalculateUnitDataTests : IDisposable
 
     static UnitItemData Swordman => BaseUserData.Instance.UnitUserData.GetUnit(UnitType.SwordMan);
 
-    static CalculateUnitData Calculate(string configuration) => new(Swordman, Authored.Read<BaseUnitData>(configuration), TeamType.Ally);
+    static CalculateUnitData Calculate(string configuration) =>
+        new(Swordman, Authored.Read<BaseUnitData>(configuration), TeamType.Ally);
 
     /// <summary>Puts a new rune on the swordman, and answers what it grants.</summary>
     static float Wear(RuneType type, int slot)
@@ -26,7 +27,10 @@ public sealed class CalculateUnitDataTests : IDisposable
         var damage = Wear(RuneType.Damage, slot: 0);
         var haste = Wear(RuneType.AttackSpeed, slot: 1) + Wear(RuneType.AttackSpeed, slot: 2);
 
-        var stats = Calculate("{ stats: { Damage: 10, AttackSpeed: 1 }, statsUpgrade: { Damage: 3, AttackSpeed: 0.5 } }").CalculateStats();
+        var stats = Calculate(
+                "{ stats: { Damage: 10, AttackSpeed: 1 }, statsUpgrade: { Damage: 3, AttackSpeed: 0.5 } }"
+            )
+            .CalculateStats();
 
         Assert.Equal(16 + damage, stats.GetStatValue(StatType.Damage), 0.001f);
         // The two haste runes make a set, so each counts twice.
@@ -49,15 +53,24 @@ public sealed class CalculateUnitDataTests : IDisposable
     [InlineData(10, -50, 10)]
     [InlineData(0.5f, 0, 1)]
     [InlineData(0, 0, 0)]
-    public void Production_is_never_quicker_than_a_second_nor_slower_than_configured(float time, float reduction, float total) =>
-        Assert.Equal(total, Calculate($"stats: {{ SpawnTime: {time}, ReduceSpawnTime: {reduction}% }}").TotalSpawnTime, 0.001f);
+    public void Production_is_never_quicker_than_a_second_nor_slower_than_configured(
+        float time,
+        float reduction,
+        float total
+    ) =>
+        Assert.Equal(
+            total,
+            Calculate($"stats: {{ SpawnTime: {time}, ReduceSpawnTime: {reduction}% }}").TotalSpawnTime,
+            0.001f
+        );
 
     [Fact]
     public void The_enemy_never_borrows_the_players_runes()
     {
         var health = Wear(RuneType.Health, slot: 0);
 
-        float Health(TeamType team) => new CalculateUnitData(UnitType.SwordMan, team).CalculateStats().GetStatValue(StatType.Health);
+        float Health(TeamType team) =>
+            new CalculateUnitData(UnitType.SwordMan, team).CalculateStats().GetStatValue(StatType.Health);
 
         Assert.Equal(health, Health(TeamType.Ally) - Health(TeamType.Enemy));
     }

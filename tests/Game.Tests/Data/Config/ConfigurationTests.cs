@@ -10,7 +10,10 @@ public sealed class ConfigurationTests : IDisposable
     public void Every_look_finds_the_asset_of_its_kind()
     {
         foreach (var look in Enum.GetValues<UnitNameType>().Except([UnitNameType.None]))
-            Assert.Same(BaseData.Instance.GetUnitData(ConvertUtils.GetUnitType(look)), BaseData.Instance.GetUnitData(look));
+            Assert.Same(
+                BaseData.Instance.GetUnitData(ConvertUtils.GetUnitType(look)),
+                BaseData.Instance.GetUnitData(look)
+            );
     }
 
     [Fact]
@@ -47,6 +50,19 @@ public sealed class ConfigurationTests : IDisposable
         Assert.Equal(isFree, Authored.Read<FreeItem>(offer).CanReceiveFree);
 
     [Fact]
+    public void A_rune_given_as_a_plain_reward_reads_like_its_definition()
+    {
+        var reward = Authored.Read<BaseItem>("Rune Damage 1");
+        var definition = BaseData.Instance.RuneData.GetAllData(RuneType.Damage, star: 1)[0];
+
+        Assert.Equal(
+            (definition.GetName(), definition.GetDescription()),
+            (reward.GetItemName(), reward.GetDescription())
+        );
+        Assert.DoesNotContain("{0}", reward.GetDescription());
+    }
+
+    [Fact]
     public void Idle_rewards_grow_with_time_and_level_and_leave_the_rate_alone()
     {
         var idle = Authored.Read<IdleRewardConfig>("rewardsPerHour: [100 Gold, 3 Crystal]");
@@ -75,10 +91,24 @@ public sealed class ConfigurationTests : IDisposable
         const string Header = "id,type,name,value,percent,count,reward,require_quest_complete\n";
         var quests = Authored.Read<QuestScriptableObject>("achievementsQuest: [id: 9]");
 
-        Assert.Throws<FormatException>(() => quests.ReadQuestFromText(Header + "3,4,enemy_id,14,false,2,0@100@1,1", Header + "4,4,enemy_id,14,false,2,100,0"));
+        Assert.Throws<FormatException>(() =>
+            quests.ReadQuestFromText(
+                Header + "3,4,enemy_id,14,false,2,0@100@1,1",
+                Header + "4,4,enemy_id,14,false,2,100,0"
+            )
+        );
 
         var daily = Assert.Single(quests.DailyQuests);
-        Assert.Equal((3, QuestTargetType.KillEnemy, 14, 2, 1), (daily.QuestId, daily.QuestTargetType, daily.QuestTargetData.ValueToInt, daily.Count, daily.RequireQuestComplete));
+        Assert.Equal(
+            (3, QuestTargetType.KillEnemy, 14, 2, 1),
+            (
+                daily.QuestId,
+                daily.QuestTargetType,
+                daily.QuestTargetData.ValueToInt,
+                daily.Count,
+                daily.RequireQuestComplete
+            )
+        );
         Assert.Equal((ItemType.Gem, 100), (daily.Rewards[0].ItemType, daily.Rewards[0].Quantity));
         Assert.Equal(9, quests.AchievementsQuest[0].QuestId);
     }

@@ -6,7 +6,8 @@ public sealed class RandomTableTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    static ListRandomItem Table() => Authored.Read<ListRandomItem>("items: [Gold @ 20, Gem @ 50, Stone @ 0, Crystal @ 30]");
+    static ListRandomItem Table() =>
+        Authored.Read<ListRandomItem>("items: [Gold @ 20, Gem @ 50, Stone @ 0, Crystal @ 30]");
 
     [Theory]
     [InlineData(0.4999f, ItemType.Gem)]
@@ -30,7 +31,9 @@ public sealed class RandomTableTests : IDisposable
     [Fact]
     public void The_last_row_is_the_lightest_wherever_it_was_written()
     {
-        var chest = Authored.Read<ListListRandomItem>("items: [{ point: 1, items: [Gem] }, { point: 99, items: [Gold] }]");
+        var chest = Authored.Read<ListListRandomItem>(
+            "items: [{ point: 1, items: [Gem] }, { point: 99, items: [Gold] }]"
+        );
 
         Assert.All(chest.RandomRewards(20, rowIndex: 1), item => Assert.Equal(ItemType.Gem, item.ItemType));
         Assert.Contains(chest.RandomRewards(20, rowIndex: 2), item => item.ItemType == ItemType.Gold);

@@ -24,10 +24,15 @@ public sealed class ShortFormTests : IDisposable
     [Fact]
     public void A_unit_names_only_the_stats_it_has_and_its_skills_are_numbered_by_position()
     {
-        var unit = Authored.Read<BaseUnitData>("{ stats: { CritRate: 5%, Health: 120 }, skills: [{}, { alwayEnable: true }] }");
+        var unit = Authored.Read<BaseUnitData>(
+            "{ stats: { CritRate: 5%, Health: 120 }, skills: [{}, { alwayEnable: true }] }"
+        );
 
         Assert.Equal(StatList.Kinds, unit.Stats.Select(stat => stat.StatType));
-        Assert.Equal((120, 0.05f, 0), (unit.Stats[StatType.Health], unit.Stats[StatType.CritRate], unit.Stats[StatType.Armor]));
+        Assert.Equal(
+            (120, 0.05f, 0),
+            (unit.Stats[StatType.Health], unit.Stats[StatType.CritRate], unit.Stats[StatType.Armor])
+        );
         Assert.Equal([(0, false), (1, true)], unit.Skills.Select(skill => (skill.SkillId, skill.AlwayEnable)));
     }
 
@@ -52,7 +57,9 @@ public sealed class ShortFormTests : IDisposable
     [InlineData("waves:", "a value is missing")]
     public void A_mistake_names_its_line(string line, string problem)
     {
-        var mistake = Assert.Throws<ContentException>(() => Authored.Read<StageItem>($"hpCastle: 1\n{line}\nbonusStats: 1"));
+        var mistake = Assert.Throws<ContentException>(() =>
+            Authored.Read<StageItem>($"hpCastle: 1\n{line}\nbonusStats: 1")
+        );
 
         Assert.Equal((2, problem), (mistake.Line, mistake.Problem));
     }

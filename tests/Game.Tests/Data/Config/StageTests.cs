@@ -23,7 +23,10 @@ public sealed class StageTests : IDisposable
     {
         stage.Init();
 
-        Assert.Equal([(UnitType.Hunter, 0f), (UnitType.Archer, 0.25f)], stage.Enemy.UnitsSpawn.Select(unit => (unit.UnitType, unit.RatePercent)));
+        Assert.Equal(
+            [(UnitType.Hunter, 0f), (UnitType.Archer, 0.25f)],
+            stage.Enemy.UnitsSpawn.Select(unit => (unit.UnitType, unit.RatePercent))
+        );
         Assert.Equal([UnitType.Archer], stage.Enemy.UnitsNotHunter.Select(unit => unit.UnitType));
     }
 
@@ -36,7 +39,16 @@ public sealed class StageTests : IDisposable
         Assert.Same(side.Waves[3], side.GetNextWaveBoss(1));
         Assert.Equal(3, side.GetWaveForceSpawnIndex());
         Assert.Equal(side.Waves[2..], side.GetWaves(2, 10));
-        Assert.All([side.GetWave(-1), side.GetNextWave(null), side.GetNextWave(side.Waves[4]), side.GetNextWaveBoss(3), side.GetNextWaveBoss(-1)], Assert.Null);
+        Assert.All(
+            [
+                side.GetWave(-1),
+                side.GetNextWave(null),
+                side.GetNextWave(side.Waves[4]),
+                side.GetNextWaveBoss(3),
+                side.GetNextWaveBoss(-1),
+            ],
+            Assert.Null
+        );
     }
 
     [Fact]
@@ -44,7 +56,10 @@ public sealed class StageTests : IDisposable
     {
         static (float, float) Ground(Vector3 place) => (MathF.Round(place.X, 1), MathF.Round(place.Z, 1));
 
-        Assert.Equal([(-25.5f, -7.8f), (-25.5f, 7.8f), (-19.5f, -7.8f), (-19.5f, 7.8f)], stage.Ally.CalculateMinePosition().Select(Ground));
+        Assert.Equal(
+            [(-25.5f, -7.8f), (-25.5f, 7.8f), (-19.5f, -7.8f), (-19.5f, 7.8f)],
+            stage.Ally.CalculateMinePosition().Select(Ground)
+        );
         Assert.Equal((30.5f, 7.8f), Ground(stage.Enemy.CalculateMinePosition()[0]));
     }
 
@@ -52,7 +67,11 @@ public sealed class StageTests : IDisposable
     [InlineData(true, DifficultyType.Nightmare, 2)]
     [InlineData(true, DifficultyType.Normal, 1)]
     [InlineData(false, DifficultyType.Nightmare, 1)]
-    public void First_clear_rewards_are_those_of_the_difficulty_and_never_stick(bool isFirst, DifficultyType difficulty, int count)
+    public void First_clear_rewards_are_those_of_the_difficulty_and_never_stick(
+        bool isFirst,
+        DifficultyType difficulty,
+        int count
+    )
     {
         stage.GetRewards(isFirst, difficulty).Clear();
 
@@ -74,7 +93,10 @@ public sealed class StageTests : IDisposable
         stage.AutoSetBossId();
         stage.Enemy.Waves[2].Id = 1;
 
-        Assert.Equal([UnitType.BossFire, UnitType.BossHealing], stage.Enemy.Waves.Where(wave => wave.HasLeader).Select(wave => wave.Units[0].UnitType));
+        Assert.Equal(
+            [UnitType.BossFire, UnitType.BossHealing],
+            stage.Enemy.Waves.Where(wave => wave.HasLeader).Select(wave => wave.Units[0].UnitType)
+        );
         Assert.Equal(["id: 1", "type: Mine"], stage.FindInvalidWaves().Select(found => found.Fault));
     }
 }

@@ -6,10 +6,13 @@ public sealed partial class StageItem
 
     /// <summary>Skill n is learnt at hero level n + 1 and gains a level every three hero levels.</summary>
     public static int GetSkillLevel(int skillId, int level) =>
-        Enumerable.Range(0, ConfigConstants.MaxLevelSkill).Count(step => skillId + HeroLevelsPerSkillLevel * step < level);
+        Enumerable
+            .Range(0, ConfigConstants.MaxLevelSkill)
+            .Count(step => skillId + HeroLevelsPerSkillLevel * step < level);
 
     /// <summary>The stats of each entry, in order; of the side's own troop list unless another is given.</summary>
-    public List<CalculateUnitData> CalculateUnitsData(List<UnitItem>? units = null) => (units ?? Units).ConvertAll(Calculate);
+    public List<CalculateUnitData> CalculateUnitsData(List<UnitItem>? units = null) =>
+        (units ?? Units).ConvertAll(Calculate);
 
     CalculateUnitData Calculate(UnitItem unit)
     {
