@@ -45,6 +45,7 @@ global using Bannerkeep.Game.Data.Units;
 global using Bannerkeep.Game.Data.Upgrades;
 global using Bannerkeep.Game.Data.Utils;
 global using Bannerkeep.Game.Gameplay.Battle;
+global using Bannerkeep.Game.Gameplay.Battle.Upgrades;
 global using Bannerkeep.Game.Gameplay.Units;
 global using Bannerkeep.Game.Gameplay.Units.Effects;
 global using Bannerkeep.Game.Gameplay.Units.Stats;

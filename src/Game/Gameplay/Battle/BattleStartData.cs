@@ -24,8 +24,8 @@ public sealed class BattleStartData : Singleton<BattleStartData>
     public bool IsDefenseMode => GameMode != GameMode.Campaign || GetStageData().Enemy.HpCastle == 0;
 
     /// <summary>The first-clear reward of this stage and difficulty is still due.</summary>
-    // WIRE(saves): && !BaseUserData.Instance.MapUserData.GetMap(MapId).CheckUnlocked(DifficultyType)
-    public bool CanIncludeFirstReward => GameMode == GameMode.Campaign;
+    public bool CanIncludeFirstReward =>
+        GameMode == GameMode.Campaign && !BaseUserData.Instance.MapUserData.GetMap(MapId).CheckUnlocked(DifficultyType);
 
     /// <summary>What analytics calls the items that this mode grants and spends.</summary>
     public string AnalyticsSource => GameMode.ToString().ToLowerInvariant();
