@@ -58,3 +58,4 @@ global using Bannerkeep.Game.Progression.Tutorial;
 global using Bannerkeep.Game.Services.Ads;
 global using Bannerkeep.Game.Services.Client;
 global using Bannerkeep.Game.Services.Login;
+global using Bannerkeep.Game.UI.Theming;

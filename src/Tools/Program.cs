@@ -1,1 +1,18 @@
-return 0;
+using System.CommandLine;
+using Bannerkeep.Tools.Drive;
+
+namespace Bannerkeep.Tools;
+
+static class Program
+{
+    static int Main(string[] args)
+    {
+        var tools = new RootCommand(
+            "Runs Bannerkeep with no display. Each verb prints one JSON object as its last line."
+        )
+        {
+            new DriveVerb(),
+        };
+        return tools.Parse(args).Invoke();
+    }
+}

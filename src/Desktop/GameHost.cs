@@ -1,0 +1,20 @@
+using Bannerkeep.Game;
+
+namespace Bannerkeep.Desktop;
+
+/// <summary>One run of the game with the desktop behind its ports. The window and the tools both start it this way.</summary>
+public sealed class GameHost : IDisposable
+{
+    /// <param name="ports">What differs between a window and a tool: the log, clock, shell, sound and fonts.</param>
+    public GameHost(LaunchSettings settings, Ports ports, int seed)
+    {
+        Directory.CreateDirectory(settings.DataFolder);
+        World = new World(ContentIndex.Shipped, ports, seed);
+        World.Screen.PixelSize = new Vector2(settings.Size.Width, settings.Size.Height);
+        GameBoot.Start(World);
+    }
+
+    public World World { get; }
+
+    public void Dispose() => World.Dispose();
+}

@@ -1,0 +1,66 @@
+using SkiaSharp;
+
+namespace Bannerkeep.Desktop.Rendering.Interface;
+
+/// <summary>Keeps stamps by what they show and how large, dropping the longest unused when they take too much memory.</summary>
+sealed class StampCache : IDisposable
+{
+    const long Budget = 48 << 20;
+
+    readonly Dictionary<StampKey, Entry> entries = [];
+    long bytes;
+    int frame;
+
+    public Stamp? Find(StampKey key)
+    {
+        if (!entries.TryGetValue(key, out var entry))
+            return null;
+
+        entry.LastUsed = frame;
+        return entry.Stamp;
+    }
+
+    public Stamp Keep(StampKey key, Stamp stamp)
+    {
+        entries[key] = new Entry(stamp) { LastUsed = frame };
+        bytes += stamp.Image.Info.BytesSize;
+        return stamp;
+    }
+
+    public void EndFrame()
+    {
+        if (bytes > Budget)
+            Trim();
+        frame++;
+    }
+
+    public void Dispose()
+    {
+        foreach (var entry in entries.Values)
+            entry.Stamp.Image.Dispose();
+        entries.Clear();
+    }
+
+    void Trim()
+    {
+        foreach (var (key, entry) in entries.OrderBy(pair => pair.Value.LastUsed).ToList())
+        {
+            if (bytes <= Budget / 2 || entry.LastUsed == frame)
+                return;
+
+            bytes -= entry.Stamp.Image.Info.BytesSize;
+            entry.Stamp.Image.Dispose();
+            entries.Remove(key);
+        }
+    }
+
+    sealed class Entry(Stamp stamp)
+    {
+        public Stamp Stamp => stamp;
+        public int LastUsed { get; set; }
+    }
+}
+
+/// <param name="Subject">A skin, a passage or a sprite.</param>
+/// <param name="Variant">Whatever else changes the picture.</param>
+readonly record struct StampKey(object Subject, SKSizeI Pixels, float Scale, (int, float) Variant = default);

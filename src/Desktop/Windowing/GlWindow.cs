@@ -1,0 +1,129 @@
+using SDL;
+using Silk.NET.OpenGL;
+using static SDL.SDL3;
+using Size = System.Drawing.Size;
+
+namespace Bannerkeep.Desktop.Windowing;
+
+/// <summary>An SDL window with an OpenGL 3.3 context, on the desktop or off every screen.</summary>
+public sealed unsafe class GlWindow : IDisposable
+{
+    const string Title = "Bannerkeep";
+    const float UsualRefreshRate = 60;
+    static readonly Size Smallest = new(640, 360);
+
+    readonly SDL_GLContextState* context;
+
+    GlWindow(Size size, SDL_WindowFlags flags)
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
+
+        Handle = SDL_CreateWindow(Title, size.Width, size.Height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        context = Handle is null ? null : SDL_GL_CreateContext(Handle);
+        if (context is null)
+            throw new CannotStartException("Bannerkeep needs OpenGL 3.3, which this graphics driver does not offer.");
+
+        Gl = GL.GetApi(FindFunction);
+    }
+
+    public GL Gl { get; }
+
+    public Size PixelSize
+    {
+        get
+        {
+            int width,
+                height;
+            SDL_GetWindowSizeInPixels(Handle, &width, &height);
+            return new Size(width, height);
+        }
+    }
+
+    internal SDL_Window* Handle { get; }
+
+    /// <summary>Pixels to a unit of the pointer's coordinates.</summary>
+    internal float PixelDensity => SDL_GetWindowPixelDensity(Handle);
+
+    internal float RefreshRate =>
+        SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(Handle)) is var mode
+        && mode is not null
+        && mode->refresh_rate > 0
+            ? mode->refresh_rate
+            : UsualRefreshRate;
+
+    /// <summary>The player's window.</summary>
+    public static GlWindow Open(Size size)
+    {
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+
+        // Without a display SDL falls back on a driver that shows nothing, which would leave the game running unseen.
+        if (
+            !SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || (IsUnseen && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null)
+        )
+            throw new CannotStartException("Bannerkeep found no display to open its window on.");
+
+        var window = new GlWindow(
+            size,
+            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+        );
+        SDL_SetWindowMinimumSize(
+            window.Handle,
+            Math.Min(size.Width, Smallest.Width),
+            Math.Min(size.Height, Smallest.Height)
+        );
+        SDL_GL_SetSwapInterval(1);
+        return window;
+    }
+
+    /// <summary>The same pixels with no display, for the tools.</summary>
+    public static GlWindow OpenOffscreen(Size size)
+    {
+        if (OperatingSystem.IsLinux())
+            SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "offscreen", SDL_HintPriority.SDL_HINT_OVERRIDE);
+
+        return SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)
+            ? new GlWindow(size, SDL_WindowFlags.SDL_WINDOW_HIDDEN)
+            : throw new CannotStartException($"Pictures cannot be drawn here: {SDL_GetError()}");
+    }
+
+    /// <summary>Shows a message box, where there is a display for one.</summary>
+    public static void Alert(string message)
+    {
+        if (SDL_WasInit(SDL_InitFlags.SDL_INIT_VIDEO) != 0 && !IsUnseen)
+            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, null);
+    }
+
+    public static nint FindFunction(string name) => SDL_GL_GetProcAddress(name);
+
+    static bool IsUnseen => SDL_GetCurrentVideoDriver() is "offscreen" or "dummy";
+
+    public void Present() => SDL_GL_SwapWindow(Handle);
+
+    public void Dispose()
+    {
+        Gl.Dispose();
+        SDL_GL_DestroyContext(context);
+        SDL_DestroyWindow(Handle);
+    }
+
+    internal void ToggleFullScreen() =>
+        SDL_SetWindowFullscreen(Handle, !SDL_GetWindowFlags(Handle).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
+
+    /// <param name="rgba">A square of unpremultiplied pixels.</param>
+    internal void SetIcon(nint rgba, int side)
+    {
+        var surface = SDL_CreateSurfaceFrom(
+            side,
+            side,
+            SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888,
+            rgba,
+            side * sizeof(int)
+        );
+        SDL_SetWindowIcon(Handle, surface);
+        SDL_DestroySurface(surface);
+    }
+}

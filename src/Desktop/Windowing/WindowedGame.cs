@@ -1,0 +1,91 @@
+using System.Diagnostics;
+using Bannerkeep.Desktop.Diagnostics;
+using Bannerkeep.Desktop.Rendering;
+using Bannerkeep.Desktop.Rendering.Interface;
+
+namespace Bannerkeep.Desktop.Windowing;
+
+/// <summary>The game in the player's window: read the input, step, draw, and again.</summary>
+sealed class WindowedGame : IDisposable
+{
+    const string IconPath = "Textures/Brand/icon";
+    const int IconSide = 128;
+    static readonly TimeSpan MinimizedNap = TimeSpan.FromMilliseconds(50);
+    static readonly TimeSpan SleepSlack = TimeSpan.FromMilliseconds(1);
+
+    readonly GlWindow window;
+    readonly LaunchSettings settings;
+    readonly WindowShell shell = new();
+    readonly StepPacer pacer = new();
+    readonly FrameRenderer renderer;
+    readonly GameHost host;
+    readonly InputPump input;
+
+    public WindowedGame(GlWindow window, LaunchSettings settings)
+    {
+        (this.window, this.settings) = (window, settings);
+        var typesetter = new Typesetter(ContentIndex.Shipped);
+        var ports = new Ports
+        {
+            Log = new FileLog(settings.DataFolder),
+            Shell = shell,
+            Typesetter = typesetter,
+        };
+
+        host = new GameHost(settings, ports, Random.Shared.Next());
+        renderer = new FrameRenderer(window, typesetter);
+        input = new InputPump(window, host.World);
+    }
+
+    public void Play()
+    {
+        ShowIcon();
+        var sinceLastFrame = Stopwatch.StartNew();
+        while (!input.CloseRequested && !shell.WantsToQuit)
+        {
+            var elapsed = sinceLastFrame.Elapsed;
+            sinceLastFrame.Restart();
+            input.Pump();
+            if (input.IsMinimized)
+            {
+                Thread.Sleep(MinimizedNap);
+                continue;
+            }
+
+            ShowFrame(pacer.StepsFor(elapsed));
+
+            // Not every driver waits for the display when it presents.
+            var early = TimeSpan.FromSeconds(1 / window.RefreshRate) - sinceLastFrame.Elapsed;
+            if (early > SleepSlack)
+                SDL.SDL3.SDL_DelayPrecise((ulong)early.TotalNanoseconds);
+        }
+    }
+
+    public void Dispose()
+    {
+        host.Dispose();
+        renderer.Dispose();
+    }
+
+    void ShowFrame(int steps)
+    {
+        var world = host.World;
+        world.Screen.PixelSize = new Vector2(window.PixelSize.Width, window.PixelSize.Height);
+        for (var i = 0; i < steps; i++)
+            world.Step();
+
+        renderer.Draw(world);
+        while (shell.WantedScreenshots.TryDequeue(out var name))
+            world.Guard(() => renderer.SavePng(Path.Combine(settings.DataFolder, name)));
+        window.Present();
+    }
+
+    void ShowIcon()
+    {
+        if (ContentIndex.Shipped.Find(IconPath, ".svg") is not { } file)
+            return;
+
+        using var icon = Drawings.RasterizeStraight(file, IconSide);
+        window.SetIcon(icon.GetPixels(), IconSide);
+    }
+}

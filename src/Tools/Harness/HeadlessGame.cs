@@ -1,0 +1,94 @@
+using Bannerkeep.Desktop;
+using Bannerkeep.Desktop.Rendering;
+using Bannerkeep.Desktop.Rendering.Interface;
+using Bannerkeep.Desktop.Windowing;
+using Bannerkeep.Engine.Timing;
+
+namespace Bannerkeep.Tools.Harness;
+
+/// <summary>The real game with no display, stepped as fast as it goes. It opens OpenGL only if asked for a picture.</summary>
+public sealed class HeadlessGame : IDisposable
+{
+    static readonly TimeSpan StepSpan = TimeSpan.FromSeconds(1.0 / Engine.Timing.Clock.StepsPerSecond);
+
+    readonly LaunchSettings settings;
+    readonly Typesetter typesetter = new(ContentIndex.Shipped);
+    readonly string language;
+    int seed;
+    GameHost host;
+    GlWindow? window;
+    FrameRenderer? renderer;
+
+    public HeadlessGame(LaunchSettings settings, int seed, string language = "en")
+    {
+        (this.settings, this.seed, this.language) = (settings, seed, language);
+        host = Launch();
+    }
+
+    public World World => host.World;
+    public SteppedClock Clock { get; } = new();
+    public ToolLog Log { get; } = new();
+    public int Exceptions => Log.Exceptions;
+
+    /// <summary>The scene of the topmost canvas.</summary>
+    public string Scene => World.Screen.LayOut().LastOrDefault()?.Name ?? "";
+
+    public FrameRenderer Renderer =>
+        renderer ??= new FrameRenderer(window ??= GlWindow.OpenOffscreen(settings.Size), typesetter);
+
+    public void Step()
+    {
+        Clock.Advance(StepSpan);
+        World.Step();
+    }
+
+    /// <summary>Steps through a span of real time.</summary>
+    public void Wait(float seconds) => WaitUntil(() => false, seconds);
+
+    /// <summary>Steps until something holds, and answers false if it has not after that many real seconds.</summary>
+    public bool WaitUntil(Func<bool> condition, float seconds)
+    {
+        for (var steps = (int)MathF.Round(seconds / Time.RealDelta); !condition(); steps--)
+        {
+            if (steps <= 0)
+                return false;
+            Step();
+        }
+        return true;
+    }
+
+    /// <summary>Closes the game, lets some time pass, and starts it again on the same save.</summary>
+    public void Restart(TimeSpan away = default)
+    {
+        host.Dispose();
+        Clock.Advance(away);
+        seed++;
+        host = Launch();
+    }
+
+    public void Shoot(string path)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path)) ?? ".");
+        Renderer.Draw(World);
+        Renderer.SavePng(path);
+    }
+
+    public void Dispose()
+    {
+        host.Dispose();
+        renderer?.Dispose();
+        window?.Dispose();
+    }
+
+    GameHost Launch()
+    {
+        var ports = new Ports
+        {
+            Log = Log,
+            Clock = Clock,
+            Shell = new MemoryShell { Language = language },
+            Typesetter = typesetter,
+        };
+        return new GameHost(settings, ports, seed);
+    }
+}
