@@ -1,0 +1,89 @@
+namespace Bannerkeep.Engine.Tests.Physics;
+
+public class TriggerTests : WorldTest
+{
+    const int Units = 11;
+
+    [Fact]
+    public void A_trigger_reports_each_coming_and_going_once_in_a_crowd()
+    {
+        var crowd = Enumerable.Range(0, 150).Select(index => Body($"{index}", x: 10 * index)).ToList();
+        var ring = Ring(radius: 2);
+
+        ring.Node.Position = crowd[140].Position;
+        Steps(3);
+        ring.Node.Position = crowd[3].Position;
+        Steps(3);
+
+        Assert.Equal(["140 in", "3 in", "140 out"], Journal);
+    }
+
+    [Fact]
+    public void A_body_that_takes_over_a_slot_enters_afresh()
+    {
+        Ring(radius: 2);
+        var first = Body("first", x: 1);
+        World.Step();
+
+        first.Active = false;
+        Body("second", x: 1);
+        World.Step();
+
+        Assert.Equal(["first in", "second in"], Journal);
+    }
+
+    [Fact]
+    public void A_trigger_that_ends_at_its_first_contact_reports_no_second()
+    {
+        var arrow = Ring(radius: 1);
+        arrow.Entered += _ => arrow.Node.Active = false;
+        Body("front", x: 0);
+        Body("behind", x: 0.1f);
+
+        World.Step();
+
+        Assert.Equal(["front in"], Journal);
+    }
+
+    [Fact]
+    public void A_radius_scales_with_its_node()
+    {
+        Body("far", x: 3.2f);
+        var ring = Ring(radius: 2);
+        World.Step();
+        Assert.Empty(Journal);
+
+        ring.Node.LocalScale = new Vector3(1.5f);
+        World.Step();
+
+        Assert.Equal(["far in"], Journal);
+    }
+
+    [Fact]
+    public void A_ray_meets_bodies_nearest_first_within_its_reach()
+    {
+        Body("out of reach", x: 60);
+        Body("far", x: 20);
+        Body("near", x: 10);
+        Body("aside", x: 15).Position += Vector3.UnitZ;
+
+        var hits = World.Triggers.Cast(new Ray(Vector3.UnitY, Vector3.UnitX), reach: 50, Units);
+
+        Assert.Equal(["near", "far"], hits.Select(hit => hit.Node.Name));
+    }
+
+    Node Body(string name, float x)
+    {
+        var body = Live(name);
+        body.Position = new Vector3(x, 0, 0);
+        return body.Add(new Collider(Units, radius: 0.5f, height: 2)).Node;
+    }
+
+    Trigger Ring(float radius)
+    {
+        var ring = Live().Add(new Trigger(radius));
+        ring.Entered += other => Journal.Add($"{other.Node.Name} in");
+        ring.Exited += other => Journal.Add($"{other.Node.Name} out");
+        return ring;
+    }
+}
