@@ -27,13 +27,25 @@ public static class Preferences
 
     public static float GetFloat(string key, float fallback = 0) => Get(key, fallback);
 
-    public static void Set(string key, string? value) => Store.Write(new Dictionary<string, string?> { [key] = value });
+    /// <summary>A lone value is not worth stopping the game for: a failure to write it is only logged.</summary>
+    public static void Set(string key, string? value)
+    {
+        try
+        {
+            Store.Write(new Dictionary<string, string?> { [key] = value });
+        }
+        catch (IOException failure)
+        {
+            World.Current.Ports.Log.Write(LogLevel.Error, $"[Preferences] Cannot write {key}: {failure.Message}");
+        }
+    }
 
     public static void Set(string key, int value) => Set(key, value.ToString(CultureInfo.InvariantCulture));
 
     public static void Set(string key, float value) => Set(key, value.ToString(CultureInfo.InvariantCulture));
 
     /// <summary>Writes several values in one transaction.</summary>
+    /// <exception cref="IOException">Nothing was written.</exception>
     public static void SetAll(IReadOnlyDictionary<string, string?> values) => Store.Write(values);
 
     public static void Delete(string key) => Set(key, null);

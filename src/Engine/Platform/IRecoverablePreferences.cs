@@ -11,7 +11,8 @@ public enum Recovery
 /// <summary>A store that keeps a last good copy of itself. Only its reader can tell whether a value is damaged.</summary>
 public interface IRecoverablePreferences : IPreferences
 {
-    Recovery Recovery { get; }
+    /// <summary>Answers once, so that the player is told once.</summary>
+    Recovery TakeRecovery();
 
     /// <summary>Makes the store, as it now stands, the last good copy.</summary>
     void TakeGoodCopy();

@@ -19,7 +19,9 @@ public partial class BaseItem : IDataSaveMember, IParseData
 
     public BaseItem() { }
 
-    public BaseItem(long id, long quantity, int type = (int)ItemType.Gold) => SetBaseData(id, quantity, type, 0);
+    public BaseItem(long id, long quantity) => SetBaseData(id, quantity, ItemType.Gold, 0);
+
+    public BaseItem(long id, long quantity, int type) => SetBaseData(id, quantity, type, 0);
 
     public BaseItem(long id, long quantity, ItemType type, long itemId = 0) => SetBaseData(id, quantity, type, itemId);
 

@@ -29,8 +29,9 @@ static class SaveStore
         if (Recoverable is not { } store)
             return;
 
-        if (store.Recovery != Recovery.NotNeeded)
-            SaveNotices.Add(store.Recovery == Recovery.FromGoodCopy ? SaveNotice.Restored : SaveNotice.StartedAgain);
+        var recovery = store.TakeRecovery();
+        if (recovery != Recovery.NotNeeded)
+            SaveNotices.Add(recovery == Recovery.FromGoodCopy ? SaveNotice.Restored : SaveNotice.StartedAgain);
         else if (recordsWereWhole)
             store.TakeGoodCopy();
     }

@@ -1,0 +1,109 @@
+using Microsoft.Data.Sqlite;
+
+namespace Bannerkeep.Desktop.Storage;
+
+/// <summary>An SQLite file with the one table prefs(key, value). It is open only during a call.</summary>
+/// <remarks>Every failure comes out as an <see cref="IOException"/>.</remarks>
+sealed class PrefsFile(string path)
+{
+    // SQLite's result codes for a missing table, a broken database and a file that is none.
+    static readonly int[] damageCodes = [1, 11, 26];
+
+    public bool Exists => File.Exists(path);
+
+    /// <summary>Every value in the file, or null if it is damaged.</summary>
+    public Dictionary<string, string>? ReadAll()
+    {
+        try
+        {
+            using var connection = Connect(path);
+            if (Command(connection, "PRAGMA integrity_check").ExecuteScalar() is not "ok")
+                return null;
+
+            Dictionary<string, string> values = [];
+            using var rows = Command(connection, "SELECT key, value FROM prefs").ExecuteReader();
+            while (rows.Read())
+                values[rows.GetString(0)] = rows.GetString(1);
+            return values;
+        }
+        catch (SqliteException failure) when (damageCodes.Contains(failure.SqliteErrorCode))
+        {
+            return null;
+        }
+        catch (SqliteException failure)
+        {
+            throw new IOException($"The save {path} cannot be read. {failure.Message}", failure);
+        }
+    }
+
+    /// <summary>Applies changes in one transaction; a null value deletes its key.</summary>
+    public void Apply(IReadOnlyDictionary<string, string?> changes) => Writing(() => Transact(path, changes));
+
+    /// <summary>Builds a new file beside this one and swaps it in, so that no half-made file ever has its name.</summary>
+    public void Replace(IReadOnlyDictionary<string, string?> values) =>
+        Writing(() =>
+        {
+            var draft = path + ".new";
+            File.Delete(JournalOf(draft));
+            OwnerOnly.WriteAllBytes(draft, []);
+            Transact(draft, values);
+
+            // A journal left by the old file would be played back into the new one.
+            File.Delete(JournalOf(path));
+            File.Move(draft, path, overwrite: true);
+        });
+
+    public void CopyTo(string destination) => Writing(() => OwnerOnly.WriteAllBytes(destination, File.ReadAllBytes(path)));
+
+    static string JournalOf(string database) => database + "-journal";
+
+    static void Transact(string database, IReadOnlyDictionary<string, string?> changes)
+    {
+        using var connection = Connect(database);
+        using var transaction = connection.BeginTransaction();
+        Command(connection, "CREATE TABLE IF NOT EXISTS prefs(key TEXT PRIMARY KEY NOT NULL, value TEXT NOT NULL)").ExecuteNonQuery();
+        foreach (var (key, value) in changes)
+        {
+            var sql = value is null ? "DELETE FROM prefs WHERE key = $key" : "REPLACE INTO prefs VALUES ($key, $value)";
+            using var command = Command(connection, sql);
+            command.Parameters.AddWithValue("$key", key);
+            command.Parameters.AddWithValue("$value", value ?? "");
+            command.ExecuteNonQuery();
+        }
+        transaction.Commit();
+    }
+
+    static SqliteConnection Connect(string database)
+    {
+        var settings = new SqliteConnectionStringBuilder
+        {
+            DataSource = database,
+            Mode = SqliteOpenMode.ReadWrite,
+            Pooling = false,
+            // The game waits for a save, so a file that some other program holds must fail soon.
+            DefaultTimeout = 1,
+        };
+        var connection = new SqliteConnection(settings.ToString());
+        connection.Open();
+        return connection;
+    }
+
+    static SqliteCommand Command(SqliteConnection connection, string sql)
+    {
+        var command = connection.CreateCommand();
+        command.CommandText = sql;
+        return command;
+    }
+
+    static void Writing(Action write)
+    {
+        try
+        {
+            write();
+        }
+        catch (Exception failure) when (failure is SqliteException or UnauthorizedAccessException)
+        {
+            throw new IOException(failure.Message, failure);
+        }
+    }
+}
