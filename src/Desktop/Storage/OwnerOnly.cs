@@ -17,7 +17,12 @@ public static class OwnerOnly
     /// <summary>Opens a file for this process alone.</summary>
     public static FileStream Open(string path, FileMode mode, FileAccess access = FileAccess.Write)
     {
-        var options = new FileStreamOptions { Mode = mode, Access = access, Share = FileShare.None };
+        var options = new FileStreamOptions
+        {
+            Mode = mode,
+            Access = access,
+            Share = FileShare.None,
+        };
         if (!OperatingSystem.IsWindows())
             options.UnixCreateMode = ReadWrite;
         return new FileStream(path, options);

@@ -53,7 +53,8 @@ sealed class PrefsFile(string path)
             File.Move(draft, path, overwrite: true);
         });
 
-    public void CopyTo(string destination) => Writing(() => OwnerOnly.WriteAllBytes(destination, File.ReadAllBytes(path)));
+    public void CopyTo(string destination) =>
+        Writing(() => OwnerOnly.WriteAllBytes(destination, File.ReadAllBytes(path)));
 
     static string JournalOf(string database) => database + "-journal";
 
@@ -61,7 +62,8 @@ sealed class PrefsFile(string path)
     {
         using var connection = Connect(database);
         using var transaction = connection.BeginTransaction();
-        Command(connection, "CREATE TABLE IF NOT EXISTS prefs(key TEXT PRIMARY KEY NOT NULL, value TEXT NOT NULL)").ExecuteNonQuery();
+        Command(connection, "CREATE TABLE IF NOT EXISTS prefs(key TEXT PRIMARY KEY NOT NULL, value TEXT NOT NULL)")
+            .ExecuteNonQuery();
         foreach (var (key, value) in changes)
         {
             var sql = value is null ? "DELETE FROM prefs WHERE key = $key" : "REPLACE INTO prefs VALUES ($key, $value)";

@@ -1,0 +1,132 @@
+using Bannerkeep.Desktop.Storage;
+using Bannerkeep.Engine.Platform;
+using Bannerkeep.Game.Core.Constants;
+using Bannerkeep.Game.Data.Saves;
+
+namespace Bannerkeep.Desktop.Tests.Storage;
+
+public sealed class SaveDatabaseTests : IDisposable
+{
+    readonly DirectoryInfo scratch = Directory.CreateTempSubdirectory("bannerkeep-");
+
+    string Folder => Path.Combine(scratch.FullName, "data");
+    string SaveFile => Path.Combine(Folder, SaveDatabase.FileName);
+
+    public void Dispose() => scratch.Delete(recursive: true);
+
+    [Fact]
+    public void Closing_the_game_saves_what_nobody_asked_to_save()
+    {
+        Play(game => game.Save.SettingUserData.Music = 0.25f);
+
+        Play(game => Assert.Equal((0.25f, null), (game.Save.SettingUserData.Music, game.TakeNotice())));
+    }
+
+    [Theory]
+    [InlineData("emptied")]
+    [InlineData("cut short")]
+    [InlineData("overwritten")]
+    public void A_damaged_file_is_kept_and_the_save_goes_back_to_the_last_clean_start(string damage)
+    {
+        Play(game => game.WinPrize());
+        Play(game => game.WinPrize());
+        var whole = File.ReadAllBytes(SaveFile);
+        var damaged = damage switch
+        {
+            "emptied" => [],
+            "cut short" => whole[..(whole.Length / 2)],
+            _ => "a shopping list, saved over the wrong file"u8.ToArray(),
+        };
+        File.WriteAllBytes(SaveFile, damaged);
+
+        Play(game =>
+        {
+            Assert.Equal([1, 1, 1], game.Prizes);
+            Assert.Equal(SaveNotice.Restored, game.TakeNotice());
+        });
+
+        Assert.Equal(damaged, File.ReadAllBytes(Assert.Single(Directory.GetFiles(Folder, "save.damaged-*.db"))));
+        Play(game => Assert.Null(game.TakeNotice()));
+    }
+
+    [Fact]
+    public void With_no_good_copy_either_the_game_starts_again()
+    {
+        Play(game => game.WinPrize());
+        File.WriteAllText(SaveFile, "not a database");
+        File.WriteAllText(Path.Combine(Folder, SaveDatabase.GoodCopyName), "nor this");
+
+        Play(game =>
+        {
+            Assert.Equal([0, 0, 0], game.Prizes);
+            Assert.Equal(SaveNotice.StartedAgain, game.TakeNotice());
+        });
+    }
+
+    [Fact]
+    public void A_damaged_record_alone_goes_back_to_the_last_clean_start()
+    {
+        const string Damaged = """{"00":[{"00""";
+        Play(game => game.WinPrize());
+        Play(game =>
+        {
+            game.WinPrize();
+            Preferences.Set(KeyDataSaveConstants.RuneUserData, Damaged);
+        });
+
+        Play(game =>
+        {
+            Assert.Equal([2, 1, 2], game.Prizes);
+            Assert.Equal(SaveNotice.Restored, game.TakeNotice());
+        });
+
+        Assert.Equal(Damaged, File.ReadAllText(Assert.Single(Directory.GetFiles(Folder, "rune_user_data.damaged-*"))));
+        Play(game => Assert.Null(game.TakeNotice()));
+    }
+
+    [Fact]
+    public void A_game_that_cannot_save_plays_on_and_saves_when_it_can()
+    {
+        // A file where the folder should be refuses even an administrator's writes.
+        File.WriteAllText(Folder, "");
+
+        Play(game =>
+        {
+            game.WinPrize();
+            Assert.Equal(SaveNotice.CannotWrite, game.TakeNotice());
+            File.Delete(Folder);
+            Directory.CreateDirectory(Folder);
+        });
+
+        Play(game => Assert.Equal([1, 1, 1], game.Prizes));
+    }
+
+    [Fact]
+    public void A_second_game_is_turned_away_until_the_first_has_closed()
+    {
+        Play(_ => Assert.Throws<DataFolderInUseException>(() => new DataFolder(Folder)));
+
+        new DataFolder(Folder).Dispose();
+    }
+
+    [Fact]
+    public void Only_the_owner_can_read_the_folder_or_anything_in_it()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        Play(_ => Preferences.Set(KeyDataSaveConstants.UserInfoData, "{"));
+        Play(_ => { });
+        File.WriteAllText(SaveFile, "damaged");
+        Play(_ => { });
+
+        const UnixFileMode Owner = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+        foreach (var path in Directory.GetFiles(Folder).Append(Folder))
+            Assert.Equal((path, UnixFileMode.None), (path, File.GetUnixFileMode(path) & ~Owner));
+    }
+
+    void Play(Action<SavedGame> run)
+    {
+        using var game = new SavedGame(Folder);
+        run(game);
+    }
+}

@@ -1,0 +1,44 @@
+using Bannerkeep.Desktop.Storage;
+using Bannerkeep.Engine;
+using Bannerkeep.Engine.Content;
+using Bannerkeep.Engine.Platform;
+using Bannerkeep.Game.Data.Items;
+using Bannerkeep.Game.Data.Saves;
+using Bannerkeep.Game.Data.Utils;
+
+namespace Bannerkeep.Desktop.Tests.Storage;
+
+/// <summary>One run of the game on a data folder, with no screens.</summary>
+sealed class SavedGame : IDisposable
+{
+    readonly DataFolder folder;
+    readonly World world;
+
+    public SavedGame(string path)
+    {
+        folder = new DataFolder(path);
+        var ports = new Ports { Preferences = new SaveDatabase(folder, TimeProvider.System) };
+        world = new World(ContentIndex.Shipped, ports, seed: 1);
+        Save = BaseUserData.Instance;
+    }
+
+    public BaseUserData Save { get; }
+
+    /// <summary>The prizes won, as each of the three records that a prize changes counts them.</summary>
+    public long[] Prizes =>
+        [Save.CurrencyUserData.SkinChestKey, Save.RuneUserData.Runes.Count, Save.MapUserData.BestWaveEndlessMode];
+
+    public void WinPrize()
+    {
+        Save.MapUserData.BestWaveEndlessMode++;
+        DataUtils.AddData([new BaseItem(0, ItemType.SkinChestKey), new BaseItem(0, ItemType.Rune)], "test");
+    }
+
+    public SaveNotice? TakeNotice() => SaveNotices.TryTake(out var notice) ? notice : null;
+
+    public void Dispose()
+    {
+        world.Dispose();
+        folder.Dispose();
+    }
+}

@@ -1,0 +1,95 @@
+namespace Bannerkeep.Game.Tests.Data;
+
+public sealed class BuyingTests : SaveTest
+{
+    readonly List<BaseItem> crystals = [new(0, 10, ItemType.Crystal)];
+    readonly List<bool> endings = [];
+
+    [Fact]
+    public void A_purchase_gives_and_takes_in_one_transaction()
+    {
+        var (gems, held) = (Purse.Gem, Purse.Crystal);
+        Store.Transactions.Clear();
+
+        Buy(new BaseItem(0, gems, ItemType.Gem));
+
+        Assert.Equal([true], endings);
+        Assert.Equal((0, held + 10), (Purse.Gem, Purse.Crystal));
+        Assert.Single(Store.Transactions);
+    }
+
+    [Fact]
+    public void A_price_that_cannot_be_paid_changes_nothing()
+    {
+        var before = Save.GetDataSave();
+        var price = new BaseItem(0, Purse.Gem + 1, ItemType.Gem);
+
+        Assert.False(
+            DataUtils.CheckEnoughCurrency(
+                [new BaseItem(0, 1, ItemType.Gold), price],
+                (_, missing) => Assert.Equal([price], missing),
+                canShowNotice: false
+            )
+        );
+        Buy(price);
+
+        Assert.Equal([false], endings);
+        Assert.Equal(before, Save.GetDataSave());
+    }
+
+    [Fact]
+    public void A_free_offer_needs_the_servers_time_and_comes_back_on_the_days_grid()
+    {
+        var free = new FreeItem
+        {
+            CanReceiveFree = true,
+            KeySaveTime = "gift",
+            TimeRemainDuration = 4 * 3600,
+        };
+        Assert.False(Purse.CheckEnoughCurrency(free));
+        SyncClock();
+        PassHours(1.5);
+
+        Buy(new ShopItem { FreeItem = free });
+
+        Assert.Equal([true], endings);
+        PassHours(2.4);
+        Assert.False(Purse.CheckEnoughCurrency(free));
+        PassHours(0.11);
+        Assert.True(Purse.CheckEnoughCurrency(free));
+    }
+
+    [Fact]
+    public void A_multiplier_doubles_the_draws_of_a_chest()
+    {
+        DataUtils.ClaimRewardBuyItem(
+            [new(0, 1, ItemType.OpenRuneChest)],
+            [],
+            null,
+            Source,
+            canShowReward: false,
+            multiplier: 2
+        );
+
+        Assert.Equal(2, Save.RuneUserData.Runes.Count);
+    }
+
+    [Fact]
+    public void Premium_opens_features_but_heroes_must_be_won()
+    {
+        var unlocks = BaseData.Instance.UnlockData;
+        var mageMap = DataUtils.CheckCanUnlockUnit(UnitType.Mage);
+        Assert.Equal(unlocks.MapRequireUnlockEndless, DataUtils.CheckUnlockEndless());
+
+        Grant(ItemType.PremiumUser);
+        Assert.Equal(DataUtils.Unlocked, DataUtils.CheckUnlockEndless());
+
+        Grant(ItemType.NormalStar, id: mageMap - 1);
+        Assert.Equal(mageMap, DataUtils.CheckCanUnlockUnit(UnitType.Mage));
+        Grant(ItemType.NormalStar, id: mageMap);
+        Assert.Equal(DataUtils.Unlocked, DataUtils.CheckCanUnlockUnit(UnitType.Mage));
+    }
+
+    void Buy(BaseItem cost) =>
+        DataUtils.ClickBuyItem(crystals, cost, (success, _, _) => endings.Add(success), Source, canShowReward: false);
+}
