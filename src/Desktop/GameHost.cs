@@ -1,3 +1,4 @@
+using Bannerkeep.Desktop.Storage;
 using Bannerkeep.Game;
 
 namespace Bannerkeep.Desktop;
@@ -5,10 +6,13 @@ namespace Bannerkeep.Desktop;
 /// <summary>One run of the game with the desktop behind its ports. The window and the tools both start it this way.</summary>
 public sealed class GameHost : IDisposable
 {
+    readonly DataFolder folder;
+
     /// <param name="ports">What differs between a window and a tool: the log, clock, shell, sound and fonts.</param>
     public GameHost(LaunchSettings settings, Ports ports, int seed)
     {
-        Directory.CreateDirectory(settings.DataFolder);
+        folder = new DataFolder(settings.DataFolder);
+        ports = ports with { Preferences = new SaveDatabase(folder, ports.Clock) };
         World = new World(ContentIndex.Shipped, ports, seed);
         World.Screen.PixelSize = new Vector2(settings.Size.Width, settings.Size.Height);
         GameBoot.Start(World);
@@ -16,5 +20,9 @@ public sealed class GameHost : IDisposable
 
     public World World { get; }
 
-    public void Dispose() => World.Dispose();
+    public void Dispose()
+    {
+        World.Dispose();
+        folder.Dispose();
+    }
 }

@@ -37,8 +37,16 @@ public abstract class Verb : Command
     int Execute(ParseResult parsed)
     {
         using var scratch = new ScratchFolder();
-        var outcome = Run(parsed, launch.Read(parsed, scratch.Path), parsed.GetValue(seed));
-        Console.WriteLine(JsonSerializer.Serialize(outcome.Summary, Json));
-        return outcome.Succeeded ? 0 : 1;
+        try
+        {
+            var outcome = Run(parsed, launch.Read(parsed, scratch.Path), parsed.GetValue(seed));
+            Console.WriteLine(JsonSerializer.Serialize(outcome.Summary, Json));
+            return outcome.Succeeded ? 0 : 1;
+        }
+        catch (CannotStartException refusal)
+        {
+            Console.Error.WriteLine(refusal.Message);
+            return 1;
+        }
     }
 }

@@ -1,9 +1,5 @@
 namespace Bannerkeep.Desktop.Storage;
 
-/// <summary>Another copy of the game is using the data folder. The message is fit to show to the player.</summary>
-public sealed class DataFolderInUseException(string path)
-    : IOException($"Bannerkeep is already running with the save in {path}. Close it first.");
-
 /// <summary>The folder with the player's files, held by one running game at a time.</summary>
 public sealed class DataFolder : IDisposable
 {
@@ -11,7 +7,7 @@ public sealed class DataFolder : IDisposable
 
     readonly FileStream? claim;
 
-    /// <exception cref="DataFolderInUseException"/>
+    /// <exception cref="CannotStartException">Another copy of the game holds the folder.</exception>
     public DataFolder(string path)
     {
         Path = System.IO.Path.GetFullPath(path);
@@ -24,22 +20,13 @@ public sealed class DataFolder : IDisposable
         }
         catch (IOException) when (System.IO.File.Exists(lockPath))
         {
-            throw new DataFolderInUseException(Path);
+            throw new CannotStartException($"Bannerkeep is already running with the save in {Path}.");
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             // A folder that cannot be written can still be played from; the first save says what is wrong.
         }
     }
-
-    public static string DefaultPath =>
-        System.IO.Path.Combine(
-            Environment.GetFolderPath(
-                Environment.SpecialFolder.LocalApplicationData,
-                Environment.SpecialFolderOption.DoNotVerify
-            ),
-            "Bannerkeep"
-        );
 
     public string Path { get; }
 

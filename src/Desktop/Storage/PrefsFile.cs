@@ -32,7 +32,7 @@ sealed class PrefsFile(string path)
         }
         catch (SqliteException failure)
         {
-            throw new IOException($"The save {path} cannot be read. {failure.Message}", failure);
+            throw new IOException(failure.Message, failure);
         }
     }
 

@@ -18,7 +18,7 @@ public sealed class SaveDatabase : IRecoverablePreferences
     bool isFileDamaged;
     Recovery recovery;
 
-    /// <exception cref="IOException">There is a save, perhaps a sound one, that cannot be read.</exception>
+    /// <exception cref="CannotStartException">There is a save, perhaps a sound one, that cannot be read.</exception>
     public SaveDatabase(DataFolder folder, TimeProvider clock)
     {
         this.folder = folder;
@@ -28,7 +28,7 @@ public sealed class SaveDatabase : IRecoverablePreferences
 
         if (!file.Exists)
             return;
-        if (file.ReadAll() is { } stored)
+        if (ReadFile() is { } stored)
             values = stored;
         else
             Recover();
@@ -81,6 +81,19 @@ public sealed class SaveDatabase : IRecoverablePreferences
             precaution();
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException) { }
+    }
+
+    // Playing on without it would end in a fresh save being written over a sound one.
+    Dictionary<string, string>? ReadFile()
+    {
+        try
+        {
+            return file.ReadAll();
+        }
+        catch (IOException failure)
+        {
+            throw new CannotStartException($"The save {folder.File(FileName)} cannot be opened ({failure.Message}).");
+        }
     }
 
     void Recover()

@@ -104,7 +104,7 @@ public sealed class SaveDatabaseTests : IDisposable
     [Fact]
     public void A_second_game_is_turned_away_until_the_first_has_closed()
     {
-        Play(_ => Assert.Throws<DataFolderInUseException>(() => new DataFolder(Folder)));
+        Play(_ => Assert.Throws<CannotStartException>(() => new DataFolder(Folder)));
 
         new DataFolder(Folder).Dispose();
     }
