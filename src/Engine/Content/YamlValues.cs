@@ -14,7 +14,7 @@ sealed class YamlValues(IValueDeserializer inner, ContentFile file, SourceMap? s
         var value =
             parser.Current is Scalar scalar && ReadScalar(scalar, type) is { } known
                 ? Consume(known)
-                : inner.DeserializeValue(parser, type, state, this);
+                : inner.DeserializeValue(parser, ReadAs(type), state, this);
 
         if (value is not null)
             sources?.Add(value, file, line);
@@ -26,6 +26,10 @@ sealed class YamlValues(IValueDeserializer inner, ContentFile file, SourceMap? s
             return read;
         }
     }
+
+    /// <summary>The standard reader does not see that an optional struct reads itself.</summary>
+    static Type ReadAs(Type type) =>
+        Nullable.GetUnderlyingType(type) is { } plain && plain.IsAssignableTo(typeof(IYamlConvertible)) ? plain : type;
 
     static object? ReadScalar(Scalar scalar, Type type)
     {

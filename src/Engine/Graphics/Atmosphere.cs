@@ -18,8 +18,9 @@ public sealed record Atmosphere
     public Color Fog { get; init; } = Color.Hex(0xBDDEF7, 0.62f);
     public float FogStart { get; init; } = 42;
 
-    /// <summary>The sky blends from one colour to the other between two angles of elevation.</summary>
+    /// <summary>The sky blends through these colours between two angles of elevation. The middle one is optional.</summary>
     public Color Horizon { get; init; } = Color.Hex(0xD6ECF8);
+    public Color? MidSky { get; init; }
     public Color Zenith { get; init; } = Color.Hex(0x54AAF0);
     public Spread SkyAngles { get; init; } = new(-14, -7);
 

@@ -28,6 +28,9 @@ public sealed class Visual : Node
     /// <summary>Colours the layers that ask for it, and the team parts of models.</summary>
     public Color TeamColor { get; set; } = Color.White;
 
+    /// <summary>How far into its playing it starts, for a fire that should already be burning.</summary>
+    public float HeadStart { get; set; }
+
     /// <summary>Not a number while there is nothing to show.</summary>
     float Age => (float)(World.Clock.Now - startedAt);
 
@@ -37,7 +40,7 @@ public sealed class Visual : Node
     /// <summary>Starts over, and stops by itself after <paramref name="seconds"/>.</summary>
     public void Play(float seconds = float.PositiveInfinity)
     {
-        (startedAt, playsFor) = (World.Clock.Now, seconds);
+        (startedAt, playsFor) = (World.Clock.Now - HeadStart, HeadStart + seconds);
         seed = World.CosmeticRandom.Range(0, int.MaxValue);
         wake?.Clear();
     }

@@ -55,6 +55,7 @@ sealed class SceneryPass : IDisposable
         var air = place.Atmosphere;
         sky.Program.Use();
         sky.Program.Set("horizon", air.Horizon.Rgb);
+        sky.Program.Set("middle", air.MidSky?.Rgb ?? (air.Horizon.Rgb + air.Zenith.Rgb) / 2);
         sky.Program.Set("zenith", air.Zenith.Rgb);
         sky.Program.Set("heights", new Vector2(HeightOf(air.SkyAngles.Min), HeightOf(air.SkyAngles.Max)));
         sky.Draw();
