@@ -27,6 +27,9 @@ public sealed class ModelView(Model model, Animator? animator = null) : Componen
     /// <summary>A figure that faces sideways is drawn turned a little towards the camera, its left arm to the back.</summary>
     public bool PlaysToCamera { get; set; }
 
+    /// <summary>A building that plays to the camera is mirrored like a figure, but never turned.</summary>
+    public bool IsRooted { get; set; }
+
     /// <summary>From 1 just after <see cref="Flash"/> down to 0.</summary>
     public float FlashLevel => (float)Math.Max(0, 1 - (World.Clock.Now - flashedAt) / FlashSeconds);
 
@@ -46,7 +49,7 @@ public sealed class ModelView(Model model, Animator? animator = null) : Componen
 
         return Matrix4x4.CreateScale(Node.Scale * new Vector3(facing.X < MirrorBeyond ? -1 : 1, 1, 1))
             * Matrix4x4.CreateFromQuaternion(Node.Rotation)
-            * Matrix4x4.CreateRotationY(turn)
+            * Matrix4x4.CreateRotationY(IsRooted ? 0 : turn)
             * Matrix4x4.CreateTranslation(Node.Position);
     }
 }

@@ -10,6 +10,7 @@ sealed class Blueprint
     readonly IReadOnlyDictionary<string, ContentBlock> blocks;
     readonly OrderedDictionary<string, ContentLine> joints = [];
     readonly Dictionary<string, ContentLine> colours = [];
+    readonly Dictionary<string, ContentBlock> picks = [];
     readonly Dictionary<string, Vector3> anchors = [];
     readonly Stack<ContentBlock> open = [];
     string? clipSet;
@@ -35,8 +36,7 @@ sealed class Blueprint
             ClipSet = clipSet,
         };
 
-    public ContentBlock UsedBy(ContentLine line) =>
-        blocks.GetValueOrDefault(line[1]) ?? throw line.Mistake($"unknown part '{line[1]}'");
+    public ContentBlock UsedBy(ContentLine line) => picks.GetValueOrDefault(line[1]) ?? Part(line, line[1]);
 
     public int BoneIndex(ContentLine line, string name) =>
         joints.IndexOf(name) is >= 0 and var index ? index : throw line.Mistake($"unknown joint '{name}'");
@@ -56,6 +56,9 @@ sealed class Blueprint
         );
     }
 
+    ContentBlock Part(ContentLine line, string name) =>
+        blocks.GetValueOrDefault(name) ?? throw line.Mistake($"unknown part '{name}'");
+
     void Read(ContentBlock block)
     {
         open.Push(block);
@@ -72,6 +75,9 @@ sealed class Blueprint
                 throw line.Mistake($"'{line[1]}' uses itself");
             case "use":
                 Read(UsedBy(line));
+                break;
+            case "pick":
+                picks[line[1]] = Part(line, line[2]);
                 break;
             case "joint":
                 joints[line[1]] = line;

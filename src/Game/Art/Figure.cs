@@ -4,15 +4,21 @@ namespace Bannerkeep.Game.Art;
 public sealed class Figure : Node
 {
     const string RestingClip = "idle";
+    const string CastleClips = "castle";
+    const string MineClips = "mine";
 
     Figure(Model model, IReadOnlyDictionary<string, Clip> clips)
         : base("Body")
     {
+        IsBuilding = model.ClipSet is CastleClips or MineClips;
         Animator = Add(new Animator(clips, RestingClip));
-        View = Add(new ModelView(model, Animator) { PlaysToCamera = true, TeamColor = TeamColors.Player });
+        View = Add(new ModelView(model, Animator) { PlaysToCamera = model.ClipSet != MineClips, IsRooted = IsBuilding, TeamColor = TeamColors.Player });
         Anchors = new FigureAnchors(model);
     }
 
+    public static IEnumerable<UnitNameType> Looks => Enum.GetValues<UnitNameType>().Where(look => look != UnitNameType.None);
+
+    public bool IsBuilding { get; }
     public Animator Animator { get; }
     public ModelView View { get; }
     public FigureAnchors Anchors { get; }
@@ -28,8 +34,7 @@ public sealed class Figure : Node
     /// <summary>Builds the body for the name of a look, such as "Archer_7".</summary>
     public static Figure Create(string look)
     {
-        var models = ModelLibrary.Of(Content);
-        var model = models.Find(look) ?? models.Find(look.Split('_')[0] + "_0") ?? models["SwordMan_0"];
+        var model = ModelLibrary.Of(Content)[look];
         return new Figure(model, ClipLibrary.Of(Content)[model.ClipSet ?? "still"]);
     }
 

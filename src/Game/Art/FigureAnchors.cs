@@ -14,4 +14,7 @@ public sealed class FigureAnchors(Model model)
 
     /// <summary>The middle of the floor on which a castle's archers are seen to stand.</summary>
     public Vector3 WallArchers => model.Anchors.GetValueOrDefault("archers");
+
+    /// <summary>The middle of its portrait, and how far the picture reaches from there.</summary>
+    public (Vector3 Centre, float Reach) Portrait => (model.Anchors["portrait"], model.Anchors["frame"].X);
 }
