@@ -12,11 +12,19 @@ public sealed class Figure : Node
     {
         IsBuilding = model.ClipSet is CastleClips or MineClips;
         Animator = Add(new Animator(clips, RestingClip));
-        View = Add(new ModelView(model, Animator) { PlaysToCamera = model.ClipSet != MineClips, IsRooted = IsBuilding, TeamColor = TeamColors.Player });
+        View = Add(
+            new ModelView(model, Animator)
+            {
+                PlaysToCamera = model.ClipSet != MineClips,
+                IsRooted = IsBuilding,
+                TeamColor = TeamColors.Player,
+            }
+        );
         Anchors = new FigureAnchors(model);
     }
 
-    public static IEnumerable<UnitNameType> Looks => Enum.GetValues<UnitNameType>().Where(look => look != UnitNameType.None);
+    public static IEnumerable<UnitNameType> Looks =>
+        Enum.GetValues<UnitNameType>().Where(look => look != UnitNameType.None);
 
     public bool IsBuilding { get; }
     public Animator Animator { get; }
