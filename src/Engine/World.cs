@@ -35,6 +35,7 @@ public sealed class World : IDisposable
     public Ports Ports { get; }
     public Assets Assets { get; }
     public SceneLoader Scenes { get; }
+    public Answers Answers { get; } = new();
     public Clock Clock { get; } = new();
     public TriggerSpace Triggers { get; }
     public Screen Screen { get; } = new();
@@ -72,6 +73,7 @@ public sealed class World : IDisposable
         MakeCurrent();
         Clock.Advance();
         Scenes.CompleteLoads();
+        Answers.Deliver(this);
         for (var waiting = inbox.Count; waiting > 0 && inbox.TryDequeue(out var answer); waiting--)
             Guard(answer);
 

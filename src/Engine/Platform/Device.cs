@@ -1,0 +1,8 @@
+namespace Bannerkeep.Engine.Platform;
+
+/// <summary>The machine, as a server would know it.</summary>
+/// <param name="Id">Unique to the installation, and as good as a password. Empty when none could be kept.</param>
+public sealed record Device(string Id, string Name, string Model)
+{
+    public override string ToString() => $"{Name} ({Model})";
+}

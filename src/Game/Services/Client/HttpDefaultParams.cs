@@ -1,0 +1,32 @@
+using System.Text.Json;
+
+namespace Bannerkeep.Game.Services.Client;
+
+/// <summary>The envelope around every answer of the game server.</summary>
+public class HttpDefaultParams<T>
+{
+    [JsonName("code")]
+    public int Code { get; init; }
+
+    [JsonName("data")]
+    public T? Data { get; init; }
+
+    public GameClientCode ClientCode => (GameClientCode)Code;
+
+    /// <summary>Logs why, and gives null, when the text is not an envelope around a <typeparamref name="T"/>.</summary>
+    public static HttpDefaultParams<T>? Parse(string body)
+    {
+        try
+        {
+            return GameJson.Deserialize<HttpDefaultParams<T>>(body) ?? throw new JsonException("The answer is null.");
+        }
+        catch (JsonException rubbish)
+        {
+            Log.Exception(rubbish);
+            return null;
+        }
+    }
+}
+
+/// <summary>An envelope around a text, as a refusal is.</summary>
+public sealed class HttpResponseDataDefault : HttpDefaultParams<string>;
