@@ -10,7 +10,12 @@ public interface IHttp
 }
 
 /// <param name="Url">With no host, it is on the server that the program was started with.</param>
-public sealed record HttpCall(HttpMethod Method, string Url, IReadOnlyDictionary<string, string> Headers, TimeSpan TimeOut)
+public sealed record HttpCall(
+    HttpMethod Method,
+    string Url,
+    IReadOnlyDictionary<string, string> Headers,
+    TimeSpan TimeOut
+)
 {
     /// <summary>Sent as it stands, with no content type.</summary>
     public string? Body { get; init; }

@@ -48,12 +48,20 @@ public sealed partial class GameSetup : SceneSingleton<GameSetup>
         set => Settings.IgnoreTutorial = value;
     }
 
-    // WIRE(core): IsAccountTest, IsTestAnalytics, AuthProviderType, the premium bonus
-    public static AuthProviderType AuthProviderType => AuthProviderType.Other;
-    public static bool IsAccountTest => false;
+    public static AuthProviderType AuthProviderType => LoginManager.LoginAuthProviderType;
+
+    public static bool IsAccountTest =>
+        Save.UserInfoData.IsAccountTest || Settings.AccountsTest.Contains(Save.UserInfoData.AccountName);
 
     /// <summary>Developers, and fortunes that only a cheat explains, would skew the statistics.</summary>
-    public static bool IsTestAnalytics => IsTest || ShowLog || IsAccountTest || IsOperator;
+    public static bool IsTestAnalytics =>
+        IsTest
+        || ShowLog
+        || IsAccountTest
+        || IsOperator
+        || Save.CurrencyUserData is { Gold: > MostGoldOfAPlayer } or { Gem: > MostGemsOfAPlayer };
+
+    static BaseUserData Save => BaseUserData.Instance;
 
     public static bool GetCanAI(TeamType team) =>
         team switch
@@ -95,5 +103,8 @@ public sealed partial class GameSetup : SceneSingleton<GameSetup>
         return isOn;
     }
 
-    static int WithPremiumBonus(int cap) => cap;
+    static int WithPremiumBonus(int cap) =>
+        Save.SettingUserData.IsPremiumUser
+            ? cap + (int)(cap * BaseData.Instance.ShopData.ShopPremiumUser.IncreaseEnergyPercent)
+            : cap;
 }

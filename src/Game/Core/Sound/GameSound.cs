@@ -15,18 +15,18 @@ public sealed class GameSound : SceneSingleton<GameSound>, IUpdatable
     /// <summary>The volume of effects, from 0 to 1, kept in the player's settings.</summary>
     public float SoundVolum
     {
-        // WIRE(core): BaseUserData.Instance.SettingUserData.Sound
-        get => Audio.EffectVolume;
-        set => Audio.EffectVolume = value;
+        get => Settings.Sound;
+        set => Audio.EffectVolume = Settings.Sound = value;
     }
 
     /// <summary>The volume of music, from 0 to 1, kept in the player's settings.</summary>
     public float MusicVolum
     {
-        // WIRE(core): BaseUserData.Instance.SettingUserData.Music
-        get => Audio.MusicVolume;
-        set => Audio.MusicVolume = value;
+        get => Settings.Music;
+        set => Audio.MusicVolume = Settings.Music = value;
     }
+
+    static SettingUserData Settings => BaseUserData.Instance.SettingUserData;
 
     IAudio Audio => World.Ports.Audio;
 

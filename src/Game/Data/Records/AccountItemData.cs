@@ -35,8 +35,7 @@ public sealed class AccountItemData : BaseItem
 
     public string DisplayName => string.IsNullOrEmpty(Name) ? AccountName : Name;
 
-    // WIRE(services): public bool IsAuthenticated => !string.IsNullOrEmpty(AuthToken) && LoginManager.LoginAuthenticated;
-    public bool IsAuthenticated => !string.IsNullOrEmpty(AuthToken);
+    public bool IsAuthenticated => !string.IsNullOrEmpty(AuthToken) && LoginManager.LoginAuthenticated;
 
     public string GetTokenId(string fallback) => string.IsNullOrEmpty(AuthToken) ? fallback : AuthToken;
 }

@@ -96,8 +96,14 @@ public sealed partial class AnalyticsUserData() : IDataSave(KeyDataSaveConstants
     public void CheckShowInterstitial(Action? callback, string source)
     {
         var isDue = NumberPlaySession > 0 && NumberPlaySession % BattlesPerInterstitial == 0;
-        // WIRE(services): if (isDue && GameRemoteConfig.GetValue("ads_inter_enable", false) && GameAds.CanShowInterstitial()) GameAds.ShowInterstitial(_ => callback?.Invoke(), source); else
-        callback?.Invoke();
+        if (
+            isDue
+            && GameRemoteConfig.GetValue(GameRemoteConfig.ads_inter_enable, false)
+            && GameAds.CanShowInterstitial()
+        )
+            GameAds.ShowInterstitial(_ => callback?.Invoke(), source);
+        else
+            callback?.Invoke();
     }
 
     public override void RefreshData()

@@ -101,7 +101,21 @@ public sealed class UserInfoData() : IDataSave(KeyDataSaveConstants.UserInfoData
     /// <summary>Renames the player. One who has entered the tournament is renamed only if the server agrees.</summary>
     public void SetNameCountryCode(string name, string countryCode, bool canShowLoading, Action<bool>? callback)
     {
-        // WIRE(services): if (BaseUserData.Instance.TournamentUserData.PlayerId != 0) { TournamentService.UpdateNameAndCountry(name, countryCode, (_, renamed) => { if (!renamed) Log.Error($"[Tournament] Can not load name:{name}"); callback?.Invoke(renamed); }, canShowLoading); return; }
+        if (BaseUserData.Instance.TournamentUserData.PlayerId != 0)
+        {
+            TournamentService.UpdateNameAndCountry(
+                name,
+                countryCode,
+                (_, renamed) =>
+                {
+                    if (!renamed)
+                        Log.Error($"[Tournament] Can not load name:{name}");
+                    callback?.Invoke(renamed);
+                },
+                canShowLoading
+            );
+            return;
+        }
         Name = name;
         CountryCode = countryCode;
         callback?.Invoke(true);

@@ -52,7 +52,7 @@ public sealed partial class BaseUserData() : IDataSave(KeyDataSaveConstants.Base
             return;
 
         AnalyticsUserData.CalculateTimePlaying();
-        // WIRE(services): BackupRestoreUtils.AutoBackup();
+        BackupRestoreUtils.AutoBackup();
     }
 
     /// <summary>Writes the whole tree and every record, changed or not.</summary>
@@ -90,7 +90,8 @@ public sealed partial class BaseUserData() : IDataSave(KeyDataSaveConstants.Base
             record.SetDataChanged(true);
     }
 
-    // WIRE(services): public void UpdateUserInfoData(CallbackLoginData login) => UserInfoData.SetAccount(login.AuthProvider, login.AuthToken, login.UserName, login.AccountName);
+    public void UpdateUserInfoData(CallbackLoginData login) =>
+        UserInfoData.SetAccount(login.AuthProvider, login.AuthToken, login.UserName, login.AccountName);
 
     /// <summary>Takes the server's copy of the player's tournament record.</summary>
     public void SetTournamentUserData(TournamentUserData record)

@@ -95,8 +95,10 @@ public static partial class DataUtils
 
     static void WatchAdvertisement(string source, Action finished, Action abandoned)
     {
-        // WIRE(services): if (GameAds.CanShowReward()) GameAds.ShowReward(ending => (ending == AdsCallbackType.Finished ? finished : abandoned)(), source); else
-        Notify(GameLocalize.GetText(LocalizeKey.no_video), abandoned);
+        if (GameAds.CanShowReward())
+            GameAds.ShowReward(ending => (ending == AdsCallbackType.Finished ? finished : abandoned)(), source);
+        else
+            Notify(GameLocalize.GetText(LocalizeKey.no_video), abandoned);
     }
 
     static void ExplainMissing(BaseItem cost, bool canGoToShop)

@@ -40,8 +40,7 @@ static class ItemEffects
                 Purse.EndlessEnergy += amount;
                 break;
             case ItemType.TournamentEnergy:
-                // WIRE(services): TournamentService.AddEnergy((int)amount, code => { if (!ConvertUtils.IsSuccess(code)) Log.Error("[Tournament] Add energy fail"); }, canShowLoading: false); in place of the next line
-                Save.TournamentUserData.Energy += (int)amount;
+                TournamentService.AddEnergy((int)amount);
                 break;
             case ItemType.Skin:
                 Save.UnitUserData.UnlockSkin((UnitNameType)item.Id);
@@ -90,8 +89,8 @@ static class ItemEffects
 
     static void Report(string currency, long balance, long change, string source)
     {
-        // WIRE(services): GameAnalytics.LogCurrencyChange(currency, source, balance - change, balance);
-        // WIRE(services): GameAnalytics.SetUserProperty(currency, balance);
+        GameAnalytics.LogCurrencyChange(currency, source, balance - change, balance);
+        GameAnalytics.SetUserProperty(currency, balance);
     }
 
     static void RaiseLevel(UnitItemData unit, int levels)

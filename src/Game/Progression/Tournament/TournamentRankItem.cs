@@ -33,7 +33,7 @@ public sealed class TournamentRankItem
 
     public bool IsOwner => PlayerId == BaseUserData.Instance.TournamentUserData.PlayerId;
 
-    // WIRE(services): public bool CanNextRank => GroupNumber < TournamentService.Config.NumberGroupNextRank;
+    public bool CanNextRank => GroupNumber < TournamentService.Config.NumberGroupNextRank;
 
     /// <summary>The row's position in one of the rankings.</summary>
     public int GetNumberIndex(TournamentGroupType type) =>

@@ -1,6 +1,11 @@
 namespace Bannerkeep.Game.Services.Ads;
 
-public enum CheckShowInterstitialType { RESET_REWARD_VIDEO, CLAIMED_ALL_QUEST, HOME_ENABLE }
+public enum CheckShowInterstitialType
+{
+    RESET_REWARD_VIDEO,
+    CLAIMED_ALL_QUEST,
+    HOME_ENABLE,
+}
 
 /// <summary>A rule for showing an interstitial at a pause in play.</summary>
 public static class AdsService

@@ -33,12 +33,14 @@ public sealed class FacebookAds() : EmptyAds(AdsType.FacebookAds);
 
 public sealed class UpLtvMediationAds() : EmptyAds(AdsType.UpltvMediationAds)
 {
-    public override void Initialize(string appId, IReadOnlyList<string> appParams) => Log.Info($"[UpltvAds] Init upltv ads: {Log.Mask}");
+    public override void Initialize(string appId, IReadOnlyList<string> appParams) =>
+        Log.Info($"[UpltvAds] Init upltv ads: {Log.Mask}");
 }
 
 public sealed class HeyzapMediationAds() : EmptyAds(AdsType.HeyzapMediationAds)
 {
-    public override void Initialize(string appId, IReadOnlyList<string> appParams) => Log.Info("[HeyzapAds] Init heyzap ads");
+    public override void Initialize(string appId, IReadOnlyList<string> appParams) =>
+        Log.Info("[HeyzapAds] Init heyzap ads");
 }
 
 public sealed class MobileServicesAds() : EmptyAds(AdsType.MobileServices)

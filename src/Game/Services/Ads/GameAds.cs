@@ -74,18 +74,28 @@ public sealed class GameAds : Singleton<GameAds>
             {
                 // Forgotten first, or a callback that asks for the next advertisement would lose its answer.
                 SetAdsCache(type, null);
-                EventDispatcher.Post(EventID.AdsShowComplete, new AdsCallbackData(placement, wrapper.AdsType, type, result));
+                EventDispatcher.Post(
+                    EventID.AdsShowComplete,
+                    new AdsCallbackData(placement, wrapper.AdsType, type, result)
+                );
                 callback?.Invoke(result);
                 wrapper.RequestAds(placement, type, null);
             }
         );
     }
 
-    public static void RequestAllAds(AdsPlacementType placement, ShowAdsType type, Action<AdsCallbackType>? callback = null) =>
-        Instance.ads.ForEach(wrapper => wrapper.RequestAds(placement, type, callback));
+    public static void RequestAllAds(
+        AdsPlacementType placement,
+        ShowAdsType type,
+        Action<AdsCallbackType>? callback = null
+    ) => Instance.ads.ForEach(wrapper => wrapper.RequestAds(placement, type, callback));
 
-    public static void RequestAds(AdsPlacementType placement, ShowAdsType type, AdsType network, Action<AdsCallbackType>? callback = null) =>
-        GetAdsFromType(network)?.RequestAds(placement, type, callback);
+    public static void RequestAds(
+        AdsPlacementType placement,
+        ShowAdsType type,
+        AdsType network,
+        Action<AdsCallbackType>? callback = null
+    ) => GetAdsFromType(network)?.RequestAds(placement, type, callback);
 
     public static void HideAds(AdsPlacementType placement, ShowAdsType type, Action<AdsCallbackType>? callback = null)
     {
@@ -109,7 +119,12 @@ public sealed class GameAds : Singleton<GameAds>
 
     public static void ClearAdsCache() => Instance.mapAds.Clear();
 
-    static void ShowAndReport(ShowAdsType type, string source, Action<AnalyticsUserData> count, Action<AdsCallbackType>? callback)
+    static void ShowAndReport(
+        ShowAdsType type,
+        string source,
+        Action<AnalyticsUserData> count,
+        Action<AdsCallbackType>? callback
+    )
     {
         var content = type.ToString().ToLowerInvariant();
         GameAnalytics.AdsImpression(content, source);

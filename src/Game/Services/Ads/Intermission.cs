@@ -12,9 +12,11 @@ public sealed class Intermission : IAdNetwork
 
     public void Start(string appKey, string userId) { }
 
-    public bool IsReady(ShowAdsType type) => card is null && type is (ShowAdsType.RewardVideo or ShowAdsType.Interstitial);
+    public bool IsReady(ShowAdsType type) =>
+        card is null && type is (ShowAdsType.RewardVideo or ShowAdsType.Interstitial);
 
-    public void Load(ShowAdsType type) => Loaded?.Invoke(type, IsReady(type) ? AdsCallbackType.Finished : AdsCallbackType.NotAvailable);
+    public void Load(ShowAdsType type) =>
+        Loaded?.Invoke(type, IsReady(type) ? AdsCallbackType.Finished : AdsCallbackType.NotAvailable);
 
     public void Show(ShowAdsType type)
     {

@@ -38,7 +38,8 @@ public sealed class IronSourceAds(IAdNetwork network) : IAds
         isInitialized = false;
     }
 
-    public bool CanShowAds(AdsPlacementType placement, ShowAdsType type) => type != ShowAdsType.Video && network.IsReady(type);
+    public bool CanShowAds(AdsPlacementType placement, ShowAdsType type) =>
+        type != ShowAdsType.Video && network.IsReady(type);
 
     public void RequestAds(AdsPlacementType placement, ShowAdsType type, Action<AdsCallbackType>? callback)
     {
@@ -73,7 +74,11 @@ public sealed class IronSourceAds(IAdNetwork network) : IAds
 
     public void ShowTestUI(ShowAdsType type) => Log.Info($"[IronSource] {type} ready: {network.IsReady(type)}");
 
-    static void Answer(Dictionary<ShowAdsType, Action<AdsCallbackType>?> waiting, ShowAdsType type, AdsCallbackType result)
+    static void Answer(
+        Dictionary<ShowAdsType, Action<AdsCallbackType>?> waiting,
+        ShowAdsType type,
+        AdsCallbackType result
+    )
     {
         if (waiting.Remove(type, out var callback))
             callback?.Invoke(result);

@@ -1,6 +1,12 @@
 namespace Bannerkeep.Game.Services.Analytics;
 
-public enum AnalyticsParamType { INT, LONG, FLOAT, STRING }
+public enum AnalyticsParamType
+{
+    INT,
+    LONG,
+    FLOAT,
+    STRING,
+}
 
 /// <summary>A named value of an event, typed by what it holds.</summary>
 public sealed record AnalyticsParam(string Name, object? Value)

@@ -22,6 +22,12 @@ public sealed class AnalyticsService : Singleton<AnalyticsService>
             [ParseDataConstants.package] = GameSetup.PackageName,
             [ParseDataConstants.device_move] = World.Current.Ports.Device.Model,
         };
-        GameClient.CreatePOST(GameSetup.GetUrl(RouterConstants.ExceptionLog), header: null, report, callback: null, showLoading: false);
+        GameClient.CreatePOST(
+            GameSetup.GetUrl(RouterConstants.ExceptionLog),
+            header: null,
+            report,
+            callback: null,
+            showLoading: false
+        );
     }
 }

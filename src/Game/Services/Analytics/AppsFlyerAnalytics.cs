@@ -14,7 +14,11 @@ public sealed class AppsFlyerAnalytics : Singleton<AppsFlyerAnalytics>
     public static void FirstOpen() => Record(AnalyticsConstants.game_first_open);
 
     public static void AdComplete(string adType, string adLocation) =>
-        Record(AnalyticsConstants.ad_complete, (AnalyticsConstants.ad_type, adType), (AnalyticsConstants.ad_location, adLocation));
+        Record(
+            AnalyticsConstants.ad_complete,
+            (AnalyticsConstants.ad_type, adType),
+            (AnalyticsConstants.ad_location, adLocation)
+        );
 
     public static void CompleteTut() => Record(AnalyticsConstants.complete_tut);
 

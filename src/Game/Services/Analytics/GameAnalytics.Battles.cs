@@ -22,12 +22,25 @@ public sealed partial class GameAnalytics
     public static void LevelRestart(GameMode mode, DifficultyType difficulty, int mapId)
     {
         if (mode is GameMode.Campaign or GameMode.Endless)
-            LogLevel(mode == GameMode.Campaign ? AnalyticsConstants.level_replay : AnalyticsConstants.endless_replay, Key(mode, difficulty, mapId));
+            LogLevel(
+                mode == GameMode.Campaign ? AnalyticsConstants.level_replay : AnalyticsConstants.endless_replay,
+                Key(mode, difficulty, mapId)
+            );
         else
             LogUnreported(mode);
     }
 
-    public static void LevelEnd(BattleResultType result, GameMode mode, DifficultyType difficulty, int mapId, long timePlay, long score, long quest0, long quest1, long quest2)
+    public static void LevelEnd(
+        BattleResultType result,
+        GameMode mode,
+        DifficultyType difficulty,
+        int mapId,
+        long timePlay,
+        long score,
+        long quest0,
+        long quest1,
+        long quest2
+    )
     {
         var key = Key(mode, difficulty, mapId);
         var outcome = $"{(int)result}_{key}";
@@ -46,7 +59,12 @@ public sealed partial class GameAnalytics
                 LogEvent($"{AnalyticsConstants.level_end}_{outcome}");
                 break;
             case GameMode.Endless:
-                LogEvent(StandardEvents.LevelEnd, (AnalyticsConstants.endless_end, key), (StandardEvents.Score, score), (AnalyticsConstants.time_play, timePlay));
+                LogEvent(
+                    StandardEvents.LevelEnd,
+                    (AnalyticsConstants.endless_end, key),
+                    (StandardEvents.Score, score),
+                    (AnalyticsConstants.time_play, timePlay)
+                );
                 LogEvent($"{AnalyticsConstants.endless_end}_{outcome}");
                 break;
             case GameMode.Tournament:
@@ -69,7 +87,8 @@ public sealed partial class GameAnalytics
             AppsFlyerAnalytics.StageUnlock(GamePlayUtils.GetMapKey(mode, difficulty, mapId));
     }
 
-    public static void UseMagicBook(MagicBookType type) => LogEvent($"{AnalyticsConstants.use_magicbook}_{(int)type:D2}");
+    public static void UseMagicBook(MagicBookType type) =>
+        LogEvent($"{AnalyticsConstants.use_magicbook}_{(int)type:D2}");
 
     public static void UseUnit(IReadOnlyDictionary<UnitNameType, int> counts)
     {
@@ -77,7 +96,8 @@ public sealed partial class GameAnalytics
             LogEvent($"{AnalyticsConstants.use_unit}_{(int)look}", (AnalyticsConstants.count, (double)count));
     }
 
-    static string Key(GameMode mode, DifficultyType difficulty, int mapId) => $"{GamePlayUtils.GetMapKey(mode, difficulty, mapId):D2}";
+    static string Key(GameMode mode, DifficultyType difficulty, int mapId) =>
+        $"{GamePlayUtils.GetMapKey(mode, difficulty, mapId):D2}";
 
     /// <summary>Once with the level as a parameter, and once in the name, for reports that can only count names.</summary>
     static void LogLevel(string name, string key, params (string, object)[] more)

@@ -41,7 +41,8 @@ public sealed partial class GameAnalytics : Singleton<GameAnalytics>
             Record("property", name, (StandardEvents.Value, $"{value}"));
     }
 
-    public static void LogEvent(string name, params (string Name, object Value)[] parameters) => Record("event", name, parameters);
+    public static void LogEvent(string name, params (string Name, object Value)[] parameters) =>
+        Record("event", name, parameters);
 
     public static void LogFirstOpen()
     {
@@ -67,7 +68,8 @@ public sealed partial class GameAnalytics : Singleton<GameAnalytics>
         );
     }
 
-    public static void AdsImpression(string content, string location) => LogAd(AnalyticsConstants.ads_impression, content, location);
+    public static void AdsImpression(string content, string location) =>
+        LogAd(AnalyticsConstants.ads_impression, content, location);
 
     public static void AdsComplete(string content, string location)
     {
@@ -94,7 +96,9 @@ public sealed partial class GameAnalytics : Singleton<GameAnalytics>
         Instance.isOpen = opening.IsCompletedSuccessfully;
         if (!IsOpen)
         {
-            Log.Error($"[Firebase] Could not resolve all Firebase dependencies: {opening.Exception?.GetBaseException().Message}");
+            Log.Error(
+                $"[Firebase] Could not resolve all Firebase dependencies: {opening.Exception?.GetBaseException().Message}"
+            );
             return;
         }
 

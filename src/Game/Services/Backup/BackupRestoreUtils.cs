@@ -64,7 +64,9 @@ public sealed class BackupRestoreUtils : Singleton<BackupRestoreUtils>
             {
                 var isOpen = opening.IsCompletedSuccessfully;
                 Instance.hasOpenFailed = !isOpen;
-                Log.Info(isOpen ? "Saved game opened successfully!" : $"Open saved game failed with error: {Why(opening)}");
+                Log.Info(
+                    isOpen ? "Saved game opened successfully!" : $"Open saved game failed with error: {Why(opening)}"
+                );
                 callback(isOpen);
             }
         );
@@ -113,7 +115,10 @@ public sealed class BackupRestoreUtils : Singleton<BackupRestoreUtils>
         AutoResolution(isOpen =>
         {
             if (isOpen)
-                Answers.Await(Cloud.Read(GetSaveGameName()), reading => callback(reading.IsCompletedSuccessfully, Content(reading)));
+                Answers.Await(
+                    Cloud.Read(GetSaveGameName()),
+                    reading => callback(reading.IsCompletedSuccessfully, Content(reading))
+                );
             else
                 callback(false, null);
         });
@@ -132,7 +137,9 @@ public sealed class BackupRestoreUtils : Singleton<BackupRestoreUtils>
     {
         try
         {
-            return content is { Length: > 0 } ? GameJson.Deserialize<BaseUserData>(ConvertUtils.ByteArrayToObject(content)) : null;
+            return content is { Length: > 0 }
+                ? GameJson.Deserialize<BaseUserData>(ConvertUtils.ByteArrayToObject(content))
+                : null;
         }
         catch (Exception damage) when (damage is InvalidDataException or JsonException)
         {

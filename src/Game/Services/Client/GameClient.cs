@@ -38,7 +38,8 @@ public sealed class GameClient : Singleton<GameClient>
         remove => Instance.hideLoading -= value;
     }
 
-    public static void Setup(string? authToken, int apiVersion, string clientKey) => SetHeaderSync(authToken, apiVersion, clientKey);
+    public static void Setup(string? authToken, int apiVersion, string clientKey) =>
+        SetHeaderSync(authToken, apiVersion, clientKey);
 
     /// <summary>Sets the three headers that every later request carries.</summary>
     public static void SetHeaderSync(string? authToken, int apiVersion, string clientKey)
@@ -47,22 +48,48 @@ public sealed class GameClient : Singleton<GameClient>
         (Instance.authToken, Instance.apiVersion, Instance.clientKey) = (authToken ?? "", apiVersion, clientKey);
     }
 
-    public static void CreateGET(string url, RequestFields? header, RequestFields? param, HttpCallback? callback, bool showLoading)
+    public static void CreateGET(
+        string url,
+        RequestFields? header,
+        RequestFields? param,
+        HttpCallback? callback,
+        bool showLoading
+    )
     {
         Log.Info($"[Get] Url={url} \nHeader={header} \nparam={param}");
         Instance.Send(Instance.Call(HttpMethod.Get, url + param?.AsQuery(), header), callback, showLoading);
     }
 
     /// <param name="param">A text is the raw body, and <see cref="RequestFields"/> are a form.</param>
-    public static void CreatePOST(string url, RequestFields? header, object? param, HttpCallback? callback, bool showLoading)
+    public static void CreatePOST(
+        string url,
+        RequestFields? header,
+        object? param,
+        HttpCallback? callback,
+        bool showLoading
+    )
     {
         Log.Info($"[Post] Url={url} \nHeader={header} \nparam={param}");
         var call = Instance.Call(HttpMethod.Post, url, header);
-        Instance.Send(call with { Body = param as string, Form = (param as RequestFields)?.AsTexts() }, callback, showLoading);
+        Instance.Send(
+            call with
+            {
+                Body = param as string,
+                Form = (param as RequestFields)?.AsTexts(),
+            },
+            callback,
+            showLoading
+        );
     }
 
     /// <summary>Posts to a route and opens the envelope. Anything but a 200 with a sound one is ERROR_PARAM.</summary>
-    public static void CreateAndParsePOST<T>(string router, Action<GameClientCode, T?>? callback, RequestFields? header = null, object? param = null, bool canShowLoading = true)
+    public static void CreateAndParsePOST<T>(
+        string router,
+        Action<GameClientCode, T?>? callback,
+        RequestFields? header = null,
+        object? param = null,
+        bool canShowLoading = true
+    )
     {
         CreatePOST(GameSetup.GetUrl(router), header, param, Answer, canShowLoading);
 
@@ -119,7 +146,8 @@ public sealed class GameClient : Singleton<GameClient>
         }
 
         var (status, body) = request.Result;
-        var line = $"[{(call.Method == HttpMethod.Get ? "Get" : "Post")}][Response] Url={call.Url} \nCode={status} \nData={body}";
+        var line =
+            $"[{(call.Method == HttpMethod.Get ? "Get" : "Post")}][Response] Url={call.Url} \nCode={status} \nData={body}";
         if (status == (int)GameClientStatusCode.SUCCESS)
             Log.Info(line);
         else

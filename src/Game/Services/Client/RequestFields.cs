@@ -6,10 +6,15 @@ namespace Bannerkeep.Game.Services.Client;
 public sealed class RequestFields : OrderedDictionary<string, object?>
 {
     public OrderedDictionary<string, string> AsTexts() =>
-        new(this.Select(field => KeyValuePair.Create(field.Key, Convert.ToString(field.Value, CultureInfo.InvariantCulture) ?? "")));
+        new(
+            this.Select(field =>
+                KeyValuePair.Create(field.Key, Convert.ToString(field.Value, CultureInfo.InvariantCulture) ?? "")
+            )
+        );
 
     /// <summary>Nothing is escaped.</summary>
-    public string AsQuery() => Count == 0 ? "" : "?" + string.Join('&', AsTexts().Select(field => $"{field.Key}={field.Value}"));
+    public string AsQuery() =>
+        Count == 0 ? "" : "?" + string.Join('&', AsTexts().Select(field => $"{field.Key}={field.Value}"));
 
     public override string ToString() => GameJson.Serialize(AsTexts());
 }

@@ -1,7 +1,13 @@
 namespace Bannerkeep.Game.Services.Login;
 
 /// <summary>How a sign-in went.</summary>
-public sealed class CallbackLoginData(bool success, string authToken, AuthProviderType authProvider, string userName, string accountName)
+public sealed class CallbackLoginData(
+    bool success,
+    string authToken,
+    AuthProviderType authProvider,
+    string userName,
+    string accountName
+)
 {
     /// <summary>Never true without a token, since the server would know nobody by it.</summary>
     public bool Success => success && authToken != "";

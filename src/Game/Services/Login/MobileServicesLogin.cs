@@ -42,7 +42,10 @@ public sealed class MobileServicesLogin(ISocialPlatform platform) : ILogin
     {
         var device = World.Current.Ports.Device;
         if (success && platform.LocalUser is not null)
-            (AuthToken, UserName) = ($"{device.Id}_{GameSetup.TokenOffset}_{(int)GameSetup.GameProviderType}", device.Name);
+            (AuthToken, UserName) = (
+                $"{device.Id}_{GameSetup.TokenOffset}_{(int)GameSetup.GameProviderType}",
+                device.Name
+            );
 
         // WIRE(ui): GameSetup.HandleHideLoading();
         var result = CallbackLoginData.From(this, success);

@@ -24,10 +24,18 @@ public static class PlayerService
     }
 
     public static void ClaimGiftCode(string giftCode, Action<GameClientCode, List<BaseItemParse>?> callback) =>
-        PostAsPlayer(GameSetup.GetGiftCodeUrl(RouterConstants.ClaimGiftCode), new() { [ParseDataConstants.code] = giftCode }, callback);
+        PostAsPlayer(
+            GameSetup.GetGiftCodeUrl(RouterConstants.ClaimGiftCode),
+            new() { [ParseDataConstants.code] = giftCode },
+            callback
+        );
 
     public static void ChangeName(string name, Action<GameClientCode> callback) =>
-        PostAsPlayer<object>(GameSetup.GetUrl(RouterConstants.UpdateTournamentName), new() { [ParseDataConstants.name] = name }, (code, _) => callback(code));
+        PostAsPlayer<object>(
+            GameSetup.GetUrl(RouterConstants.UpdateTournamentName),
+            new() { [ParseDataConstants.name] = name },
+            (code, _) => callback(code)
+        );
 
     /// <summary>Sets the clock from the server, and answers whether it is synced.</summary>
     public static void SetupTimeAndVerify(Action<bool>? callback)
@@ -43,7 +51,10 @@ public static class PlayerService
 
         void Answer(GameClientStatusCode status, string body)
         {
-            var check = status == GameClientStatusCode.SUCCESS ? ConvertUtils.DeserializeObject<DataParseCheckVersion>(body) : null;
+            var check =
+                status == GameClientStatusCode.SUCCESS
+                    ? ConvertUtils.DeserializeObject<DataParseCheckVersion>(body)
+                    : null;
             var isSound = IsPlausible(check?.TimeCurrent);
             TimeManager.Setup(isSound && check?.TimeCurrent is { } time ? time : TimeManager.DeviceNow, isSound);
             if (isSound)
@@ -64,7 +75,8 @@ public static class PlayerService
     }
 
     // A clock set to the calendar's last year could run off its end.
-    static bool IsPlausible(DateTime? time) => time > TimeManager.Jan1st1970 && time.Value.Year < DateTime.MaxValue.Year;
+    static bool IsPlausible(DateTime? time) =>
+        time > TimeManager.Jan1st1970 && time.Value.Year < DateTime.MaxValue.Year;
 
     static void PostAsPlayer<T>(string url, RequestFields form, Action<GameClientCode, T?> callback)
         where T : class
@@ -101,6 +113,8 @@ public static class PlayerService
         if (status != GameClientStatusCode.SUCCESS)
             return (GameClientCode.FAIL, null);
 
-        return HttpDefaultParams<T>.Parse(body) is { } envelope ? (code, envelope.Data) : (GameClientCode.DESERIALIZE_DATA_FAIL, null);
+        return HttpDefaultParams<T>.Parse(body) is { } envelope
+            ? (code, envelope.Data)
+            : (GameClientCode.DESERIALIZE_DATA_FAIL, null);
     }
 }

@@ -49,7 +49,8 @@ public sealed class GameRemoteConfig : Singleton<GameRemoteConfig>
 
         try
         {
-            return GameJson.Deserialize<T>(hasCompress ? StringCompressor.DecompressString(text) : text) ?? defaultValue;
+            return GameJson.Deserialize<T>(hasCompress ? StringCompressor.DecompressString(text) : text)
+                ?? defaultValue;
         }
         catch (Exception mistake) when (mistake is JsonException or FormatException or InvalidDataException)
         {

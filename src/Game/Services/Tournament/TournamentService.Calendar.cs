@@ -7,7 +7,8 @@ public sealed partial class TournamentService
 
     public static bool IsMaintenance => GetStartTimeMaintenance() <= Now && Now < GetEndTimeMaintenance();
     public static bool CanPlay => Config.IsDataLoaded && UserData.IsDataLoaded && !IsMaintenance;
-    public static bool NeedUpgradeLastVersion => Config.IsDataLoaded && GameSetup.GameVersion < Config.RequireVersionCode;
+    public static bool NeedUpgradeLastVersion =>
+        Config.IsDataLoaded && GameSetup.GameVersion < Config.RequireVersionCode;
     public static bool CanOpenTournamentFromHome => TimeManager.IsSyncedTime && DataUtils.CheckUnlockTournament() < 0;
 
     static long Now => TimeManager.NowInSeconds;

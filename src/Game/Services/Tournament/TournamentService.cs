@@ -25,7 +25,10 @@ public sealed partial class TournamentService : Singleton<TournamentService>
             Fetch(RouterConstants.GetTournamentConfig, callback, canShowLoading);
     }
 
-    public static void GetAndSetConfig(Action<GameClientCode, TournamentConfig?>? callback, bool canShowLoading = true) =>
+    public static void GetAndSetConfig(
+        Action<GameClientCode, TournamentConfig?>? callback,
+        bool canShowLoading = true
+    ) =>
         GetConfig(
             (code, fetched) =>
             {
@@ -37,7 +40,11 @@ public sealed partial class TournamentService : Singleton<TournamentService>
         );
 
     /// <summary>The first request with a token registers the player.</summary>
-    public static void GetPlayer(TournamentUserData dataDefault, Action<GameClientCode, TournamentUserData?>? callback, bool canShowLoading = true)
+    public static void GetPlayer(
+        TournamentUserData dataDefault,
+        Action<GameClientCode, TournamentUserData?>? callback,
+        bool canShowLoading = true
+    )
     {
         if (UserData.IsDataLoaded)
         {
@@ -54,7 +61,11 @@ public sealed partial class TournamentService : Singleton<TournamentService>
         Fetch(RouterConstants.GetTournamentPlayer, callback, canShowLoading, GameJson.Serialize(dataDefault), header);
     }
 
-    public static void GetAndSetPlayer(TournamentUserData dataDefault, Action<GameClientCode, TournamentUserData?>? callback, bool canShowLoading = true) =>
+    public static void GetAndSetPlayer(
+        TournamentUserData dataDefault,
+        Action<GameClientCode, TournamentUserData?>? callback,
+        bool canShowLoading = true
+    ) =>
         GetPlayer(
             dataDefault,
             (code, player) =>
@@ -81,7 +92,12 @@ public sealed partial class TournamentService : Singleton<TournamentService>
         callback?.Invoke(GameClientCode.SUCCESS);
     }
 
-    public static void UpdateNameAndCountry(string name, string countryCode, Action<GameClientCode, bool>? callback, bool canShowLoading = true)
+    public static void UpdateNameAndCountry(
+        string name,
+        string countryCode,
+        Action<GameClientCode, bool>? callback,
+        bool canShowLoading = true
+    )
     {
         var form = new RequestFields
         {
@@ -91,7 +107,12 @@ public sealed partial class TournamentService : Singleton<TournamentService>
             [ParseDataConstants.rank] = Rank,
             [ParseDataConstants.season] = Season,
         };
-        GameClient.CreateAndParsePOST<bool>(RouterConstants.UpdateTournamentName, Answer, param: form, canShowLoading: canShowLoading);
+        GameClient.CreateAndParsePOST<bool>(
+            RouterConstants.UpdateTournamentName,
+            Answer,
+            param: form,
+            canShowLoading: canShowLoading
+        );
 
         void Answer(GameClientCode code, bool isAccepted)
         {
@@ -105,12 +126,22 @@ public sealed partial class TournamentService : Singleton<TournamentService>
         }
     }
 
-    public static void GetRanking(TournamentGroupType type, Action<GameClientCode, List<TournamentRankItem>?>? callback, bool canShowLoading = true)
+    public static void GetRanking(
+        TournamentGroupType type,
+        Action<GameClientCode, List<TournamentRankItem>?>? callback,
+        bool canShowLoading = true
+    )
     {
         (string Route, RequestFields Form) request = type switch
         {
-            TournamentGroupType.Season => (RouterConstants.GetTournamentSeasonRanking, new() { [ParseDataConstants.rank] = Rank, [ParseDataConstants.season] = Season }),
-            TournamentGroupType.Global => (RouterConstants.GetTournamentGrandSeasonRanking, new() { [ParseDataConstants.season] = GetSeasonCurrent() }),
+            TournamentGroupType.Season => (
+                RouterConstants.GetTournamentSeasonRanking,
+                new() { [ParseDataConstants.rank] = Rank, [ParseDataConstants.season] = Season }
+            ),
+            TournamentGroupType.Global => (
+                RouterConstants.GetTournamentGrandSeasonRanking,
+                new() { [ParseDataConstants.season] = GetSeasonCurrent() }
+            ),
             _ => (RouterConstants.GetTournamentGroupRanking, new() { [ParseDataConstants.group_id] = GroupId }),
         };
         Fetch(request.Route, callback, canShowLoading, request.Form);
@@ -121,7 +152,11 @@ public sealed partial class TournamentService : Singleton<TournamentService>
         GameClient.CreateAndParsePOST(RouterConstants.StartTournamentRanking, callback, canShowLoading: canShowLoading);
 
     /// <summary>Submits a battle's score, and answers with the player's row as it now stands.</summary>
-    public static void UpdateRanking(BattleResultData result, Action<GameClientCode, TournamentRankItem?>? callback, bool canShowLoading = true)
+    public static void UpdateRanking(
+        BattleResultData result,
+        Action<GameClientCode, TournamentRankItem?>? callback,
+        bool canShowLoading = true
+    )
     {
         UserData.SyncDataLocal();
         var row = new TournamentRankItem
@@ -133,16 +168,29 @@ public sealed partial class TournamentService : Singleton<TournamentService>
             Time = result.Time,
             Units = UserData.Units,
         };
-        var header = new RequestFields { ["group-id"] = GroupId, ["season"] = Season, ["grand-season"] = GetGrandCurrent() };
+        var header = new RequestFields
+        {
+            ["group-id"] = GroupId,
+            ["season"] = Season,
+            ["grand-season"] = GetGrandCurrent(),
+        };
         Fetch(RouterConstants.UpdateTournamentRanking, callback, canShowLoading, GameJson.Serialize(row), header);
     }
 
     /// <summary>Answers with the rewards that were claimed. Granting their items is left to the caller.</summary>
-    public static void ClaimReward(Action<GameClientCode, List<TournamentClaimItem>?>? callback, bool canShowLoading = true) =>
-        Fetch(RouterConstants.ClaimTournamentReward, callback, canShowLoading);
+    public static void ClaimReward(
+        Action<GameClientCode, List<TournamentClaimItem>?>? callback,
+        bool canShowLoading = true
+    ) => Fetch(RouterConstants.ClaimTournamentReward, callback, canShowLoading);
 
     /// <summary>Answers with data exactly when it answers with success.</summary>
-    static void Fetch<T>(string route, Action<GameClientCode, T?>? callback, bool canShowLoading, object? body = null, RequestFields? header = null)
+    static void Fetch<T>(
+        string route,
+        Action<GameClientCode, T?>? callback,
+        bool canShowLoading,
+        object? body = null,
+        RequestFields? header = null
+    )
         where T : class
     {
         GameClient.CreateAndParsePOST<T>(route, Answer, header, body, canShowLoading);
