@@ -59,6 +59,32 @@ public sealed class BuyingTests : SaveTest
         Assert.True(Purse.CheckEnoughCurrency(free));
     }
 
+    [Theory]
+    [InlineData(AdsCallbackType.Finished, 20)]
+    [InlineData(AdsCallbackType.Skipped, 0)]
+    public void An_advertisement_pays_and_uses_up_its_offer_only_when_watched_to_the_end(
+        AdsCallbackType ending,
+        int paid
+    )
+    {
+        SyncClock();
+        GameAds.SetAdsCache(ShowAdsType.RewardVideo, new InstantAds(ending));
+        var free = new FreeItem
+        {
+            CanReceiveFromAds = true,
+            KeySaveTime = "video",
+            ResetNewDay = true,
+            RewardAdsMultiplier = 2,
+        };
+        var held = Purse.Crystal;
+
+        Buy(new ShopItem { FreeItem = free }, isAds: true);
+
+        Assert.Equal([paid > 0], endings);
+        Assert.Equal(held + paid, Purse.Crystal);
+        Assert.Equal(paid == 0, Purse.CheckEnoughCurrency(free));
+    }
+
     [Fact]
     public void A_multiplier_doubles_the_draws_of_a_chest()
     {
@@ -90,6 +116,33 @@ public sealed class BuyingTests : SaveTest
         Assert.Equal(DataUtils.Unlocked, DataUtils.CheckCanUnlockUnit(UnitType.Mage));
     }
 
-    void Buy(BaseItem cost) =>
-        DataUtils.ClickBuyItem(crystals, cost, (success, _, _) => endings.Add(success), Source, canShowReward: false);
+    void Buy(BaseItem cost, bool isAds = false) =>
+        DataUtils.ClickBuyItem(
+            crystals,
+            cost,
+            (success, _, _) => endings.Add(success),
+            Source,
+            canShowReward: false,
+            isAds
+        );
+
+    sealed class InstantAds(AdsCallbackType ending) : IAds
+    {
+        public AdsType AdsType => default;
+
+        public bool CanShowAds(AdsPlacementType placement, ShowAdsType type) => true;
+
+        public void ShowAds(AdsPlacementType placement, ShowAdsType type, Action<AdsCallbackType>? callback) =>
+            callback?.Invoke(ending);
+
+        public void Initialize(string appId, IReadOnlyList<string> appParams) { }
+
+        public void RemoveEvents() { }
+
+        public void RequestAds(AdsPlacementType placement, ShowAdsType type, Action<AdsCallbackType>? callback) { }
+
+        public void HideAds(AdsPlacementType placement, ShowAdsType type, Action<AdsCallbackType>? callback) { }
+
+        public void ShowTestUI(ShowAdsType type) { }
+    }
 }

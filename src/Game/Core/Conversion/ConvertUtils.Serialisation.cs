@@ -1,5 +1,4 @@
 using System.Text;
-using System.Text.Json;
 
 namespace Bannerkeep.Game.Core.Conversion;
 
@@ -64,16 +63,5 @@ public static partial class ConvertUtils
 
     /// <summary>Reads JSON; a mistake is logged and gives null.</summary>
     public static T? DeserializeObject<T>(string json)
-        where T : class
-    {
-        try
-        {
-            return GameJson.Deserialize<T>(json);
-        }
-        catch (JsonException mistake)
-        {
-            Log.Exception(mistake);
-            return null;
-        }
-    }
+        where T : class => DataUtils.DeserializeObject<T>(json);
 }

@@ -19,19 +19,8 @@ public static partial class ConvertUtils
 
     /// <summary>Cuts a list into consecutive groups, of which the last may be shorter.</summary>
     /// <param name="maxCount">No group starts at this element or a later one.</param>
-    public static List<List<T>> SplitList<T>(IEnumerable<T>? values, int groupSize, int? maxCount = null)
-    {
-        if (values is null || groupSize <= 0)
-            return [];
-
-        return
-        [
-            .. values
-                .Chunk(groupSize)
-                .TakeWhile((_, group) => maxCount is null || group * groupSize < maxCount)
-                .Select(group => group.ToList()),
-        ];
-    }
+    public static List<List<T>> SplitList<T>(IEnumerable<T>? values, int groupSize, int? maxCount = null) =>
+        DataUtils.SplitList(values, groupSize, maxCount);
 
     public static List<List<U>> SplitList<T, U>(IEnumerable<T>? values, int groupSize, int? maxCount = null)
         where T : U => SplitList(values?.Cast<U>(), groupSize, maxCount);
