@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Bannerkeep.Tools.Check;
 using Bannerkeep.Tools.Drive;
 
 namespace Bannerkeep.Tools;
@@ -11,6 +12,7 @@ static class Program
             "Runs Bannerkeep with no display. Each verb prints one JSON object as its last line."
         )
         {
+            new CheckVerb(),
             new DriveVerb(),
         };
         return tools.Parse(args).Invoke();

@@ -1,19 +1,19 @@
 namespace Bannerkeep.Engine.Content;
 
+/// <summary>The lines of a file that one value was written on.</summary>
+public readonly record struct Source(ContentFile File, int FirstLine, int LastLine);
+
 /// <summary>Where each loaded object was written, so that a tool can point at the line of a mistake.</summary>
 public sealed class SourceMap
 {
-    readonly OrderedDictionary<object, (ContentFile File, int Line)> places = new(ReferenceEqualityComparer.Instance);
+    readonly Dictionary<object, Source> sources = new(ReferenceEqualityComparer.Instance);
 
-    /// <summary>Everything that has been read, in whichever file and however deep.</summary>
-    public IEnumerable<object> Objects => places.Keys;
+    public Source? Find(object value) => sources.TryGetValue(value, out var source) ? source : null;
 
-    public (ContentFile File, int Line)? Find(object value) => places.TryGetValue(value, out var place) ? place : null;
-
-    internal void Add(object value, ContentFile file, int line)
+    internal void Add(object value, Source source)
     {
         // Neither of these has an identity: a number is boxed anew each time, and all empty texts are one.
         if (value is not (ValueType or ""))
-            places.TryAdd(value, (file, line));
+            sources.TryAdd(value, source);
     }
 }

@@ -8,16 +8,19 @@ namespace Bannerkeep.Engine.Content;
 /// <summary>Sees every value of a file on its way in: reads short forms and enumeration names, and notes the line.</summary>
 sealed class YamlValues(IValueDeserializer inner, ContentFile file, SourceMap? sources) : IValueDeserializer
 {
+    /// <summary>The line of the value begun last. Once a map or list has been read, that is the last value in it.</summary>
+    int lastLine;
+
     public object? DeserializeValue(IParser parser, Type type, SerializerState state, IValueDeserializer nested)
     {
-        var line = (int)(parser.Current?.Start.Line ?? 1);
+        var line = lastLine = (int)(parser.Current?.Start.Line ?? 1);
         var value =
             parser.Current is Scalar scalar && ReadScalar(scalar, type) is { } known
                 ? Consume(known)
                 : inner.DeserializeValue(parser, ReadAs(type), state, this);
 
         if (value is not null)
-            sources?.Add(value, file, line);
+            sources?.Add(value, new Source(file, line, lastLine));
         return value;
 
         object Consume(object read)

@@ -1,0 +1,39 @@
+using Bannerkeep.Tools.Check.Rules;
+
+namespace Bannerkeep.Tools.Check;
+
+/// <summary>Holds a world's content against every rule.</summary>
+public static class ContentCheck
+{
+    static readonly IRule[] Rules =
+    [
+        new SettingsRule(),
+        new UnitRule(),
+        new SkinRule(),
+        new UpgradeRule(),
+        new RuneRule(),
+        new MagicBookRule(),
+        new ShopRule(),
+        new ChestRule(),
+        new EconomyRule(),
+        new UnlockRule(),
+        new QuestRule(),
+        new StageRule(),
+        new TutorialRule(),
+        new CountryRule(),
+        new FixedTextRule(),
+        new TranslationRule(),
+        new TemplateRule(),
+    ];
+
+    /// <summary>The problems in order of file and line.</summary>
+    public static List<Problem> Run(World world)
+    {
+        world.MakeCurrent();
+        var content = new Inspection(world);
+        foreach (var rule in Rules)
+            content.Attempt(Place.Top(BuildSettings.Path), $"{rule.GetType().Name} could not finish", () => rule.Check(content));
+
+        return [.. content.Problems.OrderBy(problem => problem.Place.File, StringComparer.Ordinal).ThenBy(problem => problem.Place.Line)];
+    }
+}

@@ -1,0 +1,14 @@
+namespace Bannerkeep.Tools.Check;
+
+/// <summary>A line of a content file.</summary>
+public readonly record struct Place(string File, int Line)
+{
+    /// <summary>The top of a YAML file, whether or not it exists.</summary>
+    public static Place Top(string resourcePath) => new($"content/{resourcePath}.yaml", 1);
+}
+
+/// <summary>Something wrong with the content, and where to mend it.</summary>
+public sealed record Problem(Place Place, string Message)
+{
+    public override string ToString() => $"{Place.File}:{Place.Line}: {Message}";
+}

@@ -1,0 +1,17 @@
+namespace Bannerkeep.Tools.Check.Rules;
+
+/// <summary>Every template and screen can be built.</summary>
+sealed class TemplateRule : IRule
+{
+    public void Check(Inspection content)
+    {
+        var (assets, scenes) = (content.World.Assets, content.World.Scenes);
+        foreach (var path in assets.TemplatePaths.ToList())
+            Build(content, path, () => assets.Template(path)?.Build());
+        foreach (var name in scenes.Names.ToList())
+            Build(content, name, () => scenes.Find(name)?.Build());
+    }
+
+    // A factory has no file, so a failure that is not one of content is reported under its name.
+    static void Build(Inspection content, string name, Action build) => content.Attempt(new Place(name, 1), "it cannot be built", build);
+}

@@ -1,0 +1,104 @@
+using Bannerkeep.Tools.Check;
+
+namespace Bannerkeep.Desktop.Tests.Check;
+
+public sealed class ContentCheckTests(ContentCopy content) : IClassFixture<ContentCopy>
+{
+    const string Settings = "Settings.yaml";
+    const string Archer = "ScriptableObjects/Units/Archer_0.yaml";
+    const string Hunter = "ScriptableObjects/Units/Hunter_0.yaml";
+    const string Skins = "ScriptableObjects/UnitSkinScriptableObject.yaml";
+    const string Upgrades = "ScriptableObjects/UpgradeScriptableObject.yaml";
+    const string Runes = "ScriptableObjects/RuneScriptableObject.yaml";
+    const string Books = "ScriptableObjects/MagicBookScriptableObject.yaml";
+    const string Shop = "ScriptableObjects/ShopScriptableObject.yaml";
+    const string Home = "ScriptableObjects/HomeScriptableObject.yaml";
+    const string Unlocks = "ScriptableObjects/UnlockScriptableObject.yaml";
+    const string Quests = "ScriptableObjects/QuestScriptableObject.yaml";
+    const string Tutorial = "ScriptableObjects/TutorialScriptableObject.yaml";
+    const string Countries = "ScriptableObjects/LanguageScriptableObject.yaml";
+    const string Stage = "ScriptableObjects/Stages/normal/CampaignStage_1_0.yaml";
+    const string Endless = "ScriptableObjects/Stages/endless/EndlessStage_0_0.yaml";
+    const string English = "Texts/en/item.yaml";
+    const string Translated = "Texts/xx/item.yaml";
+
+    [Theory]
+    // Syntax and names
+    [InlineData(Stage, "hpCastle:", "hpCastel:", "unknown field 'hpCastel' (did you mean 'hpCastle'?)")]
+    [InlineData(Endless, @"(?<=\d )SwordMan", "Swordsman", "unknown unit type 'Swordsman' (did you mean 'SwordMan'?)")]
+    [InlineData(Home, @"\d+ Gem", "5 Gems", "unknown item type 'Gems' (did you mean 'Gem'?)")]
+    [InlineData(Archer, "ignite_time", "ignite_tme", "unknown value 'ignite_tme' (did you mean 'ignite_time'?)")]
+    [InlineData(Tutorial, "HomeScene", "HomeScreen", "unknown scene 'HomeScreen' (did you mean 'HomeScene'?)")]
+    [InlineData(English, "^item_description_0_0", "item_name_0_0", "duplicate key")]
+    // Texts and pictures
+    [InlineData(Shop, "shop/rune_chest_name", "shop/rune_chest_nme", "missing text 'shop/rune_chest_nme' (did you mean 'rune_chest_name'?)")]
+    [InlineData(English, "^skill_details_3_1: .*", "skill_details_3_1: Burns {0}", "has {0} but is given {0} {1}")]
+    [InlineData(English, "^item_description_0_0: .*", "item_description_0_0: Worth {0}", "has {0} but is given no placeholders")]
+    [InlineData(Translated, "^skill_details_3_1: .*", "skill_details_3_1: Quema {1}", "has {1} but the English text has {0} {1}")]
+    [InlineData(Translated, "^tips_0: .*", "tips_0: Un {consejo", "a brace that is no placeholder")]
+    [InlineData(Translated, "^tips_0", "tipz_0", "unknown text 'tipz_0' (did you mean 'tips_0'?)")]
+    [InlineData(Countries, "countryCode: gb", "countryCode: uk", "missing picture 'Textures/CountryImage/uk'")]
+    // Settings
+    [InlineData(Settings, @"limitMapEndless: \d+", "limitMapEndless: 0", "limitMapEndless must be from 1 to")]
+    [InlineData(Settings, "clientKeys: .*", "clientKeys: [one]", "clientKeys needs 3 entries, not 1")]
+    [InlineData(Settings, "serverUrlLocals: .*", "serverUrlLocals: [/, /, /api]", "must end in '/'")]
+    // Units, skins, upgrades, runes and books
+    [InlineData(Archer, "stats: .*", "stats: { Health: 1 }", "AttackSpeed must be above 0")]
+    [InlineData(Archer, "ignite_percent: .*", "ignite_percent: 5", "'ignite_percent' is written with a % sign")]
+    [InlineData(Archer, "ignite_time: .*", "ignite_time: [1, 2]", "'ignite_time' has 2 values for 4 level(s)")]
+    [InlineData(Hunter, @"- alwayEnable: true(\n.*)+", "- { alwayEnable: true, food: 30, duration: 60 }", "the clip skill_3 leaves only")]
+    [InlineData(Skins, "Archer_9", "Archer_Lock0", "Archer cannot wear Archer_Lock0")]
+    [InlineData(Skins, "buyLevels: .*", "buyLevels: [5 Gold]", "buyLevels needs 12 entries")]
+    [InlineData(Upgrades, "attack_speed_percent", "armor_percent", "the value 'attack_speed_percent' is missing")]
+    [InlineData(Runes, "id: 302", "id: 320", "the id must be 302")]
+    [InlineData(Books, @"number: \d+", "number: 500", "the duration must be above")]
+    // Prices, rewards and chests
+    [InlineData(Shop, @"buyItem: \d+ Gem", "buyItem: 3 NormalStar", "NormalStar cannot be paid here")]
+    [InlineData(Shop, @"spends: \[.*\]", "spends: [2 Stone]", "Stone cannot be paid here")]
+    [InlineData(Shop, "free_gem_intermission", "free_gem_daily", "keySaveTime 'free_gem_daily' is used twice")]
+    [InlineData(Shop, @"point: \d+(?=\s+items: \[Rune Damage 4)", "point: 9999", "strictly the lightest")]
+    [InlineData(Shop, "Rune Armor 1", "Rune Armor 2", "this row is shown as Rune of star 1")]
+    [InlineData(Home, @"\d+ Gem", "OpenRuneChest", "OpenRuneChest cannot be granted from here")]
+    [InlineData(Home, @"\d+ Gem", "Rune Damage 7", "there is no Rune 7")]
+    [InlineData(Home, @"\d+ Gem", "2 Rune Damage 1", "one to an item")]
+    // Progress
+    [InlineData(Unlocks, @"mapRequireUnlockEndless: \d+", "mapRequireUnlockEndless: 500", "mapRequireUnlockEndless must be from 0 to")]
+    [InlineData(Quests, "requireQuestComplete: 1 ", "requireQuestComplete: 999 ", "the required quest 999 must come earlier")]
+    [InlineData(Quests, @"map_id \d+", "map_id 500", "needs map_id with a map of the campaign")]
+    [InlineData(Tutorial, "stepType: Evade", "stepType: Attack", "step 'Attack' is used twice")]
+    // Stages
+    [InlineData(Stage, "CampaignStarNotDefeat", "ComposeRune", "ComposeRune cannot be a stage's star")]
+    [InlineData(Endless, "Castle_9", "Castle_0", "hpCastle 0 and the look Castle_9 go together")]
+    [InlineData(Endless, @"(?<=\d )SwordMan", "Mine", "but has type: Mine")]
+    [InlineData(Endless, @"^ally:", "ally:\n  distanceCastle: 80\n  # ", "distanceCastle must be from 1 to 50", 1)]
+    public void A_planted_mistake_is_reported_on_its_line(string file, string pattern, string mistake, string complaint, int linesBelow = 0)
+    {
+        var (line, problems) = content.Plant(file, pattern, mistake);
+
+        var place = new Place($"content/{file}", line + linesBelow);
+        Assert.True(problems.Exists(problem => problem.Place == place && problem.Message.Contains(complaint)), $"Nothing like it at {place}:\n{string.Join('\n', problems)}");
+    }
+
+    [Theory]
+    [InlineData(Books, null, Books, "this file is missing")]
+    [InlineData(Stage, null, Stage, "this file is missing")]
+    [InlineData("Texts/xx/upgrade.yaml", null, "Texts/xx/upgrade.yaml", "this file is missing")]
+    [InlineData(Translated, "^tips_0: .*", Translated, "missing text 'tips_0'")]
+    [InlineData(Unlocks, ".*unitType: Mage.*", Unlocks, "unlockUnits has no entry for Mage")]
+    [InlineData(Shop, @".*\[Skin Mage_7\].*", Skins, "the shop's unitsHome has no offer for Mage_7")]
+    public void Something_left_out_is_reported_once(string file, string? pattern, string reportedIn, string complaint)
+    {
+        var problem = Assert.Single(content.Plant(file, pattern).Problems);
+
+        Assert.Equal(($"content/{reportedIn}", complaint), (problem.Place.File, problem.Message));
+    }
+
+    [Fact]
+    public void A_template_that_cannot_be_built_is_reported_by_name()
+    {
+        using var world = new World(ContentIndex.Shipped, new Ports(), seed: 1);
+        world.Assets.Register("Effects/Broken", () => throw new InvalidOperationException("no such bone"));
+
+        Assert.Contains("Effects/Broken:1: it cannot be built: no such bone", ContentCheck.Run(world).Select(problem => problem.ToString()));
+    }
+}
