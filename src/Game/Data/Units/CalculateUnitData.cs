@@ -100,8 +100,7 @@ public sealed class CalculateUnitData
 
     public UnitStatsData CalculateAffectStats() => affectStatsData ??= userData.GetRunesStats();
 
-    // WIRE(battle): upgradeStatsData ??= TeamType == TeamType.Ally ? UpgradeService.Instance.GetStats(UnitType, CalculateBaseStats()) : new();
-    public UnitStatsData CalculateUpgradeStats() => upgradeStatsData ??= new();
+    public UnitStatsData CalculateUpgradeStats() => upgradeStatsData ??= TeamType == TeamType.Ally ? UpgradeService.Instance.GetStats(UnitType, CalculateBaseStats()) : new();
 
     public void SetLevel(int level) => userData.Level = level;
 
