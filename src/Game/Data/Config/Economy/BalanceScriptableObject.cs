@@ -14,7 +14,7 @@ public sealed class BalanceScriptableObject
     public long RuneKeyInit { get; set; } = 3;
 
     /// <summary>By map key.</summary>
-    public Dictionary<long, CurrencyStage> CurrencyStageEstimate { get; set; } = [];
+    public SerializeDictionaryLongCurrency CurrencyStageEstimate { get; set; } = [];
 
     public float GoldPerCrystal => GoldPerGem / CrystalPerGem;
 
