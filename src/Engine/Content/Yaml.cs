@@ -26,15 +26,17 @@ public static class Yaml
     public static T Read<T>(ContentFile file, SourceMap? sources = null)
         where T : class
     {
+        var values = new YamlValues(reader.Value!, file, sources);
         try
         {
-            var values = new YamlValues(reader.Value!, file, sources);
             return Deserializer.FromValueDeserializer(values).Deserialize<T?>(file.ReadText())
                 ?? throw new ContentException(file, 1, "it is empty");
         }
         catch (YamlException mistake)
         {
-            throw new ContentException(file, (int)mistake.Start.Line, mistake.GetBaseException().Message, mistake);
+            // A repeated key is blamed on the start of its map, which may be hundreds of lines up.
+            var line = Math.Max((int)mistake.Start.Line, values.LastLine);
+            throw new ContentException(file, line, mistake.GetBaseException().Message, mistake);
         }
     }
 

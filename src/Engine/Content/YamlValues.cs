@@ -9,18 +9,18 @@ namespace Bannerkeep.Engine.Content;
 sealed class YamlValues(IValueDeserializer inner, ContentFile file, SourceMap? sources) : IValueDeserializer
 {
     /// <summary>The line of the value begun last. Once a map or list has been read, that is the last value in it.</summary>
-    int lastLine;
+    public int LastLine { get; private set; }
 
     public object? DeserializeValue(IParser parser, Type type, SerializerState state, IValueDeserializer nested)
     {
-        var line = lastLine = (int)(parser.Current?.Start.Line ?? 1);
+        var line = LastLine = (int)(parser.Current?.Start.Line ?? 1);
         var value =
             parser.Current is Scalar scalar && ReadScalar(scalar, type) is { } known
                 ? Consume(known)
                 : inner.DeserializeValue(parser, ReadAs(type), state, this);
 
         if (value is not null)
-            sources?.Add(value, new Source(file, line, lastLine));
+            sources?.Add(value, new Source(file, line, LastLine));
         return value;
 
         object Consume(object read)

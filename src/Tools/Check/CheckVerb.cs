@@ -5,7 +5,8 @@ using Bannerkeep.Tools.Harness;
 namespace Bannerkeep.Tools.Check;
 
 /// <summary>Reports every problem of the content with its file and line.</summary>
-sealed class CheckVerb() : Verb("check", "Loads all content, builds every template and screen, and reports each problem.")
+sealed class CheckVerb()
+    : Verb("check", "Loads all content, builds every template and screen, and reports each problem.")
 {
     protected override Outcome Run(ParseResult parsed, LaunchSettings settings, int seed)
     {
@@ -24,7 +25,9 @@ sealed class CheckVerb() : Verb("check", "Loads all content, builds every templa
         catch (Exception failure)
         {
             // Content too broken to start the game is what the check is needed for most.
-            Console.Error.WriteLine($"The game does not start, so its templates and screens go unchecked: {failure.Message}");
+            Console.Error.WriteLine(
+                $"The game does not start, so its templates and screens go unchecked: {failure.Message}"
+            );
             using var bare = new World(ContentIndex.Shipped, new Ports(), seed);
             return (ContentCheck.Run(bare), false);
         }

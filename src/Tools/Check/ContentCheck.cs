@@ -23,6 +23,7 @@ public static class ContentCheck
         new CountryRule(),
         new FixedTextRule(),
         new TranslationRule(),
+        new FigureRule(),
         new TemplateRule(),
     ];
 
@@ -32,8 +33,17 @@ public static class ContentCheck
         world.MakeCurrent();
         var content = new Inspection(world);
         foreach (var rule in Rules)
-            content.Attempt(Place.Top(BuildSettings.Path), $"{rule.GetType().Name} could not finish", () => rule.Check(content));
+            content.Attempt(
+                Place.Top(BuildSettings.Path),
+                $"{rule.GetType().Name} could not finish",
+                () => rule.Check(content)
+            );
 
-        return [.. content.Problems.OrderBy(problem => problem.Place.File, StringComparer.Ordinal).ThenBy(problem => problem.Place.Line)];
+        return
+        [
+            .. content
+                .Problems.OrderBy(problem => problem.Place.File, StringComparer.Ordinal)
+                .ThenBy(problem => problem.Place.Line),
+        ];
     }
 }

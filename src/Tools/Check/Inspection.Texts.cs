@@ -8,12 +8,18 @@ public sealed partial class Inspection
 
     /// <summary>The numbers of the {0}, {1}... in a text.</summary>
     public static SortedSet<int> Placeholders(string text) =>
-        [.. Placeholder().Matches(text).Where(match => match.Groups[1].Success).Select(match => int.Parse(match.Groups[1].Value))];
+        [
+            .. Placeholder()
+                .Matches(text)
+                .Where(match => match.Groups[1].Success)
+                .Select(match => int.Parse(match.Groups[1].Value)),
+        ];
 
     public static string Listed(IEnumerable<int> placeholders) =>
         placeholders.Any() ? string.Join(' ', placeholders.Select(number => $"{{{number}}}")) : "no placeholders";
 
-    public Dictionary<string, string>? LoadTexts(string language, string group) => Load<Dictionary<string, string>>($"Texts/{language}/{group}");
+    public Dictionary<string, string>? LoadTexts(string language, string group) =>
+        Load<Dictionary<string, string>>($"Texts/{language}/{group}");
 
     /// <summary>A key must have its English text; the other languages are held against the English ones.</summary>
     /// <param name="arguments">How many values the game fills in, when known. The text may use no more.</param>
@@ -27,7 +33,9 @@ public sealed partial class Inspection
         }
 
         // A file that does not parse has been reported: all of its texts would only bury that.
-        var texts = Index.Find($"Texts/{Translations.Fallback}/{group}", ".yaml") is null ? [] : LoadTexts(Translations.Fallback, group);
+        var texts = Index.Find($"Texts/{Translations.Fallback}/{group}", ".yaml") is null
+            ? []
+            : LoadTexts(Translations.Fallback, group);
         if (texts is null)
             return;
 
@@ -39,7 +47,11 @@ public sealed partial class Inspection
         else if (arguments is { } count)
         {
             var (used, given) = (Placeholders(text), Enumerable.Range(0, count));
-            Require(usesAll ? used.SetEquals(given) : used.IsSubsetOf(given), text, $"'{key}' has {Listed(used)} but is given {Listed(given)}");
+            Require(
+                usesAll ? used.SetEquals(given) : used.IsSubsetOf(given),
+                text,
+                $"'{key}' has {Listed(used)} but is given {Listed(given)}"
+            );
         }
     }
 
@@ -48,7 +60,8 @@ public sealed partial class Inspection
         RequireText(key, at, values.GetKeys(onlyCanLocalize: true).Count, usesAll: true);
 
     // A numbered term is always one digit away from its neighbours, which is no slip of the pen.
-    static string SuggestTerm(string term, IEnumerable<string> known) => term.Any(char.IsDigit) ? "" : Spelling.Suggest(term, known);
+    static string SuggestTerm(string term, IEnumerable<string> known) =>
+        term.Any(char.IsDigit) ? "" : Spelling.Suggest(term, known);
 
     [GeneratedRegex(@"\{\{|\{(\d+)[^{}]*\}")]
     private static partial Regex Placeholder();

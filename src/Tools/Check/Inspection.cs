@@ -108,14 +108,18 @@ public sealed partial class Inspection(World world)
             return PlaceOf(owner);
 
         var lines = file.ReadText().Split('\n').Index().Take(last).Skip(first - 1);
-        var written = lines.Where(line => Mentions(line.Item)).OrderBy(line => line.Item.TakeWhile(char.IsWhiteSpace).Count());
+        var written = lines
+            .Where(line => Mentions(line.Item))
+            .OrderBy(line => line.Item.TakeWhile(char.IsWhiteSpace).Count());
         return new Place(file.ToString(), written.Select(line => line.Index + 1).FirstOrDefault(first));
 
-        bool Mentions(string line) => $" {line.Split('#')[0]}".Contains($" {field}:", StringComparison.OrdinalIgnoreCase);
+        bool Mentions(string line) =>
+            $" {line.Split('#')[0]}".Contains($" {field}:", StringComparison.OrdinalIgnoreCase);
     }
 
     static string Written(string field) => char.ToLowerInvariant(field[0]) + field[1..];
 
     Place PlaceOf(object at) =>
-        at as Place? ?? (sources.Find(at) is var (file, line, _) ? new Place(file.ToString(), line) : new Place("content", 1));
+        at as Place?
+        ?? (sources.Find(at) is var (file, line, _) ? new Place(file.ToString(), line) : new Place("content", 1));
 }

@@ -19,24 +19,49 @@ public static class ItemChecks
 
     static readonly ItemType[] Payable =
     [
-        ItemType.Gold, ItemType.Gem, ItemType.Crystal, ItemType.Stone, ItemType.MagicBookChestKey, ItemType.SkinChestKey, ItemType.RuneChestKey,
-        ItemType.CampaignEnergy, ItemType.TournamentEnergy, ItemType.EndlessEnergy,
+        ItemType.Gold,
+        ItemType.Gem,
+        ItemType.Crystal,
+        ItemType.Stone,
+        ItemType.MagicBookChestKey,
+        ItemType.SkinChestKey,
+        ItemType.RuneChestKey,
+        ItemType.CampaignEnergy,
+        ItemType.TournamentEnergy,
+        ItemType.EndlessEnergy,
     ];
 
     static readonly ItemType[] Grantable =
     [
-        .. Payable, ItemType.Skin, ItemType.Unit, ItemType.UnitLevel, ItemType.MagicBook, ItemType.Rune, ItemType.ExtendRune, ItemType.PremiumUser,
+        .. Payable,
+        ItemType.Skin,
+        ItemType.Unit,
+        ItemType.UnitLevel,
+        ItemType.MagicBook,
+        ItemType.Rune,
+        ItemType.ExtendRune,
+        ItemType.PremiumUser,
     ];
 
-    public static void RequireRewards(this Inspection content, IEnumerable<BaseItem> rewards, Expansion expansion = Expansion.None)
+    public static void RequireRewards(
+        this Inspection content,
+        IEnumerable<BaseItem> rewards,
+        Expansion expansion = Expansion.None
+    )
     {
         foreach (var reward in rewards)
         {
             var type = reward.ItemType;
-            var isExpanded = type.IsRandomItem() && expansion >= Expansion.Chests || type.IsSelect() && expansion == Expansion.ChestsAndPacks;
+            var isExpanded =
+                type.IsRandomItem() && expansion >= Expansion.Chests
+                || type.IsSelect() && expansion == Expansion.ChestsAndPacks;
             content.Require(Grantable.Contains(type) || isExpanded, reward, $"{type} cannot be granted from here");
             content.Require(reward.Quantity > 0, reward, "a reward's quantity must be above 0");
-            content.Require(type != ItemType.Rune || reward.Quantity == 1, reward, "runes are granted one to an item: list each");
+            content.Require(
+                type != ItemType.Rune || reward.Quantity == 1,
+                reward,
+                "runes are granted one to an item: list each"
+            );
             if (content.Require(Exists(content, reward), reward, $"there is no {type} {reward.Id}"))
                 content.RequireShown(reward, reward);
         }
@@ -59,7 +84,11 @@ public static class ItemChecks
 
     public static void RequireTable(this Inspection content, ListRandomItem table, object at)
     {
-        content.Require(table.Items.Sum(entry => entry.Point) > 0, at, "a random table needs an entry with some weight");
+        content.Require(
+            table.Items.Sum(entry => entry.Point) > 0,
+            at,
+            "a random table needs an entry with some weight"
+        );
         foreach (var entry in table.Items)
             content.Require(entry.Point >= 0, entry, "a weight cannot be negative");
         content.RequireRewards(table.Items);
@@ -92,7 +121,8 @@ public static class ItemChecks
             ItemType.Skin => SkinRule.CanBeWorn((UnitNameType)item.Id),
             ItemType.Unit or ItemType.UnitLevel => item.Id >= 0 && Enum.IsDefined((UnitType)item.Id),
             ItemType.MagicBook => item.Id >= 0 && Enum.IsDefined((MagicBookType)item.Id),
-            ItemType.Rune => content.Load<RuneScriptableObject>(PathConstants.RuneScriptableObject) is not { } runes || runes.GetData(item.Id) is not null,
+            ItemType.Rune => content.Load<RuneScriptableObject>(PathConstants.RuneScriptableObject) is not { } runes
+                || runes.GetData(item.Id) is not null,
             ItemType.SelectRune => item.Id is >= 0 and <= ConfigConstants.MaxRuneStar,
             ItemType.SelectSkin => item.Id is >= 0 and <= HighestPickableSkin,
             _ => item.Id == 0,

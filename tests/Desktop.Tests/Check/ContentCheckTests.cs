@@ -31,10 +31,25 @@ public sealed class ContentCheckTests(ContentCopy content) : IClassFixture<Conte
     [InlineData(Tutorial, "HomeScene", "HomeScreen", "unknown scene 'HomeScreen' (did you mean 'HomeScene'?)")]
     [InlineData(English, "^item_description_0_0", "item_name_0_0", "duplicate key")]
     // Texts and pictures
-    [InlineData(Shop, "shop/rune_chest_name", "shop/rune_chest_nme", "missing text 'shop/rune_chest_nme' (did you mean 'rune_chest_name'?)")]
+    [InlineData(
+        Shop,
+        "shop/rune_chest_name",
+        "shop/rune_chest_nme",
+        "missing text 'shop/rune_chest_nme' (did you mean 'rune_chest_name'?)"
+    )]
     [InlineData(English, "^skill_details_3_1: .*", "skill_details_3_1: Burns {0}", "has {0} but is given {0} {1}")]
-    [InlineData(English, "^item_description_0_0: .*", "item_description_0_0: Worth {0}", "has {0} but is given no placeholders")]
-    [InlineData(Translated, "^skill_details_3_1: .*", "skill_details_3_1: Quema {1}", "has {1} but the English text has {0} {1}")]
+    [InlineData(
+        English,
+        "^item_description_0_0: .*",
+        "item_description_0_0: Worth {0}",
+        "has {0} but is given no placeholders"
+    )]
+    [InlineData(
+        Translated,
+        "^skill_details_3_1: .*",
+        "skill_details_3_1: Quema {1}",
+        "has {1} but the English text has {0} {1}"
+    )]
     [InlineData(Translated, "^tips_0: .*", "tips_0: Un {consejo", "a brace that is no placeholder")]
     [InlineData(Translated, "^tips_0", "tipz_0", "unknown text 'tipz_0' (did you mean 'tips_0'?)")]
     [InlineData(Countries, "countryCode: gb", "countryCode: uk", "missing picture 'Textures/CountryImage/uk'")]
@@ -46,7 +61,12 @@ public sealed class ContentCheckTests(ContentCopy content) : IClassFixture<Conte
     [InlineData(Archer, "stats: .*", "stats: { Health: 1 }", "AttackSpeed must be above 0")]
     [InlineData(Archer, "ignite_percent: .*", "ignite_percent: 5", "'ignite_percent' is written with a % sign")]
     [InlineData(Archer, "ignite_time: .*", "ignite_time: [1, 2]", "'ignite_time' has 2 values for 4 level(s)")]
-    [InlineData(Hunter, @"- alwayEnable: true(\n.*)+", "- { alwayEnable: true, food: 30, duration: 60 }", "the clip skill_3 leaves only")]
+    [InlineData(
+        Hunter,
+        @"- alwayEnable: true(\n.*)+",
+        "- { alwayEnable: true, food: 30, duration: 60 }",
+        "the clip skill_3 leaves only"
+    )]
     [InlineData(Skins, "Archer_9", "Archer_Lock0", "Archer cannot wear Archer_Lock0")]
     [InlineData(Skins, "buyLevels: .*", "buyLevels: [5 Gold]", "buyLevels needs 12 entries")]
     [InlineData(Upgrades, "attack_speed_percent", "armor_percent", "the value 'attack_speed_percent' is missing")]
@@ -62,25 +82,46 @@ public sealed class ContentCheckTests(ContentCopy content) : IClassFixture<Conte
     [InlineData(Home, @"\d+ Gem", "Rune Damage 7", "there is no Rune 7")]
     [InlineData(Home, @"\d+ Gem", "2 Rune Damage 1", "one to an item")]
     // Progress
-    [InlineData(Unlocks, @"mapRequireUnlockEndless: \d+", "mapRequireUnlockEndless: 500", "mapRequireUnlockEndless must be from 0 to")]
-    [InlineData(Quests, "requireQuestComplete: 1 ", "requireQuestComplete: 999 ", "the required quest 999 must come earlier")]
+    [InlineData(
+        Unlocks,
+        @"mapRequireUnlockEndless: \d+",
+        "mapRequireUnlockEndless: 500",
+        "mapRequireUnlockEndless must be from 0 to"
+    )]
+    [InlineData(
+        Quests,
+        "requireQuestComplete: 1 ",
+        "requireQuestComplete: 999 ",
+        "the required quest 999 must come earlier"
+    )]
     [InlineData(Quests, @"map_id \d+", "map_id 500", "needs map_id with a map of the campaign")]
     [InlineData(Tutorial, "stepType: Evade", "stepType: Attack", "step 'Attack' is used twice")]
+    // Art
+    [InlineData("Models/Mines.model", "^model Mine_1$", "model Mine_1\n  blob 1", "blob", 1)]
     // Stages
     [InlineData(Stage, "CampaignStarNotDefeat", "ComposeRune", "ComposeRune cannot be a stage's star")]
     [InlineData(Endless, "Castle_9", "Castle_0", "hpCastle 0 and the look Castle_9 go together")]
     [InlineData(Endless, @"(?<=\d )SwordMan", "Mine", "but has type: Mine")]
     [InlineData(Endless, @"^ally:", "ally:\n  distanceCastle: 80\n  # ", "distanceCastle must be from 1 to 50", 1)]
-    public void A_planted_mistake_is_reported_on_its_line(string file, string pattern, string mistake, string complaint, int linesBelow = 0)
+    public void A_planted_mistake_is_reported_on_its_line(
+        string file,
+        string pattern,
+        string mistake,
+        string complaint,
+        int linesBelow = 0
+    )
     {
         var (line, problems) = content.Plant(file, pattern, mistake);
 
         var place = new Place($"content/{file}", line + linesBelow);
-        Assert.True(problems.Exists(problem => problem.Place == place && problem.Message.Contains(complaint)), $"Nothing like it at {place}:\n{string.Join('\n', problems)}");
+        Assert.True(
+            problems.Exists(problem => problem.Place == place && problem.Message.Contains(complaint)),
+            $"Nothing like it at {place}:\n{string.Join('\n', problems)}"
+        );
     }
 
     [Theory]
-    [InlineData(Books, null, Books, "this file is missing")]
+    [InlineData(Unlocks, null, Unlocks, "this file is missing")]
     [InlineData(Stage, null, Stage, "this file is missing")]
     [InlineData("Texts/xx/upgrade.yaml", null, "Texts/xx/upgrade.yaml", "this file is missing")]
     [InlineData(Translated, "^tips_0: .*", Translated, "missing text 'tips_0'")]
@@ -99,6 +140,9 @@ public sealed class ContentCheckTests(ContentCopy content) : IClassFixture<Conte
         using var world = new World(ContentIndex.Shipped, new Ports(), seed: 1);
         world.Assets.Register("Effects/Broken", () => throw new InvalidOperationException("no such bone"));
 
-        Assert.Contains("Effects/Broken:1: it cannot be built: no such bone", ContentCheck.Run(world).Select(problem => problem.ToString()));
+        Assert.Contains(
+            "Effects/Broken:1: it cannot be built: no such bone",
+            ContentCheck.Run(world).Select(problem => problem.ToString())
+        );
     }
 }

@@ -100,7 +100,9 @@ public sealed class CalculateUnitData
 
     public UnitStatsData CalculateAffectStats() => affectStatsData ??= userData.GetRunesStats();
 
-    public UnitStatsData CalculateUpgradeStats() => upgradeStatsData ??= TeamType == TeamType.Ally ? UpgradeService.Instance.GetStats(UnitType, CalculateBaseStats()) : new();
+    public UnitStatsData CalculateUpgradeStats() =>
+        upgradeStatsData ??=
+            TeamType == TeamType.Ally ? UpgradeService.Instance.GetStats(UnitType, CalculateBaseStats()) : new();
 
     public void SetLevel(int level) => userData.Level = level;
 

@@ -11,14 +11,40 @@ sealed class ChestRule : IRule
         CheckBooks(content, shop.RandomMagicBookChest, content.Field(shop, nameof(shop.RandomMagicBookChest)));
 
         var skins = content.Field(shop, nameof(shop.RandomSkinChest));
-        CheckRows(content, shop.RandomSkinChest, skins, ItemType.Skin, "family", skin => ConvertUtils.GetIndexSkin(skin), firstRarity: 1);
+        CheckRows(
+            content,
+            shop.RandomSkinChest,
+            skins,
+            ItemType.Skin,
+            "family",
+            skin => ConvertUtils.GetIndexSkin(skin),
+            firstRarity: 1
+        );
 
         var runes = content.Field(shop, nameof(shop.RandomRuneChest));
-        CheckRows(content, shop.RandomRuneChest, runes, ItemType.Rune, "star", ConvertUtils.GetStarRune, firstRarity: 0);
+        CheckRows(
+            content,
+            shop.RandomRuneChest,
+            runes,
+            ItemType.Rune,
+            "star",
+            ConvertUtils.GetStarRune,
+            firstRarity: 0
+        );
 
         var rows = shop.RandomRuneChest.Items;
-        if (content.Require(rows.Count == ConfigConstants.MaxRuneStar + 1, runes, "the rune chest needs one row for each star"))
-            content.Require(rows[..^1].TrueForAll(row => row.Point > rows[^1].Point), rows[^1], "the legendary row must be strictly the lightest, or the guarantee draws from another");
+        if (
+            content.Require(
+                rows.Count == ConfigConstants.MaxRuneStar + 1,
+                runes,
+                "the rune chest needs one row for each star"
+            )
+        )
+            content.Require(
+                rows[..^1].TrueForAll(row => row.Point > rows[^1].Point),
+                rows[^1],
+                "the legendary row must be strictly the lightest, or the guarantee draws from another"
+            );
     }
 
     static void CheckBooks(Inspection content, ListRandomItem table, Place at)
@@ -33,7 +59,15 @@ sealed class ChestRule : IRule
         }
     }
 
-    static void CheckRows(Inspection content, ListListRandomItem chest, Place at, ItemType goods, string rarity, Func<long, int> rarityOf, int firstRarity)
+    static void CheckRows(
+        Inspection content,
+        ListListRandomItem chest,
+        Place at,
+        ItemType goods,
+        string rarity,
+        Func<long, int> rarityOf,
+        int firstRarity
+    )
     {
         content.Require(chest.Items.Count > 0, at, "a chest needs at least one row");
         foreach (var (index, row) in chest.Items.Index())
@@ -41,7 +75,11 @@ sealed class ChestRule : IRule
             content.RequirePositive(row.Point, row, nameof(row.Point));
             content.RequireTable(row, row);
             foreach (var entry in row.Items)
-                content.Require(entry.ItemType == goods && rarityOf(entry.Id) == firstRarity + index, entry, $"this row is shown as {goods} of {rarity} {firstRarity + index}");
+                content.Require(
+                    entry.ItemType == goods && rarityOf(entry.Id) == firstRarity + index,
+                    entry,
+                    $"this row is shown as {goods} of {rarity} {firstRarity + index}"
+                );
         }
     }
 }

@@ -8,11 +8,20 @@ sealed class CountryRule : IRule
         if (content.Load<LanguageScriptableObject>(PathConstants.LanguageScriptableObject) is not { } countries)
             return;
 
-        content.RequireAll([countries.EnglishCountryCode], countries.GetAllCountryCode(), countries, nameof(countries.List));
+        content.RequireAll(
+            [countries.EnglishCountryCode],
+            countries.GetAllCountryCode(),
+            countries,
+            nameof(countries.List)
+        );
         content.RequireUnique(countries.List, country => country.CountryCode, "country");
         foreach (var country in countries.List)
         {
-            content.Require(IsCode(country.CountryCode) && IsCode(country.LanguageCode), country, "both codes must be given, in lower case");
+            content.Require(
+                IsCode(country.CountryCode) && IsCode(country.LanguageCode),
+                country,
+                "both codes must be given, in lower case"
+            );
             content.RequirePicture(PathConstants.CountryImage(country.CountryCode), country);
         }
     }

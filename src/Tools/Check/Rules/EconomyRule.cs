@@ -8,8 +8,17 @@ sealed class EconomyRule : IRule
     /// <summary>Items that a player meets without any list of rewards holding them.</summary>
     static readonly ItemType[] AlwaysShown =
     [
-        ItemType.Gold, ItemType.Gem, ItemType.Crystal, ItemType.Stone, ItemType.PremiumUser, ItemType.CampaignEnergy, ItemType.EndlessEnergy,
-        ItemType.TournamentEnergy, ItemType.MagicBookChestKey, ItemType.SkinChestKey, ItemType.RuneChestKey,
+        ItemType.Gold,
+        ItemType.Gem,
+        ItemType.Crystal,
+        ItemType.Stone,
+        ItemType.PremiumUser,
+        ItemType.CampaignEnergy,
+        ItemType.EndlessEnergy,
+        ItemType.TournamentEnergy,
+        ItemType.MagicBookChestKey,
+        ItemType.SkinChestKey,
+        ItemType.RuneChestKey,
     ];
 
     public void Check(Inspection content)
@@ -41,7 +50,12 @@ sealed class EconomyRule : IRule
         home.RandomRewardAds.ForEach(table => content.RequireTable(table, table));
 
         var idle = home.IdleReward;
-        content.RequireAll([ItemType.Gold, ItemType.Crystal], idle.RewardsPerHour.Select(reward => reward.ItemType), idle, nameof(idle.RewardsPerHour));
+        content.RequireAll(
+            [ItemType.Gold, ItemType.Crystal],
+            idle.RewardsPerHour.Select(reward => reward.ItemType),
+            idle,
+            nameof(idle.RewardsPerHour)
+        );
         content.RequireRewards(idle.RewardsPerHour);
         content.RequirePositive(idle.MaxHourClaim, idle, nameof(idle.MaxHourClaim));
         content.RequirePrices(idle.CostLevel.Skip(1), inBuyPopup: true);

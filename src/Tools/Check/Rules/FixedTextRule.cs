@@ -21,13 +21,18 @@ sealed class FixedTextRule : IRule
     {
         var stats = StatList.Kinds.Except([StatType.Point]).Select(LocalizeKey.GetStatName);
         foreach (var key in ValueChecks.ConstantsOf(typeof(LocalizeKey)).Concat(stats).Concat(Tips(content)))
-            content.RequireText(key, Place.Top($"Texts/{Translations.Fallback}/{key.Split('/')[0]}"), Arguments.TryGetValue(key, out var count) ? count : null);
+            content.RequireText(
+                key,
+                Place.Top($"Texts/{Translations.Fallback}/{key.Split('/')[0]}"),
+                Arguments.TryGetValue(key, out var count) ? count : null
+            );
     }
 
     /// <summary>Tips are drawn by number, so there must be one at least and no gap.</summary>
     static IEnumerable<string> Tips(Inspection content)
     {
-        var written = content.LoadTexts(Translations.Fallback, "item")?.Keys.Count(term => term.StartsWith("tips_")) ?? 0;
+        var written =
+            content.LoadTexts(Translations.Fallback, "item")?.Keys.Count(term => term.StartsWith("tips_")) ?? 0;
         return Enumerable.Range(0, Math.Max(written, 1)).Select(LocalizeKey.GetTips);
     }
 }

@@ -10,25 +10,50 @@ sealed class MagicBookRule : IRule
     const float SecondsToArm = 2;
     const float SecondsToTeleport = 1.8f;
 
-    static readonly MagicBookType[] StartingStock = [MagicBookType.FireArrow, MagicBookType.Healing, MagicBookType.GodFire];
+    static readonly MagicBookType[] StartingStock =
+    [
+        MagicBookType.FireArrow,
+        MagicBookType.Healing,
+        MagicBookType.GodFire,
+    ];
 
     public static IEnumerable<MagicBookType> Kinds => Enum.GetValues<MagicBookType>().Except([MagicBookType.None]);
 
     public void Check(Inspection content)
     {
-        if (content.Load<MagicBookScriptableObject>(PathConstants.MagicBookScriptableObject) is not { Magicbooks: var books } catalogue)
+        if (
+            content.Load<MagicBookScriptableObject>(PathConstants.MagicBookScriptableObject)
+            is not { Magicbooks: var books } catalogue
+        )
             return;
 
         content.RequireAll(Kinds, books.Select(book => book.MagicBookType), catalogue, nameof(catalogue.Magicbooks));
         content.RequireUnique(books, book => book.MagicBookType, "book");
-        content.Require(books is [{ MagicBookType: MagicBookType.FireArrow }, ..], catalogue, "the tutorial needs FireArrow to come first");
+        content.Require(
+            books is [{ MagicBookType: MagicBookType.FireArrow }, ..],
+            catalogue,
+            "the tutorial needs FireArrow to come first"
+        );
         foreach (var book in books)
         {
             var (kind, at) = (book.MagicBookType, content.Field(book, nameof(book.Stats)));
-            content.RequireValues(book.Stats, at, levels: 1, [cooldown, first_cooldown, duration, range, .. ValuesOf(kind)]);
-            content.Require(book.Stats.GetValue(duration) > TimeToPlayOut(book), at, $"the duration must be above the {TimeToPlayOut(book):0.##} s that the spell takes");
+            content.RequireValues(
+                book.Stats,
+                at,
+                levels: 1,
+                [cooldown, first_cooldown, duration, range, .. ValuesOf(kind)]
+            );
+            content.Require(
+                book.Stats.GetValue(duration) > TimeToPlayOut(book),
+                at,
+                $"the duration must be above the {TimeToPlayOut(book):0.##} s that the spell takes"
+            );
             content.RequirePrice(book.BuyItem.SpendItem, content.Field(book, nameof(book.BuyItem)));
-            content.Require(book.CanOpen || !StartingStock.Contains(kind), book, $"every player starts with {kind}, so it needs canOpen");
+            content.Require(
+                book.CanOpen || !StartingStock.Contains(kind),
+                book,
+                $"every player starts with {kind}, so it needs canOpen"
+            );
             content.RequireShown(book.Rewad, book);
         }
     }

@@ -15,13 +15,21 @@ sealed class QuestRule : IRule
         foreach (var all in quests.DailyQuests.Where(quest => quest.QuestTargetType == CompleteAllQuestDaily))
         {
             content.Require(all == quests.DailyQuests[^1], all, "the quest for all the others must come last");
-            content.Require(all.Count == quests.DailyQuests.Count - 1, all, $"the count must be that of the other quests, {quests.DailyQuests.Count - 1}");
+            content.Require(
+                all.Count == quests.DailyQuests.Count - 1,
+                all,
+                $"the count must be that of the other quests, {quests.DailyQuests.Count - 1}"
+            );
         }
     }
 
     /// <summary>The targets that are judged at the end of one battle.</summary>
     public static bool IsStar(QuestTargetType target) =>
-        target is >= CampaignStarDealHealthOver and <= CampaignStarWinInSeconds or >= CampaignStarNotUseMagicBook and <= CampaignStarNotUseUnit;
+        target
+            is >= CampaignStarDealHealthOver
+                and <= CampaignStarWinInSeconds
+                or >= CampaignStarNotUseMagicBook
+                and <= CampaignStarNotUseUnit;
 
     /// <summary>What holds for a quest in any list, a stage's included.</summary>
     public static void CheckTarget(Inspection content, QuestItemData quest)
@@ -32,15 +40,37 @@ sealed class QuestRule : IRule
         {
             None or CompleteMapStar => (false, "another questTargetType"),
             CompleteMapNormalStar or CompleteMapNightmareStar or CompleteMapChallengeStar => (
-                name == ParseDataConstants.map_id && value >= 0 && !(value >= content.Settings?.GameConfig.LimitMapNumber) && quest.Count <= ConfigConstants.MaxStageStar,
+                name == ParseDataConstants.map_id
+                    && value >= 0
+                    && !(value >= content.Settings?.GameConfig.LimitMapNumber)
+                    && quest.Count <= ConfigConstants.MaxStageStar,
                 "map_id with a map of the campaign, and a count of stars"
             ),
-            KillEnemy => (name == ParseDataConstants.enemy_any || name == ParseDataConstants.enemy_id && ((UnitType)value).IsUnitCanSpawn(), "enemy_any, or enemy_id with a unit"),
-            CampaignStarDealHealthOver => (name == ParseDataConstants.castle_ally && quest.Count <= Percent.Whole, "castle_ally, and a percentage as its count"),
-            EquipRune => (name == ParseDataConstants.rune_equip_star && value is >= 0 and <= ConfigConstants.MaxRuneStar, "rune_equip_star with a star"),
-            PassTournamentRank => (value >= 0 && Enum.IsDefined((TournamentRankType)value) && quest.Count == 1, "a rank, and a count of 1"),
-            UpgradeUnitLevel => (value is > 0 and <= ConfigConstants.MaxLevelHero && quest.Count <= ConfigConstants.NumberUnitDefault, "a hero level, and a count of heroes"),
-            OnlyUnitPlay or CampaignStarOnlyUnitPlay or CampaignStarNotUseUnit => (((UnitType)value).IsCanTargetSkill(), "a unit that can be ordered"),
+            KillEnemy => (
+                name == ParseDataConstants.enemy_any
+                    || name == ParseDataConstants.enemy_id && ((UnitType)value).IsUnitCanSpawn(),
+                "enemy_any, or enemy_id with a unit"
+            ),
+            CampaignStarDealHealthOver => (
+                name == ParseDataConstants.castle_ally && quest.Count <= Percent.Whole,
+                "castle_ally, and a percentage as its count"
+            ),
+            EquipRune => (
+                name == ParseDataConstants.rune_equip_star && value is >= 0 and <= ConfigConstants.MaxRuneStar,
+                "rune_equip_star with a star"
+            ),
+            PassTournamentRank => (
+                value >= 0 && Enum.IsDefined((TournamentRankType)value) && quest.Count == 1,
+                "a rank, and a count of 1"
+            ),
+            UpgradeUnitLevel => (
+                value is > 0 and <= ConfigConstants.MaxLevelHero && quest.Count <= ConfigConstants.NumberUnitDefault,
+                "a hero level, and a count of heroes"
+            ),
+            OnlyUnitPlay or CampaignStarOnlyUnitPlay or CampaignStarNotUseUnit => (
+                ((UnitType)value).IsCanTargetSkill(),
+                "a unit that can be ordered"
+            ),
             _ => (true, ""),
         };
         content.Require(fits, quest, $"{quest.QuestTargetType} needs {wanted}");
@@ -59,7 +89,11 @@ sealed class QuestRule : IRule
             content.RequireRewards(quest.Rewards);
 
             var required = quest.RequireQuestComplete;
-            content.Require(required == 0 || earlier.Contains(required), quest, $"the required quest {required} must come earlier in this list");
+            content.Require(
+                required == 0 || earlier.Contains(required),
+                quest,
+                $"the required quest {required} must come earlier in this list"
+            );
             earlier.Add(quest.Id);
         }
     }

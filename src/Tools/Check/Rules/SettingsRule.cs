@@ -18,17 +18,36 @@ sealed class SettingsRule : IRule
             return;
 
         content.RequireBetween(config.LimitMapNumber, FewestMaps, MostMaps, config, nameof(config.LimitMapNumber));
-        content.RequireBetween(config.LimitMapEndless, 1, config.LimitMapNumber, config, nameof(config.LimitMapEndless));
+        content.RequireBetween(
+            config.LimitMapEndless,
+            1,
+            config.LimitMapNumber,
+            config,
+            nameof(config.LimitMapEndless)
+        );
         content.RequirePositive(config.RuneGuaranteedLegendNumber, config, nameof(config.RuneGuaranteedLegendNumber));
         content.RequirePositive(settings.MaxEndlessEnergy, settings, nameof(settings.MaxEndlessEnergy));
         content.RequirePositive(settings.MaxTournamentEnergy, settings, nameof(settings.MaxTournamentEnergy));
-        content.Require(settings.MaxCampaignEnergy >= LeastEnergy, content.Field(settings, nameof(settings.MaxCampaignEnergy)), $"the tutorial needs {LeastEnergy} campaign energy");
-        content.Require(settings.CanAIEnemy, content.Field(settings, nameof(settings.CanAIEnemy)), "the enemy's AI is switched off");
+        content.Require(
+            settings.MaxCampaignEnergy >= LeastEnergy,
+            content.Field(settings, nameof(settings.MaxCampaignEnergy)),
+            $"the tutorial needs {LeastEnergy} campaign energy"
+        );
+        content.Require(
+            settings.CanAIEnemy,
+            content.Field(settings, nameof(settings.CanAIEnemy)),
+            "the enemy's AI is switched off"
+        );
 
         CheckFlavourLists(content, settings);
         CheckAddresses(content, settings);
 
-        content.RequireAll([Translations.Fallback], settings.LanguageConfig.Keys, settings, nameof(settings.LanguageConfig));
+        content.RequireAll(
+            [Translations.Fallback],
+            settings.LanguageConfig.Keys,
+            settings,
+            nameof(settings.LanguageConfig)
+        );
         foreach (var language in settings.LanguageConfig.Values)
             content.RequirePicture(language.Picture, language);
     }
@@ -36,7 +55,11 @@ sealed class SettingsRule : IRule
     static void CheckFlavourLists(Inspection content, BuildSettings settings)
     {
         var flavours = Enum.GetValues<GameProviderType>().Length;
-        foreach (var property in typeof(BuildSettings).GetProperties().Where(property => property.Name != nameof(settings.AccountsTest)))
+        foreach (
+            var property in typeof(BuildSettings)
+                .GetProperties()
+                .Where(property => property.Name != nameof(settings.AccountsTest))
+        )
         {
             if (property.GetValue(settings) is ICollection list and (List<string> or List<List<string>>))
                 content.RequireCount([.. list.Cast<object>()], flavours, settings, property.Name);
@@ -45,8 +68,19 @@ sealed class SettingsRule : IRule
 
     static void CheckAddresses(Inspection content, BuildSettings settings)
     {
-        List<string>[] servers = [settings.ServerUrlProductions, settings.ServerUrlSandboxs, settings.ServerUrlLocals, settings.ServerGiftCodeProductionsUrls, settings.ServerGiftCodeSandboxUrls];
+        List<string>[] servers =
+        [
+            settings.ServerUrlProductions,
+            settings.ServerUrlSandboxs,
+            settings.ServerUrlLocals,
+            settings.ServerGiftCodeProductionsUrls,
+            settings.ServerGiftCodeSandboxUrls,
+        ];
         foreach (var addresses in servers)
-            content.Require(addresses.TrueForAll(address => address.EndsWith('/')), addresses, "a server's address must end in '/', because routes are appended to it");
+            content.Require(
+                addresses.TrueForAll(address => address.EndsWith('/')),
+                addresses,
+                "a server's address must end in '/', because routes are appended to it"
+            );
     }
 }

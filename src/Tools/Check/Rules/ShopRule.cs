@@ -11,7 +11,11 @@ sealed class ShopRule : IRule
         ShopItem[] shelved = [.. shop.UnitsHome, .. shop.Chests, .. shop.Gems, .. shop.Golds];
         foreach (var offer in shelved)
             CheckOffer(content, offer, Expansion.Chests);
-        content.RequireUnique(shelved.Select(offer => offer.FreeItem).Where(free => free.CanFree), free => free.KeySaveTime, "keySaveTime");
+        content.RequireUnique(
+            shelved.Select(offer => offer.FreeItem).Where(free => free.CanFree),
+            free => free.KeySaveTime,
+            "keySaveTime"
+        );
 
         CheckShelf(content, shop.UnitsHome, [ItemType.Skin]);
         CheckShelf(content, shop.Chests, [ItemType.OpenRuneChest, ItemType.OpenMagicBookChest, ItemType.OpenSkinChest]);
@@ -26,7 +30,11 @@ sealed class ShopRule : IRule
 
         var refill = shop.CampaignEnergy;
         var isRefill = refill is { Rewards: [{ ItemType: ItemType.CampaignEnergy }, ..], Spends: [_, ..] };
-        content.Require(isRefill, content.Field(shop, nameof(shop.CampaignEnergy)), "the refill must give CampaignEnergy and have a price");
+        content.Require(
+            isRefill,
+            content.Field(shop, nameof(shop.CampaignEnergy)),
+            "the refill must give CampaignEnergy and have a price"
+        );
         content.RequireRewards(refill.Rewards);
         content.RequirePrices(refill.Spends, inBuyPopup: true);
     }
@@ -40,17 +48,34 @@ sealed class ShopRule : IRule
             content.RequireText(key, key);
 
         var isFree = offer.CanFree || offer.CanFreeAds;
-        content.Require(offer.BuyItem.CanBuy != isFree, offer, "an offer needs either a price, or a free form with a cycle and a keySaveTime");
+        content.Require(
+            offer.BuyItem.CanBuy != isFree,
+            offer,
+            "an offer needs either a price, or a free form with a cycle and a keySaveTime"
+        );
         if (offer.BuyItem.CanBuy)
-            content.RequirePrice(offer.BuyItem.SpendItem, offer.BuyItem, inBuyPopup: expansion == Expansion.ChestsAndPacks);
+            content.RequirePrice(
+                offer.BuyItem.SpendItem,
+                offer.BuyItem,
+                inBuyPopup: expansion == Expansion.ChestsAndPacks
+            );
         if (isFree)
             content.RequireText(LocalizeKey.GetItemName(offer.FreeItem), offer.FreeItem);
     }
 
-    static void CheckShelf(Inspection content, List<ShopItem> offers, ItemType[] goods, Func<long, string>? nameOfId = null)
+    static void CheckShelf(
+        Inspection content,
+        List<ShopItem> offers,
+        ItemType[] goods,
+        Func<long, string>? nameOfId = null
+    )
     {
         foreach (var offer in offers.Where(offer => offer.Rewards.Count > 0))
-            content.Require(goods.Contains(offer.FirstReward.ItemType), offer, $"the first reward must be {string.Join(" or ", goods)}");
+            content.Require(
+                goods.Contains(offer.FirstReward.ItemType),
+                offer,
+                $"the first reward must be {string.Join(" or ", goods)}"
+            );
         if (nameOfId is null)
             return;
 
@@ -73,6 +98,10 @@ sealed class ShopRule : IRule
     {
         content.RequirePositive(premium.NumberAdsRequire, premium, nameof(premium.NumberAdsRequire));
         content.RequireRewards(premium.Rewards);
-        content.Require(premium.Rewards.Exists(reward => reward.ItemType == ItemType.Gem), premium, "the membership's description names its Gem reward, so it needs one");
+        content.Require(
+            premium.Rewards.Exists(reward => reward.ItemType == ItemType.Gem),
+            premium,
+            "the membership's description names its Gem reward, so it needs one"
+        );
     }
 }

@@ -25,7 +25,12 @@ sealed class SkinRule : IRule
         if (content.Load<UnitConfigScriptableObject>(PathConstants.UnitConfigScriptableObject) is not { } heroes)
             return;
 
-        content.RequireAll(ConfigConstants.UnitDefaults, heroes.Skins.Select(entry => entry.UnitType), heroes, nameof(heroes.Skins));
+        content.RequireAll(
+            ConfigConstants.UnitDefaults,
+            heroes.Skins.Select(entry => entry.UnitType),
+            heroes,
+            nameof(heroes.Skins)
+        );
         content.RequireUnique(heroes.Skins, entry => entry.UnitType, "unit");
         heroes.Skins.ForEach(entry => CheckWardrobe(content, entry));
 
@@ -51,7 +56,13 @@ sealed class SkinRule : IRule
         content.RequireAll([plain], entry.Skins, entry, nameof(entry.Skins));
         foreach (var look in entry.Skins)
         {
-            if (!content.Require(CanBeWorn(look) && look.GetUnitType() == entry.UnitType, entry, $"{entry.UnitType} cannot wear {look}"))
+            if (
+                !content.Require(
+                    CanBeWorn(look) && look.GetUnitType() == entry.UnitType,
+                    entry,
+                    $"{entry.UnitType} cannot wear {look}"
+                )
+            )
                 continue;
 
             content.RequireText(LocalizeKey.GetSkinName((long)look, convertIndex: false), entry);

@@ -13,5 +13,6 @@ sealed class TemplateRule : IRule
     }
 
     // A factory has no file, so a failure that is not one of content is reported under its name.
-    static void Build(Inspection content, string name, Action build) => content.Attempt(new Place(name, 1), "it cannot be built", build);
+    static void Build(Inspection content, string name, Action build) =>
+        content.Attempt(new Place(name, 1), "it cannot be built", build);
 }

@@ -40,7 +40,11 @@ sealed class TranslationRule : IRule
     static void ComparePlaceholders(Inspection content, string term, string text, string original)
     {
         var (used, wanted) = (Inspection.Placeholders(text), Inspection.Placeholders(original));
-        content.Require(used.SetEquals(wanted), term, $"'{term}' has {Inspection.Listed(used)} but the English text has {Inspection.Listed(wanted)}");
+        content.Require(
+            used.SetEquals(wanted),
+            term,
+            $"'{term}' has {Inspection.Listed(used)} but the English text has {Inspection.Listed(wanted)}"
+        );
     }
 
     static bool IsFormat(string text)

@@ -4,13 +4,23 @@ namespace Bannerkeep.Tools.Check.Rules;
 sealed class TutorialRule : IRule
 {
     static readonly string[] Scenes = [.. ValueChecks.ConstantsOf(typeof(SceneNameConstants))];
-    static readonly UnitType[] Staged = [UnitType.Castle, UnitType.Hunter, UnitType.SwordMan, UnitType.Archer, UnitType.Warrior];
+    static readonly UnitType[] Staged =
+    [
+        UnitType.Castle,
+        UnitType.Hunter,
+        UnitType.SwordMan,
+        UnitType.Archer,
+        UnitType.Warrior,
+    ];
 
     public void Check(Inspection content)
     {
         if (content.Load<TutorialScriptableObject>(PathConstants.TutorialScriptableObject) is { } script)
             CheckScript(content, script);
-        if (content.Load<StageScriptableObject>(PathConstants.StageScriptableObject(GameMode.Campaign, 0, 0)) is { } first)
+        if (
+            content.Load<StageScriptableObject>(PathConstants.StageScriptableObject(GameMode.Campaign, 0, 0)) is
+            { } first
+        )
             CheckFirstBattle(content, first);
     }
 
@@ -22,19 +32,49 @@ sealed class TutorialRule : IRule
         content.RequireUnique(script.Steps, step => step.StepType, "step");
         foreach (var step in script.Steps)
         {
-            content.Require(step.CanActive || step.StepType != TutorialStepType.ClickEquip, step, "only this step ends the tutorial, so it needs canActive");
+            content.Require(
+                step.CanActive || step.StepType != TutorialStepType.ClickEquip,
+                step,
+                "only this step ends the tutorial, so it needs canActive"
+            );
             content.RequireText(step.TutorialStepKey, content.Field(step, nameof(step.TutorialStepKey)));
-            content.Require(Scenes.Contains(step.SceneName), content.Field(step, nameof(step.SceneName)), Spelling.Unknown("scene", step.SceneName, Scenes));
-            content.Require(step.ActionType != TutorialActionType.Click || step.ButtonName != "", step, "a step that waits for a click needs a buttonName");
+            content.Require(
+                Scenes.Contains(step.SceneName),
+                content.Field(step, nameof(step.SceneName)),
+                Spelling.Unknown("scene", step.SceneName, Scenes)
+            );
+            content.Require(
+                step.ActionType != TutorialActionType.Click || step.ButtonName != "",
+                step,
+                "a step that waits for a click needs a buttonName"
+            );
         }
     }
 
     static void CheckFirstBattle(Inspection content, StageScriptableObject stage)
     {
-        content.RequireAll([.. Staged, UnitType.BossLightning], stage.Ally.Units.Select(unit => unit.UnitType), stage.Ally, nameof(StageItem.Units));
-        content.RequireAll([.. Staged, UnitType.BossHealing], stage.Enemy.Units.Select(unit => unit.UnitType), stage.Enemy, nameof(StageItem.Units));
+        content.RequireAll(
+            [.. Staged, UnitType.BossLightning],
+            stage.Ally.Units.Select(unit => unit.UnitType),
+            stage.Ally,
+            nameof(StageItem.Units)
+        );
+        content.RequireAll(
+            [.. Staged, UnitType.BossHealing],
+            stage.Enemy.Units.Select(unit => unit.UnitType),
+            stage.Enemy,
+            nameof(StageItem.Units)
+        );
         content.Require(stage.Ally.HpCastle > 0 && stage.Enemy.HpCastle > 0, stage, "the tutorial needs both castles");
-        content.Require(stage.IntroBodyKey == "", stage.IntroBodyKey, "an intro would take the focus from the tutorial");
-        content.Require(!stage.Ally.TroopsLock.Contains(UnitType.SwordMan), stage.Ally.TroopsLock, "the tutorial orders a SwordMan");
+        content.Require(
+            stage.IntroBodyKey == "",
+            stage.IntroBodyKey,
+            "an intro would take the focus from the tutorial"
+        );
+        content.Require(
+            !stage.Ally.TroopsLock.Contains(UnitType.SwordMan),
+            stage.Ally.TroopsLock,
+            "the tutorial orders a SwordMan"
+        );
     }
 }

@@ -20,7 +20,9 @@ sealed class UnitRule : IRule
                 continue;
 
             CheckStats(content, kind, unit);
-            var name = kind.IsLeader() ? LocalizeKey.GetItemName(ItemType.Unit, (long)kind) : LocalizeKey.GetUnitName(kind);
+            var name = kind.IsLeader()
+                ? LocalizeKey.GetItemName(ItemType.Unit, (long)kind)
+                : LocalizeKey.GetUnitName(kind);
             content.RequireText(name, unit);
             if (kind.IsUnitDefault())
                 content.RequirePicture(PathConstants.UnitSpawnIcon(kind), unit);
@@ -36,7 +38,9 @@ sealed class UnitRule : IRule
     }
 
     static BaseUnitData? Load(Inspection content, UnitType kind) =>
-        content.Load<UnitScriptableObject>(PathConstants.UnitScriptableObject(GamePlayUtils.GetSkinDefault(kind)))?.Unit;
+        content
+            .Load<UnitScriptableObject>(PathConstants.UnitScriptableObject(GamePlayUtils.GetSkinDefault(kind)))
+            ?.Unit;
 
     static void CheckStats(Inspection content, UnitType kind, BaseUnitData unit)
     {
@@ -46,7 +50,11 @@ sealed class UnitRule : IRule
         foreach (var stat in needed)
             content.Require(unit.Stats[stat] > 0, at, $"{stat} must be above 0");
 
-        foreach (var stat in StatList.Kinds.Where(stat => ConfigConstants.IsDefinePercent(stat) && stat != StatType.CritDamage))
+        foreach (
+            var stat in StatList.Kinds.Where(stat =>
+                ConfigConstants.IsDefinePercent(stat) && stat != StatType.CritDamage
+            )
+        )
             content.Require(unit.Stats[stat] <= 1, at, $"{stat} is above 100%: is its % sign missing?");
     }
 
@@ -65,12 +73,23 @@ sealed class UnitRule : IRule
     {
         if (hunter.Skills is not [_, _, _, { AlwayEnable: true } gathering])
         {
-            content.Report(content.Field(hunter, nameof(hunter.Skills)), "the hunter's fourth and last skill must be gathering, always enabled");
+            content.Report(
+                content.Field(hunter, nameof(hunter.Skills)),
+                "the hunter's fourth and last skill must be gathering, always enabled"
+            );
             return;
         }
 
-        content.Require(gathering.GetValue(ParseDataConstants.food) >= FoodPerGain, gathering, $"with food below {FoodPerGain} nothing is ever gathered");
+        content.Require(
+            gathering.GetValue(ParseDataConstants.food) >= FoodPerGain,
+            gathering,
+            $"with food below {FoodPerGain} nothing is ever gathered"
+        );
         var time = Figure.Create(nameof(UnitNameType.Hunter_0)).Animator.LengthOf(GatheringClip) * SkillShareOfClip;
-        content.Require(gathering.GetValue(ParseDataConstants.duration) < time, gathering, $"the clip {GatheringClip} leaves only {time:0.##} s for the duration of gathering");
+        content.Require(
+            gathering.GetValue(ParseDataConstants.duration) < time,
+            gathering,
+            $"the clip {GatheringClip} leaves only {time:0.##} s for the duration of gathering"
+        );
     }
 }

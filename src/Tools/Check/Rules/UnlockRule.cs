@@ -8,8 +8,18 @@ sealed class UnlockRule : IRule
         if (content.Load<UnlockScriptableObject>(PathConstants.UnlockScriptableObject) is not { } unlocks)
             return;
 
-        content.RequireAll(ConfigConstants.UnitDefaults, unlocks.UnlockUnits.Select(hero => hero.UnitType), unlocks, nameof(unlocks.UnlockUnits));
-        content.RequireAll(MagicBookRule.Kinds, unlocks.UnlockMagicBooks.Select(book => book.MagicBookType), unlocks, nameof(unlocks.UnlockMagicBooks));
+        content.RequireAll(
+            ConfigConstants.UnitDefaults,
+            unlocks.UnlockUnits.Select(hero => hero.UnitType),
+            unlocks,
+            nameof(unlocks.UnlockUnits)
+        );
+        content.RequireAll(
+            MagicBookRule.Kinds,
+            unlocks.UnlockMagicBooks.Select(book => book.MagicBookType),
+            unlocks,
+            nameof(unlocks.UnlockMagicBooks)
+        );
         content.RequireUnique(unlocks.UnlockUnits, hero => hero.UnitType, "hero");
         content.RequireUnique(unlocks.UnlockMagicBooks, book => book.MagicBookType, "book");
         content.RequireUnique(unlocks.MapRequireUnlockSkin, skin => skin.UnitNameType, "look");

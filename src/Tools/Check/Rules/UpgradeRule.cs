@@ -7,9 +7,30 @@ sealed class UpgradeRule : IRule
 {
     static readonly Dictionary<StarType, string[][]> ValuesByPosition = new()
     {
-        [StarType.Normal] = [[attack_speed_percent], [damage_percent], [health_percent], [crit_rate_percent], [crit_damage_percent]],
-        [StarType.Nightmare] = [[damage_percent], [time_percent], [cooldown_percent], [rate], [rate, damage_percent]],
-        [StarType.Challenge] = [[move_speed_percent], [armor_percent], [spawn_time_percent], [damage_percent], [rate, damage_percent]],
+        [StarType.Normal] =
+        [
+            [attack_speed_percent],
+            [damage_percent],
+            [health_percent],
+            [crit_rate_percent],
+            [crit_damage_percent],
+        ],
+        [StarType.Nightmare] =
+        [
+            [damage_percent],
+            [time_percent],
+            [cooldown_percent],
+            [rate],
+            [rate, damage_percent],
+        ],
+        [StarType.Challenge] =
+        [
+            [move_speed_percent],
+            [armor_percent],
+            [spawn_time_percent],
+            [damage_percent],
+            [rate, damage_percent],
+        ],
     };
 
     public void Check(Inspection content)
@@ -30,7 +51,11 @@ sealed class UpgradeRule : IRule
         if (!content.RequireCount(upgrades, ConfigConstants.NumberUpgradeBranch, trees, field))
             return;
 
-        content.Require(upgrades.Sum(upgrade => upgrade.Star) == StarsPerBranch, at, $"a branch must cost {StarsPerBranch} stars, as the badge assumes");
+        content.Require(
+            upgrades.Sum(upgrade => upgrade.Star) == StarsPerBranch,
+            at,
+            $"a branch must cost {StarsPerBranch} stars, as the badge assumes"
+        );
         content.RequireShown(new BaseItem(0, tree.GetItemType()), at);
         foreach (var (upgrade, names) in upgrades.Zip(ValuesByPosition[tree]))
         {

@@ -43,11 +43,18 @@ public sealed class CalculateUnitDataTests : IDisposable
     public void An_upgrade_adds_its_share_of_the_base_for_the_player_only(TeamType team, int upgrades)
     {
         var haste = Wear(RuneType.AttackSpeed, slot: 0);
-        var node = BaseUserData.Instance.UpgradeUserData.GetUpgradeItem(StarType.Normal, (int)UnitType.SwordMan * ConfigConstants.NumberUpgradeBranch);
+        var node = BaseUserData.Instance.UpgradeUserData.GetUpgradeItem(
+            StarType.Normal,
+            (int)UnitType.SwordMan * ConfigConstants.NumberUpgradeBranch
+        );
         node.IsUnlocked = true;
         var share = UpgradeService.GetValue(StarType.Normal, position: 0, ParseDataConstants.attack_speed_percent);
 
-        var stats = new CalculateUnitData(Swordman, Authored.Read<BaseUnitData>("stats: { AttackSpeed: 2 }"), team).CalculateStats();
+        var stats = new CalculateUnitData(
+            Swordman,
+            Authored.Read<BaseUnitData>("stats: { AttackSpeed: 2 }"),
+            team
+        ).CalculateStats();
 
         Assert.Equal(2 * (1 + haste) + 2 * share * upgrades, stats.GetStatValue(StatType.AttackSpeed), 0.001f);
     }
