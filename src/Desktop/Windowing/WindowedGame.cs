@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Bannerkeep.Desktop.Diagnostics;
 using Bannerkeep.Desktop.Rendering;
 using Bannerkeep.Desktop.Rendering.Interface;
@@ -39,7 +40,10 @@ sealed class WindowedGame : IDisposable
 
     public void Play()
     {
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
         ShowIcon();
+
         var sinceLastFrame = Stopwatch.StartNew();
         while (!input.CloseRequested && !shell.WantsToQuit)
         {
@@ -65,6 +69,13 @@ sealed class WindowedGame : IDisposable
     {
         host.Dispose();
         renderer.Dispose();
+    }
+
+    /// <summary>Logging out closes the game as the window's own button does, and so saves. A second signal kills it.</summary>
+    void QuitInOrder(PosixSignalContext signal)
+    {
+        signal.Cancel = !shell.WantsToQuit;
+        shell.Quit();
     }
 
     void ShowFrame(int steps)
