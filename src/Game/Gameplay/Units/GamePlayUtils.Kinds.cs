@@ -5,6 +5,29 @@ public static partial class GamePlayUtils
 {
     const int MapKeysPerMode = 10000;
     const int MapKeysPerDifficulty = 1000;
+    const float LeaderSize = 1.5f;
+    const float CastleSizeAtHome = 0.6f;
+    const float CastleSizeOnHeroScreen = 9;
+    const float SizeOnHeroScreen = 20;
+
+    public static float GetSize(UnitType type) => type.IsLeader() ? LeaderSize : 1;
+
+    public static float GetSizeUnitHome(UnitType type) => type == UnitType.Castle ? CastleSizeAtHome : 1;
+
+    public static float GetSizeUnitSelectCharacter(UnitType type) =>
+        type == UnitType.Castle ? CastleSizeOnHeroScreen : SizeOnHeroScreen;
+
+    /// <summary>The place of a kind in a side's list of troops.</summary>
+    public static int GetSortNumber(UnitType type) =>
+        type switch
+        {
+            UnitType.Archer => 1,
+            UnitType.Mage => 2,
+            UnitType.Warrior => 3,
+            UnitType.SwordMan => 4,
+            UnitType.Fighter => 5,
+            _ => 0,
+        };
 
     /// <summary>The plain look of a kind; none for none.</summary>
     public static UnitNameType GetSkinDefault(UnitType type) =>

@@ -1,0 +1,43 @@
+namespace Bannerkeep.Game.Gameplay.Units.Bullets;
+
+/// <summary>Flies in an arc, the higher the longer the shot.</summary>
+public class MoveCurverBullet(BulletTemplate template) : IBullet(template), IUpdatable
+{
+    /// <summary>The point under the projectile on the straight line from start to aim.</summary>
+    Vector3 samplePos;
+
+    public override void Init()
+    {
+        base.Init();
+        samplePos = StartPosition;
+        Node.LookAt(TargetPosition);
+    }
+
+    public void Update()
+    {
+        if (!CanUpdate || Speed <= 0)
+            return;
+
+        if (GamePlayUtils.CheckDistance(Position, TargetPosition, Time.Delta) || samplePos == TargetPosition)
+        {
+            InvokeOnMoveComplete();
+            return;
+        }
+
+        samplePos = samplePos.MovedTowards(TargetPosition, Speed * Time.Delta);
+        var length = Vector3.Distance(StartPosition, TargetPosition);
+        var progress = Vector3.Distance(StartPosition, samplePos) / length;
+        var next = samplePos + Vector3.UnitY * (Template.ArcHeight * Parabola(progress) * length);
+        Node.LookAt(next);
+        SetPosition(next);
+    }
+
+    /// <summary>0 at both ends and 1 in the middle.</summary>
+    static float Parabola(float t) => 4 * t * (1 - t);
+}
+
+/// <summary>An arrow. Its shaft vanishes on impact, while its trail fades.</summary>
+public sealed class ArrowBullet(BulletTemplate template) : MoveCurverBullet(template);
+
+/// <summary>A ball of magic.</summary>
+public sealed class MagicBallBullet(BulletTemplate template) : MoveCurverBullet(template);

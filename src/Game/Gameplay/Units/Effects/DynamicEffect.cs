@@ -1,0 +1,62 @@
+namespace Bannerkeep.Game.Gameplay.Units.Effects;
+
+/// <summary>An effect that follows its victim and ends with it. It can be vetoed, and may replace its own kind.</summary>
+public class DynamicEffect(EffectTemplate template) : IEffect(template), ILateUpdatable
+{
+    /// <summary>Cleared by whoever refuses the effect while it is being checked.</summary>
+    public bool CanApply { get; set; }
+    public virtual bool IsBuff => true;
+    public virtual bool IsEffectHardControl => false;
+
+    protected IUnit Bearer => Victim ?? throw new InvalidOperationException($"'{Node.Name}' needs a victim.");
+    protected DynamicUnit? DynamicVictim => Victim as DynamicUnit;
+
+    public override void Init()
+    {
+        CanApply = true;
+        Bearer.InvokeOnEffectCheck(this);
+        CanApply = CanApply && CheckCanApply();
+        if (!CanApply)
+        {
+            Look?.Clear();
+            Dispose();
+            return;
+        }
+
+        Bearer.InvokeOnEffectAdded(this);
+        Apply();
+    }
+
+    public virtual void LateUpdate()
+    {
+        if (IsApplied)
+            UpdatePosition();
+    }
+
+    /// <summary>Judges a newer effect on the same victim: one that does not stack is not cut short by its own kind.</summary>
+    public virtual void HandleOnEffectCheck(DynamicEffect newer)
+    {
+        if (newer.Template == Template && !Template.IsStack && DurationRemain > newer.Duration)
+            newer.CanApply = false;
+    }
+
+    /// <summary>Makes way for a newer copy. Copies that stack all keep working, but only the newest is seen.</summary>
+    public void HandleOnEffectAdded(DynamicEffect newer)
+    {
+        if (newer.Template != Template)
+            return;
+
+        if (Template.IsStack)
+            Look?.Stop();
+        else
+            Dispose();
+    }
+
+    protected virtual bool CheckCanApply() => Bearer.IsAlive && Duration > 0;
+
+    protected override void Revoke()
+    {
+        base.Revoke();
+        Bearer.InvokeOnEffectRemove(this);
+    }
+}

@@ -1,0 +1,29 @@
+namespace Bannerkeep.Game.Gameplay.Units.Feedback;
+
+/// <summary>The banner that announces an enemy leader.</summary>
+public sealed class BossWarningEffect(EffectTemplate template) : BaseEffect(template)
+{
+    const float FadeInSeconds = 1;
+    const float HoldSeconds = 1;
+    const float FadeOutSeconds = 0.5f;
+    const int AboveTheHud = 9;
+    const string WarningKey = "battle/boss_warning";
+
+    readonly Canvas graphics = new() { SortingOrder = AboveTheHud, Opacity = 0 };
+
+    protected override void OnCreate() =>
+        Node.AddChild(graphics.With(Kit.Ribbon(Kit.Title(WarningKey)).At(Anchor.Top, y: 150)));
+
+    protected override void Apply()
+    {
+        base.Apply();
+        graphics.FadeTo(1, FadeInSeconds).Then(() => graphics.FadeTo(0, FadeOutSeconds).Delayed(HoldSeconds));
+    }
+
+    protected override void Revoke()
+    {
+        base.Revoke();
+        Tween.KillAll(graphics);
+        graphics.Opacity = 0;
+    }
+}

@@ -1,0 +1,22 @@
+namespace Bannerkeep.Game.Gameplay.Units.Feedback;
+
+/// <summary>The numbers and words that float up from a fight.</summary>
+public sealed class HUDTextManager(FloatingTexts textManager) : SceneSingleton<HUDTextManager>
+{
+    static readonly FloatingStyle Default = new(TextStyles.Strong, Seconds: 0.8f, Rise: 56);
+    static readonly FloatingStyle Critical = new(TextStyles.Gilded(36), Seconds: 1.1f, Rise: 70);
+    static readonly FloatingStyle HealDefault = Default with { Text = TextStyles.Strong with { Color = Palette.Good } };
+    static readonly FloatingStyle HealCritical = Critical with
+    {
+        Text = TextStyles.Title with { Color = Palette.Good },
+    };
+    static readonly FloatingStyle Status = Critical with { Text = TextStyles.Strong with { Color = Palette.Ice } };
+
+    public void ShowTextDamage(int amount, Vector3 position, bool critical) =>
+        textManager.Show(amount.ToString(), critical ? Critical : Default, position);
+
+    public void ShowTextHealth(int amount, Vector3 position, bool critical) =>
+        textManager.Show(amount.ToString(), critical ? HealCritical : HealDefault, position);
+
+    public void ShowTextStatus(string text, Vector3 position) => textManager.Show(text, Status, position);
+}

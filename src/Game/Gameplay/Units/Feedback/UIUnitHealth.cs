@@ -1,0 +1,23 @@
+namespace Bannerkeep.Game.Gameplay.Units.Feedback;
+
+/// <summary>The small health bar that hangs over a unit.</summary>
+public sealed class UIUnitHealth : WorldAnchor
+{
+    const float Thickness = 11;
+    const float Frame = 2;
+
+    static readonly Skin Trough = Skins.Groove with { OutlineWidth = Frame };
+    static readonly Skin AllyFill = Skins.Liquid(Palette.Blue);
+    static readonly Skin EnemyFill = Skins.Liquid(Palette.Red);
+
+    readonly Image processTf = new Image().Filling();
+
+    public UIUnitHealth() => this.Tall(Thickness).Padded(Frame).Skinned(Trough).With(processTf).Hidden();
+
+    public float Process => processTf.Fill;
+
+    public void Dress(TeamType team, float width) =>
+        (processTf.Skin, Width) = (team == TeamType.Ally ? AllyFill : EnemyFill, width);
+
+    public void UpdateHealthProcess(float process) => processTf.Fill = process;
+}

@@ -1,0 +1,4 @@
+namespace Bannerkeep.Game.Gameplay.Units.Kinds;
+
+/// <summary>The armoured foot soldier.</summary>
+public sealed class Warrior(UnitTemplate template, Figure body) : DynamicUnit(template, body);

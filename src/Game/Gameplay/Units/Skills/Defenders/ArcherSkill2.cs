@@ -1,0 +1,44 @@
+namespace Bannerkeep.Game.Gameplay.Units.Skills.Defenders;
+
+/// <summary>More damage for each of the player's units of the kind that last came or fell.</summary>
+public sealed class ArcherSkill2(SkillSlot slot) : ISkillPassive(slot)
+{
+    int numberCurrent;
+    IEffect? damageFx;
+
+    public override void Revoke()
+    {
+        base.Revoke();
+        BattleEventManager.OnSpawnUnit -= Recount;
+        BattleEventManager.OnUnitDead -= HandleOnUnitDead;
+        (numberCurrent, damageFx) = (0, null);
+    }
+
+    protected override void Arm()
+    {
+        BattleEventManager.OnSpawnUnit += Recount;
+        BattleEventManager.OnUnitDead += HandleOnUnitDead;
+    }
+
+    void HandleOnUnitDead(float value, AttackType attackType, DamageType damageType, IUnit? attacker, IUnit victim) =>
+        Recount(victim);
+
+    void Recount(IUnit changed)
+    {
+        var number = BattleController.InstanceOrNull?.AllyStatics.GetUnitActiveCount(changed.UnitType) ?? 0;
+        if (number == numberCurrent || !Unit.IsAlive)
+            return;
+
+        numberCurrent = number;
+        var bonus = Value(ParseDataConstants.damage_percent) * number * Unit.BaseDamage;
+        if (damageFx is StatEffect running)
+            running.SetValue(bonus);
+        else
+            damageFx = GamePlayUtils.GetAndInitEffect(
+                EffectNames.DamageBonus,
+                Unit,
+                ConfigConstants.MaxEffectTime,
+                bonus
+            );
+    }
+}

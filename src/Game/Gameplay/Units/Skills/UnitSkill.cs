@@ -1,0 +1,41 @@
+namespace Bannerkeep.Game.Gameplay.Units.Skills;
+
+/// <summary>The skills of one unit, in the order of their ids.</summary>
+public sealed class UnitSkill(ISkill[] skills) : Component
+{
+    readonly ISkillActive[] skillsActive = [.. skills.OfType<ISkillActive>()];
+
+    public IReadOnlyList<ISkill> Skills => skills;
+    public IReadOnlyList<ISkillActive> SkillsActive => skillsActive;
+    public ISkillActive? SkillActiveReady => Array.Find(skillsActive, static skill => skill.CanSkill);
+
+    public void SetReference()
+    {
+        foreach (var skill in skills)
+            Node.Add(skill);
+    }
+
+    public void Init(CalculateUnitData data)
+    {
+        foreach (var skill in skills)
+        {
+            var definition = data.GetSkillLocalData(skill.Id);
+            skill.SetData(definition, definition.AlwayEnable ? 0 : data.GetSkillUserData(skill.Id).Level - 1);
+            skill.Init();
+        }
+    }
+
+    public void Revoke()
+    {
+        foreach (var skill in skills)
+            skill.Revoke();
+    }
+
+    /// <summary>Breaks off every cast. Their cooldowns run on.</summary>
+    public void EndSkill()
+    {
+        foreach (var skill in skillsActive)
+            if (skill.IsPlaying)
+                skill.EndSkill();
+    }
+}

@@ -1,0 +1,61 @@
+namespace Bannerkeep.Game.Gameplay.Units;
+
+/// <summary>The registry of live units: where they are spawned, returned and searched for.</summary>
+public sealed partial class UnitManager : SceneSingleton<UnitManager>
+{
+    readonly List<IUnit> units = [];
+
+    /// <summary>In order of spawning, which decides every tie.</summary>
+    public IReadOnlyList<IUnit> Units => units;
+
+    public void Init() => units.Clear();
+
+    public T SpawnAndInit<T>(
+        CalculateUnitData data,
+        TeamType teamType,
+        CastleTower? castle,
+        BehaviourType behaviourType,
+        bool isArcherDefense,
+        bool isUnitDefense,
+        bool isLeader,
+        Vector3 position,
+        Quaternion rotation,
+        float bonusStats = 0,
+        float scale = 1,
+        int wave = -1
+    )
+        where T : IUnit
+    {
+        if (UnitPool.Instance.Spawn(data.TemplateName) is not T unit)
+            throw new InvalidOperationException($"The unit pool has no {typeof(T).Name} named '{data.TemplateName}'.");
+
+        unit.TeamType = teamType;
+        (unit.Position, unit.Node.LocalScale, unit.Node.Rotation) = (position, new Vector3(scale), rotation);
+        (unit.Castle, unit.Wave) = (castle, wave);
+        (unit.IsArcherDefense, unit.IsUnitWaveDefense, unit.IsLeader) = (isArcherDefense, isUnitDefense, isLeader);
+        unit.DynamicUnit?.BehaviourType = behaviourType;
+        data.MultiplierHealthStats = data.MultiplierDamageStats = bonusStats;
+
+        unit.Init(data);
+        BattleEventManager.InvokeOnSpawnUnit(unit);
+        unit.OnDead += HandleUnitDead;
+        units.Add(unit);
+        return unit;
+    }
+
+    public void Despawn(IUnit unit)
+    {
+        if (unit.IsPushToPool)
+        {
+            Log.Error($"[Unit] Despawn error: {unit.Node.Name}");
+            return;
+        }
+
+        BattleEventManager.InvokeOnDespawnUnit(unit);
+        units.Remove(unit);
+        UnitPool.InstanceOrNull?.Despawn(unit);
+    }
+
+    void HandleUnitDead(float value, AttackType attackType, DamageType damageType, IUnit? attacker, IUnit victim) =>
+        units.Remove(victim);
+}
