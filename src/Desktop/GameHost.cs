@@ -1,3 +1,4 @@
+using Bannerkeep.Desktop.Online;
 using Bannerkeep.Desktop.Storage;
 using Bannerkeep.Game;
 
@@ -7,12 +8,14 @@ namespace Bannerkeep.Desktop;
 public sealed class GameHost : IDisposable
 {
     readonly DataFolder folder;
+    readonly OnlinePorts online;
 
     /// <param name="ports">What differs between a window and a tool: the log, clock, shell, sound and fonts.</param>
     public GameHost(LaunchSettings settings, Ports ports, int seed)
     {
         folder = new DataFolder(settings.DataFolder);
-        ports = ports with { Preferences = new SaveDatabase(folder, ports.Clock) };
+        online = new OnlinePorts(folder, settings.Server, ports.Clock);
+        ports = online.PlugInto(ports) with { Preferences = new SaveDatabase(folder, ports.Clock) };
         World = new World(ContentIndex.Shipped, ports, seed);
         World.Screen.PixelSize = new Vector2(settings.Size.Width, settings.Size.Height);
         GameBoot.Start(World);
@@ -23,6 +26,7 @@ public sealed class GameHost : IDisposable
     public void Dispose()
     {
         World.Dispose();
+        online.Dispose();
         folder.Dispose();
     }
 }

@@ -46,7 +46,7 @@ public sealed class LaunchOptions
     {
         var address = result.GetValueOrDefault<string>();
         if (
-            address != "none"
+            address != Online.OnlinePorts.NoServer
             && !(Uri.TryCreate(address, UriKind.Absolute, out var url) && url.Scheme is "http" or "https")
         )
             result.AddError("--server takes an http or https address, or 'none'.");

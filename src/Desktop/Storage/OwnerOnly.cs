@@ -28,6 +28,14 @@ public static class OwnerOnly
         return new FileStream(path, options);
     }
 
+    /// <summary>Whenever the process dies, the file is whole: as it was, or as it is now.</summary>
+    public static void Replace(string path, ReadOnlySpan<byte> bytes)
+    {
+        var draft = path + ".new";
+        WriteAllBytes(draft, bytes);
+        File.Move(draft, path, overwrite: true);
+    }
+
     public static void WriteAllBytes(string path, ReadOnlySpan<byte> bytes)
     {
         using var file = Open(path, FileMode.Create);

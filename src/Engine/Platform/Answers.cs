@@ -6,14 +6,19 @@ public sealed class Answers
     readonly List<(Task Work, Action Deliver)> awaited = [];
 
     /// <summary>
-    /// Makes a step wait for all work under way. Without a window nobody minds, and answers then come in the same
-    /// step of every run.
+    /// Makes a step wait for the work that it starts. Without a window nobody minds, and every answer then comes in
+    /// the next step, in every run.
     /// </summary>
     public bool HoldSteps { get; set; }
 
     /// <summary>Calls back once, in a later step, with the work ended one way or another.</summary>
     public void Await<TTask>(TTask work, Action<TTask> ended)
-        where TTask : Task => awaited.Add((work, () => ended(work)));
+        where TTask : Task
+    {
+        awaited.Add((work, () => ended(work)));
+        if (HoldSteps)
+            Task.WaitAny(work);
+    }
 
     internal void Deliver(World world)
     {
@@ -21,11 +26,7 @@ public sealed class Answers
             return;
 
         foreach (var entry in awaited.ToArray())
-        {
-            if (HoldSteps)
-                Task.WaitAny(entry.Work);
             if (entry.Work.IsCompleted && awaited.Remove(entry))
                 world.Guard(entry.Deliver);
-        }
     }
 }

@@ -89,6 +89,8 @@ public sealed class HeadlessGame : IDisposable
             Shell = new MemoryShell { Language = language },
             Typesetter = typesetter,
         };
-        return new GameHost(settings, ports, seed);
+        var launched = new GameHost(settings, ports, seed);
+        launched.World.Answers.HoldSteps = true;
+        return launched;
     }
 }

@@ -17,7 +17,7 @@ public class Button : Widget, IPressable
 
     /// <summary>Off for a button whose being disabled means "chosen", such as the open tab.</summary>
     public bool GraysWhenDisabled { get; set; } = true;
-    public bool IsHeld { get; private set; }
+    public bool IsHeld { get; protected set; }
 
     public event Action? Clicked;
 

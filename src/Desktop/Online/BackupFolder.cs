@@ -1,0 +1,31 @@
+using Bannerkeep.Desktop.Storage;
+
+namespace Bannerkeep.Desktop.Online;
+
+/// <summary>Each cloud slot is a file in a folder. If something syncs that folder, it is a cloud.</summary>
+public sealed class BackupFolder(string path) : ICloudSlots, IDisposable
+{
+    const int MostBytes = 16 << 20;
+
+    readonly WorkQueue queue = new();
+
+    public Task Open(string slot) => queue.Add(() => OwnerOnly.CreateDirectory(path));
+
+    public Task<byte[]?> Read(string slot) =>
+        queue.Add(() =>
+            new FileInfo(FileOf(slot)) switch
+            {
+                { Exists: false } => null,
+                { Length: > MostBytes } file => throw new InvalidDataException(
+                    $"{file.Name} is too large to be a backup."
+                ),
+                var file => File.ReadAllBytes(file.FullName),
+            }
+        );
+
+    public Task Write(string slot, byte[] content) => queue.Add(() => OwnerOnly.Replace(FileOf(slot), content));
+
+    public void Dispose() => queue.Dispose();
+
+    string FileOf(string slot) => Path.Combine(path, $"{slot}.backup");
+}

@@ -1,0 +1,63 @@
+using Bannerkeep.Desktop.Storage;
+using Bannerkeep.Game.Core.Settings;
+using Bannerkeep.Server;
+
+namespace Bannerkeep.Desktop.Online;
+
+/// <summary>The desktop's stand-in for each online service. All of them work with no network and no account.</summary>
+public sealed class OnlinePorts : IDisposable
+{
+    public const string NoServer = "none";
+
+    readonly Task<LocalServer>? ownServer;
+    readonly HttpPort? http;
+    readonly BackupFolder backups;
+    readonly AnalyticsFile analytics;
+    readonly Device device;
+
+    /// <param name="server">A shared server's address, <see cref="NoServer"/>, or null to start one in this process.</param>
+    public OnlinePorts(DataFolder folder, string? server, TimeProvider clock)
+    {
+        var settings = Yaml.Read<BuildSettings>(ShippedFile(BuildSettings.Path));
+        if (server is null)
+        {
+            ownServer = LocalServer.StartAsync(folder.File("server"), settings.OfThisBuild(settings.ClientKeys), clock);
+            http = new HttpPort(AddressOf(ownServer));
+        }
+        else if (server != NoServer)
+            http = new HttpPort(Task.FromResult(new Uri(server)));
+
+        backups = new BackupFolder(folder.File(settings.BackupFolder));
+        analytics = new AnalyticsFile(folder.File("analytics.jsonl"), clock);
+        device = Installation.Describe(folder);
+    }
+
+    public Ports PlugInto(Ports ports) =>
+        ports with
+        {
+            Device = device,
+            Http = (IHttp?)http ?? new OfflineHttp(),
+            Cloud = backups,
+            Analytics = analytics,
+            RemoteValues = new RemoteValuesFile(ShippedFile("RemoteValues")),
+        };
+
+    /// <summary>Lets what is being written finish, then stops.</summary>
+    public void Dispose()
+    {
+        http?.Dispose();
+        backups.Dispose();
+        analytics.Dispose();
+        if (ownServer is null)
+            return;
+
+        Task.WaitAny(ownServer);
+        if (ownServer.IsCompletedSuccessfully)
+            ownServer.Result.Dispose();
+    }
+
+    static async Task<Uri> AddressOf(Task<LocalServer> starting) => new((await starting.ConfigureAwait(false)).BaseUrl);
+
+    static ContentFile ShippedFile(string path) =>
+        ContentIndex.Shipped.Find(path, ".yaml") ?? throw new CannotStartException($"content/{path}.yaml is missing.");
+}
