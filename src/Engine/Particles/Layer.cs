@@ -100,10 +100,15 @@ public sealed partial class Layer
 
     internal bool LeavesWake => StaysBehind || Trail > 0 || used is { LeavesWake: true };
 
-    internal void Link(ContentIndex content, ContentFile file)
+    /// <param name="open">The visuals being read, the last of which holds this layer.</param>
+    internal void Link(ContentIndex content, ContentFile[] open)
     {
+        var file = open[^1];
+        if (Use is not null && open.Contains(content.Find(Use, ".yaml")))
+            throw Mistake($"'{Use}' uses itself", Use);
+
         if (Use is not null)
-            used = VisualData.Find(content, Use) ?? throw Mistake($"there is no visual '{Use}'", Use);
+            used = VisualData.Find(content, Use, open) ?? throw Mistake($"there is no visual '{Use}'", Use);
         else if (Shape is not null)
             shapeFile = content.Find(ShapeFolder + Shape, ".svg") ?? throw Mistake($"unknown shape '{Shape}'", Shape);
         else if (Model is not null)

@@ -8,8 +8,13 @@ public sealed class VisualData
     internal bool LeavesWake => Layers.Exists(layer => layer.LeavesWake);
 
     /// <summary>Reads a visual once for the whole process; null when the path names none.</summary>
-    public static VisualData? Find(ContentIndex content, string path) =>
-        content.Find(path, ".yaml") is { } file ? content.Shared(file.Path, () => Read(content, file)) : null;
+    public static VisualData? Find(ContentIndex content, string path) => Find(content, path, users: []);
+
+    /// <param name="users">The visuals that are waiting for this one to be read.</param>
+    internal static VisualData? Find(ContentIndex content, string path, ContentFile[] users) =>
+        content.Find(path, ".yaml") is { } file
+            ? content.Shared(file.Path, () => Read(content, [.. users, file]))
+            : null;
 
     internal void Draw(Sketch sketch, in Showing showing)
     {
@@ -17,11 +22,11 @@ public sealed class VisualData
             Layers[i].Draw(sketch, showing with { Seed = HashedDice.Mix(showing.Seed, i) });
     }
 
-    static VisualData Read(ContentIndex content, ContentFile file)
+    static VisualData Read(ContentIndex content, ContentFile[] open)
     {
-        var data = Yaml.Read<VisualData>(file);
+        var data = Yaml.Read<VisualData>(open[^1]);
         foreach (var layer in data.Layers)
-            layer.Link(content, file);
+            layer.Link(content, open);
         return data;
     }
 }
