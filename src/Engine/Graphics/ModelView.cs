@@ -6,7 +6,7 @@ public sealed class ModelView(Model model, Animator? animator = null) : Componen
     const float FlashSeconds = 0.14f;
 
     /// <summary>How far a figure seen side-on is turned to the camera, in radians.</summary>
-    const float TurnToCamera = 0.48f;
+    const float TurnToCamera = 0.62f;
 
     /// <summary>How much it also follows the camera's bearing, so that faces show at both edges of the picture.</summary>
     const float FollowBearing = 0.6f;
