@@ -1,8 +1,9 @@
 namespace Bannerkeep.Engine.Graphics;
 
 /// <summary>A mesh and the rig that moves it. The mesh is built when first drawn, so a run with no window pays nothing.</summary>
-public sealed class Model(string name, Func<Mesh> buildMesh, Rig rig)
+public sealed class Model(string name, Func<Mesh> buildMesh, Rig rig, Func<Mesh>? buildCloseUp = null)
 {
+    readonly Lazy<Mesh>? closeUp = buildCloseUp is null ? null : new(buildCloseUp);
     readonly Lazy<Mesh> mesh = new(buildMesh);
     Bounds? bounds;
 
@@ -12,6 +13,9 @@ public sealed class Model(string name, Func<Mesh> buildMesh, Rig rig)
     public string Name => name;
     public Mesh Mesh => mesh.Value;
     public Rig Rig => rig;
+
+    /// <summary>The same model with rounder curves, for when it fills much of the picture.</summary>
+    public Mesh CloseUp => (closeUp ?? mesh).Value;
 
     /// <summary>The room it takes up at rest. Asking builds the mesh.</summary>
     public Bounds Bounds => bounds ??= Measure();

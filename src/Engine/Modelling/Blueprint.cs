@@ -28,8 +28,9 @@ sealed class Blueprint
     public Model ToModel() =>
         new(
             model.Name,
-            () => new Sculptor(this).Sculpt(model),
-            joints.Count == 0 ? Rig.Single : new Rig([.. joints.Values.Select(ToBone)])
+            () => new Sculptor(this, closeUp: false).Sculpt(model),
+            joints.Count == 0 ? Rig.Single : new Rig([.. joints.Values.Select(ToBone)]),
+() => new Sculptor(this, closeUp: true).Sculpt(model)
         )
         {
             Anchors = anchors.ToDictionary(anchor => anchor.Key, anchor => anchor.Value * Scale),

@@ -1,7 +1,7 @@
 namespace Bannerkeep.Engine.Modelling;
 
 /// <summary>Walks a model's statements, and those of the parts it uses, into a mesh.</summary>
-sealed class Sculptor(Blueprint blueprint)
+sealed class Sculptor(Blueprint blueprint, bool closeUp)
 {
     /// <summary>How dark the darkest colour comes out when carved from one material.</summary>
     const float CarvedShadow = 0.62f;
@@ -68,7 +68,7 @@ sealed class Sculptor(Blueprint blueprint)
     void AddShape(ContentLine line, Setting setting)
     {
         line.AllowOnly(Shapes.OptionsStart(line), ShapeOptions);
-        var (solid, placement) = Shapes.Read(line);
+        var (solid, placement) = Shapes.Read(line, closeUp);
         var paint = setting.Palette(line, line[1]) with
         {
             Smooth = Shapes.IsSmooth(line),

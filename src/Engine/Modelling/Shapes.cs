@@ -5,6 +5,7 @@ static class Shapes
 {
     const int DefaultSides = 6;
     const int DefaultSegments = 3;
+    const int CloseUpDetail = 3;
     const float DefaultHoopThickness = 0.15f;
 
     public static bool IsShape(ContentLine line) =>
@@ -32,13 +33,18 @@ static class Shapes
             _ => 4,
         };
 
-    public static (Solid Solid, Matrix4x4 Placement) Read(ContentLine line)
+    public static (Solid Solid, Matrix4x4 Placement) Read(ContentLine line, bool closeUp)
     {
         var position = line.ToVector(line[2]);
         var sides = (int)line.Option("sides", DefaultSides);
         var top = line.Option("top", 1);
         if (sides < 3)
             throw line.Mistake("a solid has at least three sides");
+
+        // With more sides a solid would swell and swallow the details that sit on it, so it keeps its mean girth.
+        var refined = closeUp && IsSmooth(line) && line.Option("rough") is null;
+        var (detail, girth) = refined ? (CloseUpDetail, (2 + float.CosPi(1f / sides)) / 3) : (1, 1);
+        sides *= detail;
 
         return line.Keyword switch
         {
@@ -54,7 +60,7 @@ static class Shapes
             _ => Drawn(Tube()),
         };
 
-        (Solid, Matrix4x4) Sized(Solid solid) => Placed(solid, line.ToVector(line[3]));
+        (Solid, Matrix4x4) Sized(Solid solid) => Placed(solid, line.ToVector(line[3]) * new Vector3(girth, 1, girth));
 
         (Solid, Matrix4x4) Drawn(Solid solid) => Placed(solid, line.Option("size", Vector3.One));
 
@@ -66,9 +72,9 @@ static class Shapes
                 Vector3.Zero,
                 line.ToVector(line[3]) - position,
                 line.ToVector(line[4]) - position,
-                line.ToVector(line[5]),
+                line.ToVector(line[5]) * girth,
                 sides,
-                (int)line.Option("steps", DefaultSegments)
+                (int)line.Option("steps", DefaultSegments) * detail
             );
     }
 }

@@ -17,7 +17,8 @@ public sealed class Solid(Vector3[] points, int[] triangles)
     }
 
     /// <summary>Half a ball, standing on y = 0.</summary>
-    public static Solid Dome(int sides) => Lathe(sides, new(1, 0), new(0.9f, 0.45f), new(0.55f, 0.85f), new(0, 1));
+    public static Solid Dome(int sides) =>
+        Lathe(sides, [.. Steps(Math.Max(3, sides / 4)).Select(t => new Vector2(float.CosPi(t / 2), float.SinPi(t / 2)))]);
 
     public static Solid Cylinder(int sides, float top = 1) => Lathe(sides, new(1, -1), new(top, 1));
 

@@ -6,14 +6,18 @@ public sealed class Figure : Node
     const string RestingClip = "idle";
     const string CastleClips = "castle";
     const string MineClips = "mine";
+    const string StatueSuffix = "_Lock0";
 
     Figure(Model model, IReadOnlyDictionary<string, Clip> clips)
         : base("Body")
     {
         IsBuilding = model.ClipSet is CastleClips or MineClips;
         Animator = Add(new Animator(clips, RestingClip));
+
+        // A statue is posed by an animator that is in no world, so it never stirs.
+        var poser = model.Name.EndsWith(StatueSuffix) ? new Animator(clips, RestingClip) : Animator;
         View = Add(
-            new ModelView(model, Animator)
+            new ModelView(model, poser)
             {
                 PlaysToCamera = model.ClipSet != MineClips,
                 IsRooted = IsBuilding,

@@ -47,7 +47,7 @@ public static class FigureSheets
     public static IEnumerable<Canvas> Pages()
     {
         foreach (var hero in Heroes)
-            yield return Looks(hero, Named(hero + "_").Where(look => !look.Contains("Lock")), 4, 2, cellHeight: 3.3f);
+            yield return Looks(hero, Named(hero + "_").Where(look => !look.Contains("Lock")), 4, 2, cellHeight: 3.7f);
         yield return Looks(
             "locked_and_mines",
             [.. Named("_Lock"), .. Named("ArcherDefense"), .. Named("Mine")],

@@ -16,6 +16,9 @@ sealed class FigurePass(GL gl, GpuCache<Mesh, GpuMesh> meshes) : IDisposable
     /// <summary>A flash stops short of white, so that a figure under constant attack keeps its colours.</summary>
     const float BrightestFlash = 0.65f;
 
+    /// <summary>Where half the picture is no taller than this, in world units, a figure's corners would show.</summary>
+    const float CloseUpReach = 5.5f;
+
     readonly ShaderProgram program = new(gl, "figure", "figure");
     readonly Matrix4x4[] stampBones = new Matrix4x4[ShaderProgram.MaxBones];
 
@@ -31,7 +34,8 @@ sealed class FigurePass(GL gl, GpuCache<Mesh, GpuMesh> meshes) : IDisposable
             program.Set("flash", figure.View.FlashLevel * BrightestFlash);
             program.Set("ink", InkAt(figure.Distance, shot));
             gl.FrontFace(figure.Mirrored ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
-            meshes[figure.View.Model.Mesh].Draw(outlined);
+            var isNear = figure.Distance * shot.Spread < CloseUpReach;
+            meshes[isNear ? figure.View.Model.CloseUp : figure.View.Model.Mesh].Draw(outlined);
         }
         gl.FrontFace(FrontFaceDirection.Ccw);
     }
