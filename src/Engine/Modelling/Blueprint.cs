@@ -30,7 +30,7 @@ sealed class Blueprint
             model.Name,
             () => new Sculptor(this, closeUp: false).Sculpt(model),
             joints.Count == 0 ? Rig.Single : new Rig([.. joints.Values.Select(ToBone)]),
-() => new Sculptor(this, closeUp: true).Sculpt(model)
+            () => new Sculptor(this, closeUp: true).Sculpt(model)
         )
         {
             Anchors = anchors.ToDictionary(anchor => anchor.Key, anchor => anchor.Value * Scale),

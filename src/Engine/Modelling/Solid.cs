@@ -18,7 +18,10 @@ public sealed class Solid(Vector3[] points, int[] triangles)
 
     /// <summary>Half a ball, standing on y = 0.</summary>
     public static Solid Dome(int sides) =>
-        Lathe(sides, [.. Steps(Math.Max(3, sides / 4)).Select(t => new Vector2(float.CosPi(t / 2), float.SinPi(t / 2)))]);
+        Lathe(
+            sides,
+            [.. Steps(Math.Max(3, sides / 4)).Select(t => new Vector2(float.CosPi(t / 2), float.SinPi(t / 2)))]
+        );
 
     public static Solid Cylinder(int sides, float top = 1) => Lathe(sides, new(1, -1), new(top, 1));
 

@@ -47,7 +47,13 @@ public static class FigureSheets
     public static IEnumerable<Canvas> Pages()
     {
         foreach (var hero in Heroes)
-            yield return Looks(hero, Named(hero + "_").Where(look => !look.Contains("Lock")), 4, 2, cellHeight: 3.7f);
+            yield return Looks(
+                hero,
+                Named(hero + "_").Where(look => !look.Contains("Lock")),
+                4,
+                2,
+                cellHeight: hero == "Fighter" ? 4.3f : 3.5f
+            );
         yield return Looks(
             "locked_and_mines",
             [.. Named("_Lock"), .. Named("ArcherDefense"), .. Named("Mine")],
@@ -65,7 +71,7 @@ public static class FigureSheets
         foreach (var look in Performers)
         foreach (var (page, clips) in ClipsOf(look).Chunk(StripsOnPage).Index())
             yield return Strips($"clips_{look}_{page}", look, clips, FramesInStrip, cellHeight: 4);
-        yield return Strips("clips_Castle_0", "Castle_0", ["die_0", "die_1"], frames: 5, cellHeight: 24);
+        yield return Strips("clips_Castle_0", "Castle_0", ["die_0", "die_1"], frames: 4, cellHeight: 21);
     }
 
     static IEnumerable<string> Named(string part) =>
