@@ -90,7 +90,7 @@ public sealed partial class GameSetup : SceneSingleton<GameSetup>
         SetIsTest(TakeSwitch(KeyDataSaveConstants.TestInitData, IsTest));
         // WIRE(tournament): UICheat.InstanceOrNull?.Reload();
         // WIRE(tutorial): TutorialController.InstanceOrNull?.Init();
-        // WIRE(heroes): QuestManager.Instance.Init();
+        QuestManager.Instance.Init();
     }
 
     static bool TakeSwitch(string key, bool current)

@@ -27,7 +27,7 @@ public sealed class QuestUserData() : IDataSave(KeyDataSaveConstants.QuestUserDa
         Change(ref nextTimeResetDaily, TimeManager.EndTimeOfDaySeconds);
         foreach (var quest in Definitions.DailyQuests)
             DailyQuest.GetOrCreateQuest(quest.Id).Reset();
-        // WIRE(heroes): QuestManager.Instance.InitDailyQuest();
+        QuestManager.Instance.InitDailyQuest();
     }
 
     public override void RefreshData()

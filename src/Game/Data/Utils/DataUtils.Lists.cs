@@ -68,7 +68,7 @@ public static partial class DataUtils
 
     public static GameClientCode GetClientCode(int code) => (GameClientCode)code;
 
-    // WIRE(heroes): public static BaseQuest CreateQuest() => new() { CanShowLog = false };
+    public static BaseQuest CreateQuest() => new() { CanShowLog = false };
 
     public static bool CheckHadCacheData([NotNullWhen(true)] object? data) => data is not null;
 }

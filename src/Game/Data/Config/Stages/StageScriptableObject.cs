@@ -64,7 +64,17 @@ public sealed partial class StageScriptableObject
     public List<QuestItemData> GetQuestDefinitions(DifficultyType difficulty) =>
         difficulty == DifficultyType.Challenge ? ChallengeQuests : Quests;
 
-    // WIRE(heroes): public List<BaseQuest> GetQuests(bool canInit, DifficultyType difficulty) => GetQuestDefinitions(difficulty).ConvertAll(definition => { var quest = DataUtils.CreateQuest(); quest.SetData(new QuestItem { CanShowLog = false, Id = definition.Id }, definition); if (canInit) quest.Init(); return quest; });
+    /// <summary>The stars of one battle, as new quests whose progress is never saved.</summary>
+    public List<BaseQuest> GetQuests(bool canInit, DifficultyType difficulty) =>
+        GetQuestDefinitions(difficulty)
+            .ConvertAll(definition =>
+            {
+                var quest = DataUtils.CreateQuest();
+                quest.SetData(new QuestItem { CanShowLog = false, Id = definition.Id }, definition);
+                if (canInit)
+                    quest.Init();
+                return quest;
+            });
 
     List<BaseItem> GetRewardsFirst(DifficultyType difficulty) =>
         difficulty switch
