@@ -12,16 +12,25 @@ public sealed class Keyboard(World world)
         set;
     }
 
+    /// <summary>Something that covers the whole game. While it is live it takes every key, Escape included.</summary>
+    public ITypable? Captor
+    {
+        get => field is SceneObject { IsLive: false } ? null : field;
+        set;
+    }
+
     /// <summary>Whether the key went down for this step. Keys that a field takes don't count; Escape always does.</summary>
     public bool WasPressed(Key key) => pressedInStep.TryGetValue(key, out var step) && step == world.Clock.StepCount;
 
     public void Strike(KeyStroke stroke) => world.Post(() => Deliver(stroke));
 
-    public void Type(string text) => world.Post(() => Focus?.Type(text));
+    public void Type(string text) => world.Post(() => (Captor ?? Focus)?.Type(text));
 
     void Deliver(KeyStroke stroke)
     {
-        if (Focus is { } field && stroke.Key != Key.Escape)
+        if (Captor is { } captor)
+            captor.Strike(stroke);
+        else if (Focus is { } field && stroke.Key != Key.Escape)
             field.Strike(stroke);
         else if (!stroke.IsRepeat)
             pressedInStep[stroke.Key] = world.Clock.StepCount;

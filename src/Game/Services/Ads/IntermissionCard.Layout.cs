@@ -1,0 +1,68 @@
+using static Bannerkeep.Game.UI.Theming.Kit;
+
+namespace Bannerkeep.Game.Services.Ads;
+
+public sealed partial class IntermissionCard
+{
+    readonly Image progress;
+    readonly Label textSeconds;
+
+    /// <param name="closed">Learns whether the countdown ran out.</param>
+    public IntermissionCard(bool isRewarded, Action<bool> closed)
+    {
+        this.closed = closed;
+        (Name, SortingOrder, SurvivesSceneLoads) = (nameof(IntermissionCard), int.MaxValue, true);
+
+        var buttonSkip = new Button(Strong("intermission/skip"))
+            .Skinned(Skins.Raised(Palette.Slate))
+            .Padded(26, 0, 26, 6)
+            .Tall(54)
+            .Named("buttonSkip");
+        buttonSkip.Clicked += Close;
+
+        this.With(
+            Layers().Skinned(Skins.Backdrop).Filling().Blocking(),
+            Panel(
+                    Column(
+                            Row(Speaker(), Tip().Growing()).Gapped(20).Tall(240).FillingWidth(),
+                            Row(
+                                    Layers(textSeconds = Title())
+                                        .Skinned(Skins.Disc(Palette.Amber))
+                                        .Padded(0, 0, 0, 4)
+                                        .Sized(68),
+                                    Column(
+                                            Note(isRewarded ? "intermission/reward_waits" : "intermission/back_soon"),
+                                            Bar(progress = BarFill(Palette.Green)).FillingWidth()
+                                        )
+                                        .Gapped(6)
+                                        .Growing(),
+                                    buttonSkip
+                                )
+                                .Gapped(20)
+                                .FillingWidth()
+                        )
+                        .Gapped(22)
+                        .Inset(8, 36, 8, 0)
+                        .FillingWidth(),
+                    Ribbon(Title("intermission/title")).Pinned(Anchor.Top, 0, -30)
+                )
+                .Wide(880)
+        );
+    }
+
+    static Widget Speaker() =>
+        Layers(new Image(World.Current.Assets.Sprite(Art.Portraits.PathOf(DrawSpeaker()))) { Radius = 14 }.Filling())
+            .Skinned(Skins.Raised(Palette.Stone, radius: 20))
+            .Padded(5, 5, 5, 9)
+            .Sized(236, 240);
+
+    static Widget Tip() =>
+        Layers(
+                Column(
+                    Text(TextStyles.Gilded(28), "intermission/tip"),
+                    new Label(TextStyles.Body with { Size = 27, Color = Palette.Sepia }, DrawTip()).Wrapping()
+                )
+            )
+            .Skinned(Skins.Parchment)
+            .Padded(32, 14, 32, 22);
+}

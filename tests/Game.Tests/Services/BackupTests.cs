@@ -1,0 +1,119 @@
+namespace Bannerkeep.Game.Tests.Services;
+
+public sealed class BackupTests : IDisposable
+{
+    const string Slot = "user_data_android";
+
+    readonly FlakyCloud cloud = new();
+    readonly TestGame game;
+
+    public BackupTests()
+    {
+        game = new TestGame(ports: ports => ports with { Cloud = cloud });
+        PlayFor(100);
+    }
+
+    long TimeInSlot =>
+        GameJson
+            .Deserialize<BaseUserData>(ConvertUtils.ByteArrayToObject(cloud.Contents[Slot]))
+            ?.AnalyticsUserData.TotalPlayingTime
+        ?? 0;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_fresh_installation_leaves_a_longer_played_copy_for_the_player_to_restore()
+    {
+        using var fresh = new TestGame(ports: ports => ports with { Cloud = cloud });
+        PlayFor(5);
+
+        Assert.Equal(100, TimeInSlot);
+        Assert.Equal((true, 100), Restore());
+
+        Assert.True(BackUp());
+        Assert.Equal(5, TimeInSlot);
+    }
+
+    [Fact]
+    public void A_copy_that_is_missing_or_no_further_on_is_not_offered()
+    {
+        Assert.Equal((true, null), Restore());
+        cloud.Contents.Clear();
+        Assert.Equal((true, null), Restore());
+    }
+
+    [Fact]
+    public void After_a_failed_opening_only_the_player_tries_again()
+    {
+        cloud.Failing = nameof(cloud.Open);
+        Assert.False(BackUp());
+        Assert.Equal((false, null), Restore());
+
+        cloud.Failing = null;
+        PlayFor(200);
+        Assert.Equal(100, TimeInSlot);
+
+        Assert.True(BackUp());
+        PlayFor(300);
+        Assert.Equal(300, TimeInSlot);
+    }
+
+    [Fact]
+    public void A_slot_that_cannot_be_read_is_neither_empty_nor_overwritten()
+    {
+        cloud.Failing = nameof(cloud.Read);
+        PlayFor(200);
+
+        Assert.Equal((false, null), Restore());
+        Assert.Equal(100, TimeInSlot);
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("null")]
+    [InlineData("""{"010":""")]
+    [InlineData("""{"010":[]}""")]
+    public void A_damaged_copy_is_a_failure(string? json)
+    {
+        cloud.Contents[Slot] = json is null ? cloud.Contents[Slot][..^9] : ConvertUtils.ObjectToByteArray(json);
+
+        Assert.Equal((false, null), Restore());
+    }
+
+    /// <summary>Brings the playing time to a total, and saves as the game does after any change.</summary>
+    static void PlayFor(long seconds)
+    {
+        BaseUserData.Instance.AnalyticsUserData.TotalPlayingTime = seconds;
+        BaseUserData.Instance.CheckAndSaveData();
+        Settle();
+    }
+
+    static bool BackUp()
+    {
+        var answers = new List<bool>();
+        BackupRestoreUtils.Backup(answers.Add);
+        Settle();
+        return Assert.Single(answers);
+    }
+
+    static (bool IsRead, long? TimeOfCopy) Restore()
+    {
+        var answers = new List<(bool, long?)>();
+        BackupRestoreUtils.Restore((isRead, copy) => answers.Add((isRead, copy?.AnalyticsUserData.TotalPlayingTime)));
+        Settle();
+        return Assert.Single(answers);
+    }
+
+    static void Settle() => World.Current.Advance(0.1f);
+
+    sealed class FlakyCloud : MemoryCloudSlots
+    {
+        public string? Failing { get; set; }
+
+        public override Task Open(string slot) =>
+            Failing == nameof(Open) ? Task.FromException(new IOException()) : base.Open(slot);
+
+        public override Task<byte[]?> Read(string slot) =>
+            Failing == nameof(Read) ? Task.FromException<byte[]?>(new IOException()) : base.Read(slot);
+    }
+}

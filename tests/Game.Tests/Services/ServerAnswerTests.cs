@@ -1,0 +1,154 @@
+using static Bannerkeep.Game.Services.Client.GameClientCode;
+
+namespace Bannerkeep.Game.Tests.Services;
+
+/// <summary>What the game makes of a server that refuses, is absent or answers rubbish.</summary>
+public sealed class ServerAnswerTests : IDisposable
+{
+    const int NoResponse = 0;
+
+    readonly ScriptedHttp http = new();
+    readonly TestGame game;
+
+    public ServerAnswerTests() => game = new TestGame(ports: ports => ports with { Http = http });
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(200, """{"code":1,"data":{"season_time":60}}""", SUCCESS)]
+    [InlineData(200, """{"code":13,"data":null}""", NOT_AVAILABLE)]
+    [InlineData(200, """{"code":13,"data":{}}""", NOT_AVAILABLE)]
+    [InlineData(200, """{"code":1,"data":null}""", ERROR_PARAM)]
+    [InlineData(200, """{"code":1,"data":{"seasons":[null]}}""", ERROR_PARAM)]
+    [InlineData(200, "<html>", ERROR_PARAM)]
+    [InlineData(200, "null", ERROR_PARAM)]
+    [InlineData(400, """{"code":1,"data":{}}""", ERROR_PARAM)]
+    [InlineData(NoResponse, "", ERROR_PARAM)]
+    public void The_tournament_keeps_only_a_sound_success(int status, string body, GameClientCode expected)
+    {
+        var (codes, overlays) = (new List<GameClientCode>(), 0);
+        GameClient.OnShowLoading += () => overlays++;
+        GameClient.OnHideLoading += () => overlays--;
+        Reply(status, body);
+
+        TournamentService.GetAndSetConfig((code, _) => codes.Add(code));
+        Assert.Equal(1, overlays);
+        game.Advance(0.1f);
+
+        Assert.Equal([expected], codes);
+        Assert.Equal((expected == SUCCESS, 0), (TournamentService.Config.IsDataLoaded, overlays));
+    }
+
+    [Theory]
+    [InlineData(200, """{"code":1,"data":[{"type":1,"quantity":5}]}""", SUCCESS)]
+    [InlineData(200, """{"code":9,"data":""}""", DATA_IS_RECEIVED)]
+    [InlineData(400, """{"code":9,"data":""}""", DATA_IS_RECEIVED)]
+    [InlineData(400, """{"code":1,"data":""}""", FAIL)]
+    [InlineData(200, """{"code":1,"data":"gems"}""", DESERIALIZE_DATA_FAIL)]
+    [InlineData(502, "<html>", DESERIALIZE_DATA_FAIL)]
+    [InlineData(NoResponse, "", SERVER_MAINTAIN)]
+    public void A_gift_code_is_answered_once_with_the_envelopes_code(int status, string body, GameClientCode expected)
+    {
+        var answers = new List<(GameClientCode, bool HasItems)>();
+        LoginManager.Login(null);
+        Reply(status, body);
+
+        PlayerService.ClaimGiftCode(
+            "GIFT",
+            (code, items) =>
+            {
+                answers.Add((code, items is not null));
+                throw new InvalidOperationException("A screen's own fault is not the server's.");
+            }
+        );
+        game.Advance(0.1f);
+
+        Assert.Equal([(expected, expected == SUCCESS)], answers);
+    }
+
+    [Fact]
+    public void A_gift_code_is_not_sent_before_signing_in_or_by_an_operator()
+    {
+        var codes = new List<GameClientCode>();
+        PlayerService.ClaimGiftCode("GIFT", (code, _) => codes.Add(code));
+        LoginManager.Login(null);
+        GameSetup.SetOperator(true);
+        PlayerService.ClaimGiftCode("GIFT", (code, _) => codes.Add(code));
+
+        Assert.Equal([REQUIRE_AUTHENTICATION, IS_OPERATOR], codes);
+        Assert.Empty(http.Calls);
+    }
+
+    [Theory]
+    [InlineData(500, """{"date_time":"2031-01-01T00:00:00Z"}""")]
+    [InlineData(200, "<html>")]
+    [InlineData(200, "{}")]
+    [InlineData(200, """{"date_time":"9999-12-31T23:59:59Z"}""")]
+    public void A_failed_time_check_leaves_the_clock_for_a_later_one_to_set(int status, string body)
+    {
+        Reply(status, body);
+        PlayerService.SetupTimeAndVerify(null);
+        game.Step();
+        Assert.Equal((false, TestGame.Epoch.Year), (TimeManager.IsSyncedTime, TimeManager.Now.Year));
+
+        Reply(200, """{"date_time":"2031-01-01T00:00:00Z","language_code":"de"}""");
+        PlayerService.SetupTimeAndVerify(null);
+        game.Step();
+        Assert.Equal((true, 2031), (TimeManager.IsSyncedTime, TimeManager.Now.Year));
+        Assert.Equal("de", BaseUserData.Instance.UserInfoData.CountryCode);
+    }
+
+    [Fact]
+    public void The_token_goes_to_the_server_and_nowhere_else()
+    {
+        var token = game.World.Ports.Device.Id;
+        LoginManager.Login(null);
+        GameAnalytics.Init(null, isTest: false);
+        Reply(200, $"An error page that quotes {token}");
+        TournamentService.StartRanking(null);
+        game.Step();
+
+        var records = ((MemoryAnalytics)game.World.Ports.Analytics).Records;
+        Assert.Equal(token, Assert.Single(http.Calls).Headers["auth-token"]);
+        Assert.Contains(records, record => record.Kind == "user");
+        Assert.DoesNotContain(token, GameJson.Serialize(records) + string.Concat(game.Log.Lines));
+    }
+
+    [Fact]
+    public void A_sign_in_without_a_token_is_a_failure()
+    {
+        using var nameless = new TestGame(ports: ports => ports with { Device = ports.Device with { Id = "" } });
+        CallbackLoginData? result = null;
+
+        LoginManager.Login(answer => result = answer);
+
+        Assert.False(result?.Success ?? true);
+    }
+
+    [Theory]
+    [InlineData(3.5, 0, 0, 3, false)]
+    [InlineData(3, 0, 0, 2, false)]
+    [InlineData(7.5, 0, 0, 7, true)]
+    [InlineData(8, 1, 1, 7, false)]
+    [InlineData(800, -1, 99, 700, true)] // Single precision would round this up into the next grand season.
+    [InlineData(-0.5, 0, -1, 0, true)]
+    public void Seven_seasons_and_a_day_of_maintenance_make_a_grand_season(
+        double days,
+        int seconds,
+        int grand,
+        int season,
+        bool isMaintenance
+    )
+    {
+        var config = TournamentService.Config;
+        (config.NumberOfSeason, config.SeasonTime, config.MaintenanceTime) = (7, 86400, 86400);
+        config.StartTime = TimeManager.NowInSeconds - (long)(days * 86400) - seconds;
+
+        Assert.Equal(
+            (grand, season, isMaintenance),
+            (TournamentService.GetGrandCurrent(), TournamentService.GetSeasonCurrent(), TournamentService.IsMaintenance)
+        );
+    }
+
+    void Reply(int status, string body) => http.Reply = status == NoResponse ? null : new HttpReply(status, body);
+}
