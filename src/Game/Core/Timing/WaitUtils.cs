@@ -8,3 +8,11 @@ public static class WaitUtils
     /// <summary>Zero or less means the next step.</summary>
     public static Wait Wait(float seconds) => Engine.Timing.Wait.Seconds(seconds);
 }
+
+/// <summary>The same waits under their longer names.</summary>
+public static class WaitRoutineUtils
+{
+    public static Wait WAIT_FOR_END_OF_FRAME => WaitUtils.WAIT_FOR_END_OF_FRAME;
+
+    public static Wait WaitForSeconds(float seconds) => WaitUtils.Wait(seconds);
+}
