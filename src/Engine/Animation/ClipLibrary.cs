@@ -17,6 +17,12 @@ public sealed class ClipLibrary
 
     public static ClipLibrary Of(ContentIndex index) => index.Shared("", () => new ClipLibrary(index));
 
+    /// <summary>Where a clip of a set is written, which may be in a set that it inherits.</summary>
+    public ContentLine HeadingOf(string set, string clip) =>
+        Lineage(sets[set])
+            .SelectMany(block => block.Lines)
+            .Last(line => line.Words is ["clip", var name, ..] && name == clip);
+
     /// <summary>A set after all that it builds on.</summary>
     List<ContentBlock> Lineage(ContentBlock set)
     {

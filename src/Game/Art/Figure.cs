@@ -47,7 +47,12 @@ public sealed class Figure : Node
     public static Figure Create(string look)
     {
         var model = ModelLibrary.Of(Content)[look];
-        return new Figure(model, ClipLibrary.Of(Content)[model.ClipSet ?? "still"]);
+        return new Figure(
+            model,
+            ClipLibrary.Of(Content)[
+                model.ClipSet ?? throw new InvalidOperationException($"The look {look} has no clips.")
+            ]
+        );
     }
 
     /// <summary>Builds what a hunter carries home from a mine, such as "Mine_1", centred on its node.</summary>

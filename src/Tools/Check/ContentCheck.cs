@@ -24,6 +24,7 @@ public static class ContentCheck
         new FixedTextRule(),
         new TranslationRule(),
         new FigureRule(),
+        new ClipRule(),
         new TemplateRule(),
     ];
 

@@ -5,6 +5,8 @@ public readonly record struct Place(string File, int Line)
 {
     /// <summary>The top of a YAML file, whether or not it exists.</summary>
     public static Place Top(string resourcePath) => new($"content/{resourcePath}.yaml", 1);
+
+    public static Place Of(ContentLine line) => new(line.File.ToString(), line.Number);
 }
 
 /// <summary>Something wrong with the content, and where to mend it.</summary>

@@ -19,6 +19,7 @@ public sealed class ContentCheckTests(ContentCopy content) : IClassFixture<Conte
     const string Countries = "ScriptableObjects/LanguageScriptableObject.yaml";
     const string Stage = "ScriptableObjects/Stages/normal/CampaignStage_1_0.yaml";
     const string Endless = "ScriptableObjects/Stages/endless/EndlessStage_0_0.yaml";
+    const string Clips = "Clips/Biped.clips";
     const string English = "Texts/en/item.yaml";
     const string Translated = "Texts/xx/item.yaml";
 
@@ -98,6 +99,10 @@ public sealed class ContentCheckTests(ContentCopy content) : IClassFixture<Conte
     [InlineData(Tutorial, "stepType: Evade", "stepType: Attack", "step 'Attack' is used twice")]
     // Art
     [InlineData("Models/Mines.model", "^model Mine_1$", "model Mine_1\n  blob 1", "blob", 1)]
+    [InlineData("Models/Mage.model", @"^model Mage_1(\n.+)+", "model Mage_1\nuse Mage_0", "looks the same as Mage_0")]
+    [InlineData(Clips, @"^clip attack_0 .*\nevent \S+", "clip attack_0 .7 tag=attack\nevent .1", "must come between")]
+    [InlineData(Clips, "^clip run .*", "clip run .56 loop", "run must have the tag 'run'")]
+    [InlineData(Clips, @"^clip stun .*", "clip stun 1.2 loop\nkey 0 haed=0,0,9", "unknown joint 'haed'")]
     // Stages
     [InlineData(Stage, "CampaignStarNotDefeat", "ComposeRune", "ComposeRune cannot be a stage's star")]
     [InlineData(Endless, "Castle_9", "Castle_0", "hpCastle 0 and the look Castle_9 go together")]
