@@ -3,7 +3,7 @@ namespace Bannerkeep.Game.Art;
 /// <summary>The game's maps and sets. <see cref="Place.AddCamera"/> gives the view that each was composed for.</summary>
 public static class Places
 {
-    /// <summary>Meadow, desert, snow and volcano. Each is also a scene of the same name.</summary>
+    /// <summary>Meadow, desert, snow and volcano.</summary>
     public static readonly IReadOnlyList<string> Battlefields =
     [
         SceneNameConstants.Level_02,
@@ -20,10 +20,4 @@ public static class Places
 
     /// <summary>An army before its castle at sunrise, with room for the logo above and a bar below.</summary>
     public static Place Title() => new("Title");
-
-    public static void RegisterScenes(SceneLoader scenes)
-    {
-        foreach (var name in Battlefields)
-            scenes.Register(name, () => new Place(name));
-    }
 }

@@ -25,6 +25,7 @@ public static class ContentCheck
         new TranslationRule(),
         new FigureRule(),
         new ClipRule(),
+        new SceneryRule(),
         new TemplateRule(),
     ];
 

@@ -32,5 +32,16 @@ public sealed class EffectTemplate
     public int ValuePerParticle { get; init; } = 1;
     public ListAudioClip? EndSound { get; init; }
 
+    /// <summary>False for the types that are made of widgets, and for the one that is never seen.</summary>
+    public bool NeedsVisual =>
+        Type
+            is not (
+                nameof(UIHealthEffect)
+                or nameof(DetectRangeEffect)
+                or nameof(CoinDropEffect)
+                or nameof(BossWarningEffect)
+                or nameof(UICurrencyEffect)
+            );
+
     public Sprite? LoadIcon() => World.Current.Assets.Sprite(Icon);
 }
