@@ -8,6 +8,7 @@ public abstract class ISkill(SkillSlot slot) : Component
 
     public int Id => slot.Id;
     public bool AlwayEnable => skillData is { AlwayEnable: true };
+    public bool IsLearned => level >= 0;
     public virtual bool CanSkill => IsReady;
 
     /// <summary>Learned and in battle; for an active skill, also not cooling down.</summary>
@@ -18,7 +19,7 @@ public abstract class ISkill(SkillSlot slot) : Component
     public virtual void SetData(UnitSkillData data, int skillLevel)
     {
         (skillData, level) = (data, skillLevel);
-        IsReady = GameSetup.IsBattle && level >= 0;
+        IsReady = GameSetup.IsBattle && IsLearned;
     }
 
     public virtual void Init()
