@@ -55,11 +55,14 @@ public sealed class Figure : Node
         );
     }
 
-    /// <summary>Builds what a hunter carries home from a mine, such as "Mine_1", centred on its node.</summary>
-    public static Node CreateLoad(string mine)
+    /// <summary>The name of the model that a hunter carries home from a mine, such as "Mine_1".</summary>
+    public static string LoadOf(string mine) => $"{mine}_Load";
+
+    /// <summary>Puts a mine's load into the figure's arms, where it turns and bobs with him.</summary>
+    public Node AddLoad(string mine)
     {
         var load = new Node("Load");
-        load.Add(new ModelView(ModelLibrary.Of(Content)[$"{mine}_Load"]));
-        return load;
+        load.Add(new ModelView(ModelLibrary.Of(Content)[LoadOf(mine)], Animator) { PlaysToCamera = true });
+        return AddChild(load);
     }
 }

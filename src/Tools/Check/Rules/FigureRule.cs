@@ -57,8 +57,9 @@ sealed class FigureRule : IRule
         foreach (var anchor in CommonAnchors.Concat(anchors).Except(model.Anchors.Keys))
             content.Report(at, $"{model.Name} has no anchor '{anchor}'");
 
-        if (kind == UnitType.Mine)
-            content.Attempt(at, "hunters have nothing to carry from it", () => Figure.CreateLoad(model.Name));
+        var load = Figure.LoadOf(model.Name);
+        if (kind == UnitType.Mine && ModelLibrary.Of(content.Index).Find(load) is null)
+            content.Report(at, $"hunters need the model {load} to carry");
 
         var (library, set) = (ClipLibrary.Of(content.Index), model.ClipSet ?? "");
         if (!content.Require(library.Names.Contains(set), at, Spelling.Unknown("clip set", set, library.Names)))

@@ -4,7 +4,6 @@ namespace Bannerkeep.Game.Gameplay.Units.Kinds;
 public sealed class Hunter(UnitTemplate template, Figure body) : DynamicUnit(template, body)
 {
     const float LadenPace = 0.65f;
-    const float LoadAheadInRadii = 1.3f;
 
     Hunting? huntingSkill;
     Node? foodGo;
@@ -83,10 +82,9 @@ public sealed class Hunter(UnitTemplate template, Figure body) : DynamicUnit(tem
 
     Node Shoulder(string load)
     {
-        var node = Figure.CreateLoad(load);
+        var node = Body.AddLoad(load);
         node.Active = false;
-        node.LocalPosition = (MidLocalPosition + Vector3.UnitZ * UnitRadius * LoadAheadInRadii) / Size;
-        return Body.AddChild(node);
+        return node;
     }
 
     void HandleOnCalculateAnimation(ref AnimationType type, DynamicUnit unit)
