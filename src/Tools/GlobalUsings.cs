@@ -33,3 +33,4 @@ global using Bannerkeep.Game.Gameplay.Units;
 global using Bannerkeep.Game.Progression.Quests;
 global using Bannerkeep.Game.Progression.Tournament;
 global using Bannerkeep.Game.Progression.Tutorial;
+global using Bannerkeep.Game.UI.Stack;

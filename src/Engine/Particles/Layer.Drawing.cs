@@ -31,8 +31,8 @@ public sealed partial class Layer
         var color = Premultiplied(particle.Color);
         return new Patch(
             shape,
-            new Edge(centre + up - right, centre + up + right, color, 0),
-            new Edge(centre - up - right, centre - up + right, color, 1)
+            new PatchEdge(centre + up - right, centre + up + right, color, 0),
+            new PatchEdge(centre - up - right, centre - up + right, color, 1)
         );
 
         (Vector3, Vector3) Along(Vector3 side) => (side, Vector3.Cross(toEye, side));
@@ -62,14 +62,14 @@ public sealed partial class Layer
 
         var head = showing.ToWorld(At);
         var point = head;
-        Edge previous = default;
+        PatchEdge previous = default;
         for (var slice = 0; slice <= TrailSlices; slice++)
         {
             var share = slice / (float)TrailSlices;
             var next = head + showing.Lag(Trail * (slice + 1) / TrailSlices);
             var halfWidth = Size.At(share) * showing.WorldScale / 2;
             var side = Vector3.Cross(point - next, sketch.Eye - point).Normalized() * halfWidth;
-            var edge = new Edge(point - side, point + side, Premultiplied(ColorAt(share, showing)), share);
+            var edge = new PatchEdge(point - side, point + side, Premultiplied(ColorAt(share, showing)), share);
             if (slice > 0)
                 sketch.Patches.Add(new Patch(shapeFile, previous, edge));
             (previous, point) = (edge, next);

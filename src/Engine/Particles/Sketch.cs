@@ -1,10 +1,10 @@
 namespace Bannerkeep.Engine.Particles;
 
 /// <summary>One edge of a <see cref="Patch"/>: its two ends, its premultiplied colour and its height in the picture.</summary>
-public readonly record struct Edge(Vector3 Left, Vector3 Right, Vector4 Color, float V);
+public readonly record struct PatchEdge(Vector3 Left, Vector3 Right, Vector4 Color, float V);
 
 /// <summary>A see-through picture, or a slice of one, stretched between two edges.</summary>
-public readonly record struct Patch(ContentFile Shape, Edge Top, Edge Bottom);
+public readonly record struct Patch(ContentFile Shape, PatchEdge Top, PatchEdge Bottom);
 
 /// <summary>A model that is shown for one frame.</summary>
 public readonly record struct Stamp(Model Model, Matrix4x4 Placement, Color Tint, Color TeamColor);

@@ -37,6 +37,7 @@ public static class Controls
     /// <summary>The controls that nothing covers, the topmost canvas first.</summary>
     public static List<Control> InReach(World world)
     {
+        world.Root.NameAfterFields();
         var layers = world.Screen.LayOut();
         var screen = new Rect(Vector2.Zero, world.Screen.Size);
         var widgets = Enumerable

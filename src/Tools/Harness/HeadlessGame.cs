@@ -30,8 +30,8 @@ public sealed class HeadlessGame : IDisposable
     public ToolLog Log { get; } = new();
     public int Exceptions => Log.Exceptions;
 
-    /// <summary>The scene of the topmost canvas.</summary>
-    public string Scene => World.Screen.LayOut().LastOrDefault()?.Name ?? "";
+    /// <summary>The top popup or screen once it takes input; empty during a transition or a load.</summary>
+    public string Scene => KqSceneManager.InstanceOrNull is { IsSettled: true, Top: { } top } ? top.Name : "";
 
     public FrameRenderer Renderer =>
         renderer ??= new FrameRenderer(window ??= GlWindow.OpenOffscreen(settings.Size), typesetter);

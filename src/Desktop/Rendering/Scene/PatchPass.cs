@@ -80,7 +80,7 @@ sealed unsafe class PatchPass : IDisposable
         var (bottomLeft, bottomRight) = Ends(patch.Bottom);
         corners.AddRange(topLeft, bottomLeft, bottomRight, topLeft, bottomRight, topRight);
 
-        (Corner, Corner) Ends(in Edge edge) =>
+        (Corner, Corner) Ends(in PatchEdge edge) =>
             (
                 new Corner(edge.Left, origin + new Vector2(0, edge.V) * ShapeAtlas.PictureSide, edge.Color),
                 new Corner(edge.Right, origin + new Vector2(1, edge.V) * ShapeAtlas.PictureSide, edge.Color)

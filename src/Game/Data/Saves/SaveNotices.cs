@@ -15,7 +15,6 @@ public static class SaveNotices
 
     public static bool Any => waiting.Value.Count > 0;
 
-    // WIRE(ui): in RootScene, whenever a popup can open: if (SaveNotices.TryTake(out var notice)) SceneUtils.ShowNotifyPopup(GameLocalize.GetText(notice.TextKey()));
     public static bool TryTake(out SaveNotice notice) => waiting.Value.TryDequeue(out notice);
 
     public static string TextKey(this SaveNotice notice) =>

@@ -88,8 +88,10 @@ public static partial class DataUtils
             {
                 AddData(gifts, source, canSave: false);
                 AddData(costs, source, isSpend: true);
-                // WIRE(ui): if (canShowReward) SceneUtils.ShowGiftPopup(gifts, combine: true, _ => callback?.Invoke(result, gifts, costs), noButton: false, backButton: false, multiplier: 0); else
-                callback?.Invoke(result, gifts, costs);
+                if (canShowReward)
+                    SceneUtils.ShowGiftPopup(gifts, callback: _ => callback?.Invoke(result, gifts, costs));
+                else
+                    callback?.Invoke(result, gifts, costs);
             }
         );
 
@@ -105,7 +107,15 @@ public static partial class DataUtils
     {
         if (cost.ItemType == ItemType.Free && !TimeManager.IsSyncedTime)
             Notify(GameLocalize.GetText(LocalizeKey.connect_internet));
-        // WIRE(ui): else if (canGoToShop) SceneUtils.ShowRequirePopup(GameLocalize.GetTextFormat(LocalizeKey.notice_buy_item, cost.GetItemName()), "", on confirmation SceneUtils.GoToShop(ConvertUtils.GetShopTabType(cost.ItemType)), no items, combine, no-button and back-button on);
+        else if (canGoToShop)
+            SceneUtils.ShowRequirePopup(
+                GameLocalize.GetTextFormat(LocalizeKey.notice_buy_item, cost.GetItemName()),
+                callback: confirmed =>
+                {
+                    if (confirmed)
+                        SceneUtils.GoToShop(cost.ItemType.GetShopTabType());
+                }
+            );
         else
             Notify(GameLocalize.GetTextFormat(LocalizeKey.notice_enough_item, cost.GetItemName()));
     }

@@ -46,9 +46,5 @@ public static partial class DataUtils
         return mapRequire is not { } map || (furthest.IsUnlocked && furthest.MapId >= map) ? Unlocked : map;
     }
 
-    static void Notify(string text, Action? closed = null)
-    {
-        // WIRE(ui): SceneUtils.ShowNotifyPopup(text, "", _ => closed?.Invoke()); in place of the next line
-        closed?.Invoke();
-    }
+    static void Notify(string text, Action? closed = null) => SceneUtils.ShowNotifyPopup(text, callback: closed);
 }

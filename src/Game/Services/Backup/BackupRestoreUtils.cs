@@ -5,6 +5,8 @@ namespace Bannerkeep.Game.Services.Backup;
 /// <summary>Keeps a copy of the whole save in a cloud slot, and fetches it back.</summary>
 public sealed class BackupRestoreUtils : Singleton<BackupRestoreUtils>
 {
+    const float WriteTimeOut = 30;
+
     bool hasOpenFailed;
 
     static ICloudSlots Cloud => World.Current.Ports.Cloud;
@@ -80,16 +82,18 @@ public sealed class BackupRestoreUtils : Singleton<BackupRestoreUtils>
                 return;
             }
 
-            // WIRE(ui): SceneUtils.ShowNotifyPopup(GameLocalize.GetText(LocalizeKey.not_autheticate));
+            SceneUtils.ShowNotifyPopup(GameLocalize.GetText(LocalizeKey.not_autheticate));
             otherwise();
         });
 
     static void OpenAndWrite(Action<bool>? callback, bool canShowLoading)
     {
-        // WIRE(ui): if (canShowLoading) KqSceneManager.ShowLoading(no background, bar, alpha 0.5, time-out 30, delay 0.5);
+        if (canShowLoading)
+            KqSceneManager.InstanceOrNull?.ShowLoading(timeOut: WriteTimeOut);
         AutoResolution(isOpen =>
         {
-            // WIRE(ui): if (canShowLoading) KqSceneManager.HideLoading();
+            if (canShowLoading)
+                KqSceneManager.InstanceOrNull?.HideLoading();
             if (isOpen)
                 WriteSlot(callback);
             else

@@ -28,7 +28,7 @@ public sealed class MobileServicesLogin(ISocialPlatform platform) : ILogin
             return;
         }
 
-        // WIRE(ui): GameSetup.HandleShowLoading();
+        GameSetup.HandleShowLoading();
         platform.Authenticate(null);
     }
 
@@ -47,7 +47,7 @@ public sealed class MobileServicesLogin(ISocialPlatform platform) : ILogin
                 device.Name
             );
 
-        // WIRE(ui): GameSetup.HandleHideLoading();
+        GameSetup.HandleHideLoading();
         var result = CallbackLoginData.From(this, success);
         GameCenterLogin.LogResult(result);
         Interlocked.Exchange(ref pending, null)?.Invoke(result);

@@ -43,6 +43,12 @@ public static partial class Kit
 
     public static Image Picture(string path) => new(World.Current.Assets.Sprite(path));
 
+    /// <summary>Room for a flag, which code fills in.</summary>
+    public static Image Flag(float width) => new Image { Radius = width / 10 }.Sized(width, width * 0.75f);
+
+    public static Sprite? FlagOf(string? countryCode) =>
+        World.Current.Assets.Sprite(PathConstants.CountryImage(countryCode?.ToLowerInvariant() ?? ""));
+
     /// <summary>A dark pill with an icon over its left end, as every count is shown.</summary>
     public static Widget Counter(Image icon, Label count) =>
         Layers(count, icon.Pinned(Anchor.Left, -14))

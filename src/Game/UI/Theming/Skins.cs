@@ -30,6 +30,9 @@ public static class Skins
     /// <summary>Behind a screen that has no 3D scene.</summary>
     public static readonly Skin Backdrop = new(Color.Hex(0x3B4A8C), Color.Hex(0x1E2145));
 
+    /// <summary>The strip along the top of a full screen.</summary>
+    public static readonly Skin Header = new(Palette.Ink with { A = 0.55f }, Palette.Ink with { A = 0.4f });
+
     /// <summary>A golden ring around the chosen one.</summary>
     public static readonly Skin Selection = new(Color.Clear, 18)
     {

@@ -1,0 +1,45 @@
+namespace Bannerkeep.Game.Core.Settings;
+
+public sealed partial class GameSetup
+{
+    public static string STORE_LINK => $"market://details?id={PackageName}";
+    public static string SHARE_LINK => Settings.StoreWebAddress + PackageName;
+    public static string MORE_GAME_LINK => $"market://details?id=com.{KeySearchStore}";
+    public static string FACEBOOK_FANPAGE_URL => $"fb://page/{FacebookFanpageId}";
+    public static string FACEBOOK_GROUP_URL => $"fb://group/{FacebookGroupId}";
+
+    // A button whose link is not set is hidden.
+    public static bool HasStore => PackageName != "";
+    public static bool HasShare => Settings.StoreWebAddress != "";
+    public static bool HasFanpage => FacebookFanpageId != "";
+    public static bool HasSupport => EmailSupport != "";
+
+    public static string VersionText => $"v{Settings.Version}({GameVersion})";
+
+    /// <summary>The game's server may be on this very machine, so only a request can tell that it is out of reach.</summary>
+    public static bool IsNetworkAvailable(bool showNotify = false) => true;
+
+    public static void OpenStore() => URLUtils.GoToCall(STORE_LINK);
+
+    public static void OpenFanpage() => URLUtils.GoToCall(FACEBOOK_FANPAGE_URL);
+
+    /// <summary>A desktop has no share sheet; the clipboard does its work.</summary>
+    public static void OpenShare()
+    {
+        URLUtils.CopyToClipBoard($"{ProductName} {SHARE_LINK}");
+        SceneUtils.ShowNotifyPopup(GameLocalize.GetText(UIText.link_copied));
+    }
+
+    public static void OpenSupport()
+    {
+        var name = Save.UserInfoData.DisplayName;
+        URLUtils.GoToCall(
+            $"mailto:{EmailSupport}?subject={Uri.EscapeDataString(string.IsNullOrEmpty(name) ? "Player" : name)}"
+        );
+    }
+
+    public static void CaptureScreen() =>
+        World.Current.Ports.Shell.SaveScreenshot(
+            $"Capture{World.Current.Ports.Clock.GetLocalNow():yyyyMMddhhmmss}.png"
+        );
+}

@@ -1,0 +1,89 @@
+namespace Bannerkeep.Game.Core.Settings;
+
+public sealed partial class GameSetup
+{
+    const float SpeedUpScale = 3;
+
+    /// <summary>The speed to come back to after a pause.</summary>
+    static readonly WorldLocal<float> timeScale = new(() => 1);
+    static readonly WorldLocal<bool> isBattle = new(() => false);
+
+    /// <summary>True while a battle is on screen.</summary>
+    public static bool IsBattle
+    {
+        get => isBattle.Value;
+        set => isBattle.Value = value;
+    }
+
+    public static float TimeScale
+    {
+        get => Time.Scale;
+        set => Time.Scale = value;
+    }
+
+    public static bool IsPause
+    {
+        get => TimeScale == 0;
+        set => PauseGame(value);
+    }
+
+    public static bool IsSpeedUp
+    {
+        get => TimeScale == SpeedUpScale;
+        set => TimeScale = value ? SpeedUpScale : 1;
+    }
+
+    // WIRE(battle): IsBattle && BattleController.InstanceOrNull is { IsEnded: false }
+    static bool IsBattleRunning => IsBattle;
+
+    /// <summary>Pauses do not nest: after two in a row the game resumes at normal speed.</summary>
+    public static void PauseGame(bool pause)
+    {
+        if (pause)
+            (timeScale.Value, TimeScale) = (TimeScale, 0);
+        else
+            TimeScale = timeScale.Value = timeScale.Value == 0 ? 1 : timeScale.Value;
+    }
+
+    public static void SpeedUp(float scale) => TimeScale = scale;
+
+    static void OpenPause() =>
+        Screens.PopUp(SceneNameConstants.PauseScene, onActive: _ => PauseGame(true), onDeactive: _ => PauseGame(false));
+
+    static void AskToQuit() =>
+        SceneUtils.ShowRequirePopup(
+            GameLocalize.GetText(LocalizeKey.require_quit),
+            callback: confirmed =>
+            {
+                if (confirmed)
+                    World.Current.Ports.Shell.Quit();
+            }
+        );
+
+    void HandleBackKey(SceneObject sender, object? argument)
+    {
+        if (!Screens.WasAloneAtBackKey)
+            return;
+
+        if (IsBattle)
+            OpenPause();
+        // WIRE(home): else if (!HomeScene.IsGoingOtherScene)
+        else
+            AskToQuit();
+    }
+
+    void HandleOnApplicationPause(SceneObject sender, object? argument)
+    {
+        if (argument is true)
+        {
+            Save.CheckAndSaveData();
+            return;
+        }
+
+        // A desktop is not told when its network comes back, so every return is a chance to set the clock.
+        if (!TimeManager.IsSyncedTime)
+            VerifyTime();
+        if (IsBattleRunning && !Screens.IsSceneInAnyStack(SceneNameConstants.PauseScene))
+            OpenPause();
+    }
+}

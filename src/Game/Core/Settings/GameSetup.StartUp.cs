@@ -1,0 +1,76 @@
+namespace Bannerkeep.Game.Core.Settings;
+
+public sealed partial class GameSetup
+{
+    const int ApiVersion = 0;
+
+    /// <summary>Whether the player has yet to fight the first battle of the tutorial.</summary>
+    public static bool IsFirstTutorial =>
+        !IgnoreTutorial && !Save.MapUserData.GetMap(0).IsUnlocked && Save.CommonUserData.TutorialStep <= 0;
+
+    static KqSceneManager Screens => KqSceneManager.Instance;
+
+    public static void HandleShowLoading() => KqSceneManager.InstanceOrNull?.ShowLoading(showBg: false, showBar: false);
+
+    public static void HandleHideLoading() => KqSceneManager.InstanceOrNull?.HideLoading();
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        timeScale.Value = TimeScale;
+    }
+
+    protected override void OnStart() => Run(StartUp());
+
+    IEnumerator<Wait> StartUp()
+    {
+        var save = Save;
+        World.Quitting += HandleQuitting;
+        Log.SetMode(ShowLog);
+        yield return Wait.Until(() => KqSceneManager.IsValidInstance);
+
+        // The first battle takes the overlay down.
+        var isFirstRun = IsFirstTutorial;
+        if (isFirstRun)
+            Screens.ShowLoading(showBg: true);
+        ConnectToServer();
+        Reload();
+        GraphicUtility.SetGraphicResolution(save.SettingUserData.GraphicType);
+        LoginManager.Init();
+        GameAds.Init(AdsType);
+        GameAds.RequestAllAds(AdsPlacementType.DEFAULT, ShowAdsType.Interstitial);
+        yield return Wait.NextStep;
+
+        EventDispatcher.Instance.RegisterListener(EventID.OnApplicationPause, HandleOnApplicationPause);
+        EventDispatcher.Instance.RegisterListener(EventID.BackKey, HandleBackKey);
+        GameAnalytics.Init(HandleAnalyticsReady, IsTestAnalytics);
+        yield return Wait.NextStep;
+
+        // WIRE(tutorial): TutorialController.Instance.Init();
+        if (!isFirstRun)
+            Screens.HideLoading();
+    }
+
+    static void ConnectToServer()
+    {
+        GameClient.Setup(Save.UserInfoData.AuthToken, ApiVersion, ClientKey);
+        GameClient.OnShowLoading += HandleShowLoading;
+        GameClient.OnHideLoading += HandleHideLoading;
+        TimeManager.Setup(TimeManager.DeviceNow, isSyncSuccess: false);
+        VerifyTime(then: () => Save.QuestUserData.CheckResetDailyQuest());
+    }
+
+    static void VerifyTime(Action? then = null) =>
+        PlayerService.SetupTimeAndVerify(isSynced =>
+        {
+            Log.Info($"[Time] Verify result: {isSynced}");
+            then?.Invoke();
+        });
+
+    // A reward that is granted when its popup closes must not be lost with the window.
+    static void HandleQuitting()
+    {
+        Screens.DismissPopUps();
+        Save.CheckAndSaveData();
+    }
+}

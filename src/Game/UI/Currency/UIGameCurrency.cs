@@ -1,0 +1,96 @@
+namespace Bannerkeep.Game.UI.Currency;
+
+/// <summary>A row of counters that keeps itself current. Gold and gems are counted up by coins that fly in.</summary>
+public sealed class UIGameCurrency : Line
+{
+    static readonly EventID[] RefreshEvents =
+    [
+        EventID.OnCampaignEnergyChange,
+        EventID.OnEndlessEnergyChange,
+        EventID.OnCrystalChange,
+        EventID.OnMagicBookChestChange,
+        EventID.OnRuneChestChange,
+        EventID.OnSkinChestChange,
+        EventID.SkinPointChange,
+        EventID.ReloadGameCurrency,
+    ];
+
+    /// <summary>The bars that are showing, of which the newest plays the effects.</summary>
+    static readonly WorldLocal<List<UIGameCurrency>> showing = new(() => []);
+
+    readonly List<CurrencyCounter> counters;
+
+    /// <param name="currencies">
+    /// What to count: currencies, energies and keys; a star kind for the stars earned; an upgrade kind for the stars
+    /// left to spend. Skin points are <see cref="ItemType.Stone"/>.
+    /// </param>
+    public UIGameCurrency(params IEnumerable<ItemType> currencies)
+        : base(Axis.Horizontal)
+    {
+        counters = [.. currencies.Select(type => new CurrencyCounter(type))];
+        this.Gapped(Kit.Gap).With(counters);
+    }
+
+    public void SetActive(bool isActive) => Active = isActive;
+
+    protected override void OnEnable()
+    {
+        Listen(EventDispatcher.Instance.RegisterListener);
+        showing.Value.Add(this);
+        BaseUserData.Instance.CurrencyUserData.RefreshData();
+        Refresh();
+    }
+
+    protected override void OnDisable()
+    {
+        Listen(EventDispatcher.Instance.RemoveListener);
+        showing.Value.Remove(this);
+    }
+
+    void Listen(Action<EventID, EventCallback> change)
+    {
+        change(EventID.OnGoldChange, HandleGoldChange);
+        change(EventID.OnGemChange, HandleGemChange);
+        foreach (var id in RefreshEvents)
+            change(id, HandleCurrencyChange);
+    }
+
+    void Refresh() => counters.ForEach(counter => counter.Refresh());
+
+    void HandleCurrencyChange(SceneObject sender, object? argument) => Refresh();
+
+    void HandleGoldChange(SceneObject sender, object? argument) => ShowChange(ItemType.Gold, argument as long? ?? 0);
+
+    void HandleGemChange(SceneObject sender, object? argument) => ShowChange(ItemType.Gem, argument as long? ?? 0);
+
+    void ShowChange(ItemType type, long change)
+    {
+        if (change == 0 || counters.Find(counter => counter.Type == type) is not { } counter)
+            return;
+
+        if (change < 0)
+            Refresh();
+
+        // The coins fly in game time, so in a pause they would hang in the air.
+        if (showing.Value[^1] == this && !GameSetup.IsPause)
+            ShowEffectCurrency(counter, change);
+        else
+            counter.Refresh();
+    }
+
+    void ShowEffectCurrency(CurrencyCounter counter, long change)
+    {
+        var isGain = change > 0;
+        var end = counter.Locate().Center;
+        var start = isGain ? World.Screen.Size / 2 : end;
+        if (
+            EffectPool.Instance.Spawn<UICurrencyEffect>($"UI{counter.Type}{(isGain ? "Earn" : "Spend")}Effect")
+            is not { } effect
+        )
+            return;
+
+        effect.SetData(effect.DefaultTime, Math.Abs(change), new Vector3(start, 0));
+        effect.SetCurrencyData(end, isGain, counter.CountUp);
+        effect.Init();
+    }
+}

@@ -1,0 +1,30 @@
+using static Bannerkeep.Game.UI.Theming.Kit;
+
+namespace Bannerkeep.Game.UI.Popups;
+
+public partial class RequirePopupScene
+{
+    public RequirePopupScene()
+        : this(Text(TextStyles.Body with { Size = 24 }), width: 560) { }
+
+    protected RequirePopupScene(Label details, float width) =>
+        AddChild(
+            Popup(
+                Ribbon(textTitle = Title()),
+                closeBtnUI = CloseButton(),
+                Well(
+                        scroller = Scrolling(
+                                Column(detailsLb = details.Wrapping(), gridUI = Items(perLine: 5)).Padded(14, 6)
+                            )
+                            .FillingWidth()
+                            .AtMost(width, 380)
+                    )
+                    .AtLeast(0, 140)
+                    .Wide(width),
+                Row(exitBtnUI = QuietButton().Sized(200, 64), enterBtnUI = PrimaryButton().Sized(220, 64)).Gapped(20)
+            )
+        );
+}
+
+/// <summary>The question popup with room for a page of rules.</summary>
+public sealed class RulePopupScene() : RequirePopupScene(Body().Aligned(Align.Start), width: 820);

@@ -1,0 +1,40 @@
+namespace Bannerkeep.Game.UI.Root;
+
+/// <summary>Every screen and popup. Each is opened by the name of its class.</summary>
+public static class SceneCatalog
+{
+    public static void Register(SceneLoader scenes)
+    {
+        scenes.Register(SceneNameConstants.RootScene, RootScene.Build);
+        scenes.Register(SceneNameConstants.KqEmpty, () => new KqRootAutoDestroy());
+
+        // Start and settings
+        Add<LoadingScene>();
+        Add<FirstScene>();
+        Add<InputNameScene>();
+        Add<SettingScene>();
+        Add<LanguageScene>();
+        Add<SelectCountryScene>();
+
+        // Common popups
+        Add<NotifyPopupScene>();
+        Add<RequirePopupScene>();
+        Add<RulePopupScene>();
+        Add<RewardPopupScene>();
+        Add<BuyPopupScene>();
+        Add<SelectItemPopupScene>();
+
+        // Battle
+
+        // Services
+
+        // Home, maps and shop
+
+        // Heroes, upgrades and quests
+
+        // Tournament
+
+        void Add<T>()
+            where T : KqController, new() => scenes.Register(typeof(T).Name, () => new T());
+    }
+}

@@ -1,0 +1,24 @@
+using static Bannerkeep.Game.UI.Theming.Kit;
+
+namespace Bannerkeep.Game.UI.Screens;
+
+public sealed partial class FirstScene
+{
+    public FirstScene()
+    {
+        this.With(
+            new CameraView(AddChild(Places.Title()).AddCamera()).Filling(),
+            Logo(620).At(Anchor.Top, 0, 24),
+            Layers(
+                    buttonPlay = new UIBaseButton()
+                        .Raised(Palette.Amber, Text(TextStyles.Outlined(48), UIText.play))
+                        .Sized(320, 96)
+                )
+                .At(Anchor.Bottom, 0, 44)
+                .Breathing(),
+            buttonSetting = IconButton("settings", size: 68).At(Anchor.TopRight, Edge, Edge),
+            textVersion = Small().At(Anchor.BottomRight, Edge, 10)
+        );
+        buttonPlay.SoundType = SoundType.Play;
+    }
+}

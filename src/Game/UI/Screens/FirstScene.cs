@@ -1,0 +1,58 @@
+namespace Bannerkeep.Game.UI.Screens;
+
+/// <summary>The title screen. If the player does nothing, it presses Play for them.</summary>
+public sealed partial class FirstScene : KqController
+{
+    const float PatienceSeconds = 10;
+    const float AutoClickSeconds = 0.5f;
+    const float MusicDelay = 0.2f;
+
+    readonly UIBaseButton buttonPlay;
+    readonly UIBaseButton buttonSetting;
+    readonly Label textVersion;
+    bool isFirstTut;
+
+    // A player who is busy with the settings is not sent off from under them.
+    public override void OnFocus(bool isFocus)
+    {
+        CancelCalls(IELogin);
+        if (isFocus)
+            CallAfter(GameSetup.AutoClick || isFirstTut ? AutoClickSeconds : PatienceSeconds, IELogin);
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        isFirstTut = GameSetup.IsFirstTutorial;
+        buttonPlay.SetButtonData(true, Play);
+        buttonSetting.SetButtonData(true, SceneUtils.OpenSetting);
+        textVersion.Text = GameSetup.VersionText;
+        CallAfter(MusicDelay, IESound);
+    }
+
+    static void IESound()
+    {
+        var (sound, settings) = (GameSound.Instance, BaseUserData.Instance.SettingUserData);
+        (sound.SoundVolum, sound.MusicVolum) = (settings.Sound, settings.Music);
+        sound.PlayMusic(SceneNameConstants.FirstScene);
+    }
+
+    void IELogin()
+    {
+        if (KqSceneManager.Instance is { IsBusy: false, SceneActiveCount: 1 })
+            buttonPlay.InvokeClick();
+    }
+
+    void Play()
+    {
+        CancelCalls(IELogin);
+        if (!isFirstTut)
+        {
+            SceneUtils.GoGome();
+            return;
+        }
+
+        GameAnalytics.TutorialBegin();
+        SceneUtils.PlayBattle(GameMode.Campaign, DifficultyType.Normal, mapId: 0, showLoading: false);
+    }
+}

@@ -1,0 +1,39 @@
+using static Bannerkeep.Game.UI.Theming.Kit;
+
+namespace Bannerkeep.Game.UI.Screens;
+
+public sealed partial class LoadingScene
+{
+    public LoadingScene() =>
+        rootGo = AddChild(
+            Layers(
+                    miniLoading = Layers(new Spinner().Sized(84)).Skinned(Skins.Glass with { Radius = 28 }).Padded(26),
+                    bgLoading = Layers(
+                            Wallpaper(),
+                            new Sunburst { Opacity = 0.3f }
+                                .Sized(900)
+                                .At(Anchor.Center, 0, -110),
+                            Logo(620).At(Anchor.Center, 0, -110),
+                            Column(
+                                    Well(
+                                            Row(Tag(Small(UIText.tip), Palette.Amber).Tall(32), textTip = Body())
+                                                .Gapped(16)
+                                        )
+                                        .Padded(24, 8)
+                                        .Tall(92)
+                                        .FillingWidth(),
+                                    bar = Bar(slider = BarFill(Palette.Amber), textProcess = Strong())
+                                        .Tall(38)
+                                        .FillingWidth()
+                                )
+                                .Gapped(18)
+                                .Wide(820)
+                                .At(Anchor.Bottom, 0, 56)
+                        )
+                        .Filling()
+                        .Blocking()
+                        .Hidden()
+                )
+                .Filling()
+        );
+}

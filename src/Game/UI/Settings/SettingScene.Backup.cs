@@ -1,0 +1,44 @@
+namespace Bannerkeep.Game.UI.Settings;
+
+public sealed partial class SettingScene
+{
+    static void Confirm(string questionKey, Action onConfirmed) =>
+        SceneUtils.ShowRequirePopup(
+            GameLocalize.GetText(questionKey),
+            callback: confirmed =>
+            {
+                if (confirmed)
+                    onConfirmed();
+            }
+        );
+
+    static void Notify(string key) => SceneUtils.ShowNotifyPopup(GameLocalize.GetText(key));
+
+    static void HandleClickSaveData() =>
+        Confirm(
+            LocalizeKey.require_backup,
+            () => BackupRestoreUtils.Backup(success => Notify(success ? LocalizeKey.backup_finish : LocalizeKey.error))
+        );
+
+    void HandleClickLoadData() =>
+        Confirm(LocalizeKey.require_restore, () => BackupRestoreUtils.Restore(HandleRestored));
+
+    void HandleRestored(bool success, BaseUserData? restored)
+    {
+        if (!success || restored is null)
+        {
+            Notify(success ? LocalizeKey.data_empty : LocalizeKey.error);
+            return;
+        }
+
+        BaseUserData.SetInstance(restored);
+        restored.SaveData();
+        Notify(LocalizeKey.restore_finish);
+
+        // The answer may come after the settings have closed, and the screens must not go on showing the old save.
+        if (Active)
+            canRestartGame = true;
+        else
+            SceneUtils.RestartGame();
+    }
+}
