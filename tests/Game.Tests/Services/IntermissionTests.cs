@@ -48,7 +48,7 @@ public sealed class IntermissionTests : IDisposable
         GameAds.ShowInterstitial(answers.Add, "test");
 
         game.World.Pointer.Click(game.World.Root.Require<Button>().Locate().Center);
-        game.Step();
+        game.Advance(0.5f);
 
         Assert.Equal([AdsCallbackType.Finished], answers);
         Assert.Null(game.World.Root.Find<IntermissionCard>());

@@ -30,6 +30,7 @@ public sealed class BuildSettings
 
     public string EmailSupport { get; set; } = "";
     public string StoreWebAddress { get; set; } = "";
+    public string FanpageWebAddress { get; set; } = "";
     public string BackupFolder { get; set; } = "";
     public List<SetupAdsItem> AdsType { get; init; } = [];
 

@@ -9,19 +9,19 @@ public sealed partial class GameSetup
     public static string FACEBOOK_GROUP_URL => $"fb://group/{FacebookGroupId}";
 
     // A button whose link is not set is hidden.
-    public static bool HasStore => PackageName != "";
-    public static bool HasShare => Settings.StoreWebAddress != "";
-    public static bool HasFanpage => FacebookFanpageId != "";
+    public static bool HasStore => Settings.StoreWebAddress != "";
+    public static bool HasShare => HasStore;
+    public static bool HasFanpage => Settings.FanpageWebAddress != "";
     public static bool HasSupport => EmailSupport != "";
 
     public static string VersionText => $"v{Settings.Version}({GameVersion})";
 
-    /// <summary>The game's server may be on this very machine, so only a request can tell that it is out of reach.</summary>
-    public static bool IsNetworkAvailable(bool showNotify = false) => true;
+    public static bool IsNetworkAvailable(bool showNotify = false) => World.Current.Ports.Http.IsReachable;
 
-    public static void OpenStore() => URLUtils.GoToCall(STORE_LINK);
+    // Only a phone has the apps that open the store's and the fan page's own links.
+    public static void OpenStore() => URLUtils.GoToCall(IsPhone ? STORE_LINK : SHARE_LINK);
 
-    public static void OpenFanpage() => URLUtils.GoToCall(FACEBOOK_FANPAGE_URL);
+    public static void OpenFanpage() => URLUtils.GoToCall(IsPhone ? FACEBOOK_FANPAGE_URL : Settings.FanpageWebAddress);
 
     /// <summary>A desktop has no share sheet; the clipboard does its work.</summary>
     public static void OpenShare()

@@ -16,6 +16,7 @@ public sealed partial class GameSetup : SceneSingleton<GameSetup>
 
     public static bool IsAndroid => false;
     public static bool IsIOS => false;
+    public static bool IsPhone => IsAndroid || IsIOS;
     public static bool IsEditor => false;
     public static bool IsPremium => GameProviderType == GameProviderType.ANDROID_PREMIUM;
     public static GameProviderType GameProviderType => Settings.GameConfig.GameProviderType;

@@ -2,8 +2,6 @@ namespace Bannerkeep.Game.Core.Settings;
 
 public sealed partial class GameSetup
 {
-    const int ApiVersion = 0;
-
     /// <summary>Whether the player has yet to fight the first battle of the tutorial.</summary>
     public static bool IsFirstTutorial =>
         !IgnoreTutorial && !Save.MapUserData.GetMap(0).IsUnlocked && Save.CommonUserData.TutorialStep <= 0;
@@ -53,7 +51,7 @@ public sealed partial class GameSetup
 
     static void ConnectToServer()
     {
-        GameClient.Setup(Save.UserInfoData.AuthToken, ApiVersion, ClientKey);
+        GameClient.Setup(Save.UserInfoData.AuthToken, GameClient.ApiVersion, ClientKey);
         GameClient.OnShowLoading += HandleShowLoading;
         GameClient.OnHideLoading += HandleHideLoading;
         TimeManager.Setup(TimeManager.DeviceNow, isSyncSuccess: false);

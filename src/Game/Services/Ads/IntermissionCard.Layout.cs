@@ -13,15 +13,8 @@ public sealed partial class IntermissionCard
         this.closed = closed;
         (Name, SortingOrder, SurvivesSceneLoads) = (nameof(IntermissionCard), int.MaxValue, true);
 
-        var buttonSkip = new Button(Strong("intermission/skip"))
-            .Skinned(Skins.Raised(Palette.Slate))
-            .Padded(26, 0, 26, 6)
-            .Tall(54)
-            .Named("buttonSkip");
-        buttonSkip.Clicked += Close;
-
         this.With(
-            Layers().Skinned(Skins.Backdrop).Filling().Blocking(),
+            Wallpaper().Blocking(),
             Panel(
                     Column(
                             Row(Speaker(), Tip().Growing()).Gapped(20).Tall(240).FillingWidth(),
@@ -36,7 +29,7 @@ public sealed partial class IntermissionCard
                                         )
                                         .Gapped(6)
                                         .Growing(),
-                                    buttonSkip
+                                    QuietButton("intermission/skip").Does(Close).Named("buttonSkip")
                                 )
                                 .Gapped(20)
                                 .FillingWidth()

@@ -4,9 +4,7 @@ namespace Bannerkeep.Game.Services.Login;
 public sealed class LoginManager : Singleton<LoginManager>
 {
     readonly ILogin gameLogin =
-        GameSetup.IsAndroid || GameSetup.IsIOS || GameSetup.IsEditor
-            ? new MobileServicesLogin(SocialManager.Platform)
-            : new LoginPC();
+        GameSetup.IsPhone || GameSetup.IsEditor ? new MobileServicesLogin(SocialManager.Platform) : new LoginPC();
     readonly FacebookLogin gameSocialLogin = new();
 
     public static ILogin GameLogin => Instance.gameLogin;

@@ -9,6 +9,5 @@ public sealed class SocialManager : Singleton<SocialManager>
     public static ISocialPlatform Platform => Instance.platform;
 
     public static IAchievement Achievement =>
-        Instance.achievement ??=
-            GameSetup.IsAndroid || GameSetup.IsIOS ? new GoogleAchievement(Platform) : new SocialAchievement(Platform);
+        Instance.achievement ??= GameSetup.IsPhone ? new GoogleAchievement(Platform) : new SocialAchievement(Platform);
 }

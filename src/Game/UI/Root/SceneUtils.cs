@@ -45,9 +45,9 @@ public static partial class SceneUtils
             return;
 
         Save.SettingUserData.IsRatingShowed = true;
-        if (GameSetup.HasStore && GameRemoteConfig.GetValue(GameRemoteConfig.home_rating_native, false))
-            GameSetup.OpenStore();
-        else
+
+        // The native prompt is the platform's to show, and a desktop has none.
+        if (!GameRemoteConfig.GetValue(GameRemoteConfig.home_rating_native, false))
             Manager.PopUp(SceneNameConstants.RatingPopupScene);
         GameAnalytics.ShowRating();
     }
