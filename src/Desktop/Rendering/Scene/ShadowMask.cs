@@ -48,7 +48,7 @@ sealed class ShadowMask : IDisposable
         gl.Viewport(0, 0, Width, Height);
         gl.Clear(ClearBufferMask.ColorBufferBit);
 
-        // A closed shape covers the same ground with its front faces alone, so culling stays on. The outermost
+        // A closed shape covers the same ground with either half of its faces, so culling stays on. The outermost
         // texels stay clear, because all the ground beyond the mask repeats them.
         gl.Enable(EnableCap.ScissorTest);
         gl.Scissor(1, 1, Width - 2, Height - 2);
@@ -59,7 +59,6 @@ sealed class ShadowMask : IDisposable
             if (figure.View.CastsShadow)
                 Cast(shot, figure, shaped);
 
-        gl.FrontFace(FrontFaceDirection.Ccw);
         gl.Disable(EnableCap.ScissorTest);
     }
 
@@ -76,15 +75,13 @@ sealed class ShadowMask : IDisposable
         if (shaped || model.Bounds.Size.X > WidestBlobCaster)
         {
             program.Set("bones", shot.BonesOf(figure));
-            gl.FrontFace(figure.Mirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-            meshes[model.Mesh].Draw();
+            meshes[model.Mesh].DrawSilhouette();
             return;
         }
 
         var height = model.Bounds.Size.Y * node.Scale.Y;
         var centre = node.Position + Vector3.UnitY * height * BlobLift;
         program.Set("bones", [Matrix4x4.CreateScale(height * BlobRadius) * Matrix4x4.CreateTranslation(centre)]);
-        gl.FrontFace(FrontFaceDirection.CW);
         meshes[blob].Draw();
     }
 
@@ -108,7 +105,7 @@ sealed class ShadowMask : IDisposable
             .Range(0, BlobCorners)
             .Select(i => MathF.SinCos(i * MathF.Tau / BlobCorners))
             .Select(turn => new Vertex { Position = new Vector3(turn.Sin, 0, turn.Cos) });
-        int[] fan = [.. Enumerable.Range(1, BlobCorners - 2).SelectMany(i => new[] { 0, i, i + 1 })];
+        int[] fan = [.. Enumerable.Range(1, BlobCorners - 2).SelectMany(i => new[] { 0, i + 1, i })];
         return new Mesh([.. corners], fan, fan.Length);
     }
 }
