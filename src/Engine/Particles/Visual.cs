@@ -5,12 +5,12 @@ namespace Bannerkeep.Engine.Particles;
 /// Every particle is a function of the time since <see cref="Play"/>, worked out only when a frame is drawn. So a
 /// visual costs nothing in a step, and nothing at all in a run without a window.
 /// </remarks>
-public sealed class Visual : Node
+public class Visual : Node
 {
     readonly VisualData data;
     readonly Wake? wake;
     double startedAt = double.NaN;
-    float playsFor;
+    float playsFor = float.PositiveInfinity;
     int seed;
 
     public Visual(VisualData data)
@@ -32,10 +32,10 @@ public sealed class Visual : Node
     public float HeadStart { get; set; }
 
     /// <summary>Not a number while there is nothing to show.</summary>
-    float Age => (float)(World.Clock.Now - startedAt);
+    protected virtual float Age => (float)(World.Clock.Now - startedAt);
 
     /// <summary>The visual described at a resource path, or an empty one when there is none.</summary>
-    public static Visual Create(string path) => new(VisualData.Find(World.Current.Assets.Index, path) ?? new());
+    public static Visual Create(string path) => new(Load(path));
 
     /// <summary>Starts over, and stops by itself after <paramref name="seconds"/>.</summary>
     public void Play(float seconds = float.PositiveInfinity)
@@ -61,6 +61,8 @@ public sealed class Visual : Node
         if (Age >= 0)
             data.Draw(sketch, new Showing(this, wake, seed, Age, playsFor));
     }
+
+    protected static VisualData Load(string path) => VisualData.Find(World.Current.Assets.Index, path) ?? new();
 
     protected override void OnEnable() => Play();
 

@@ -25,6 +25,11 @@ public sealed class Figure : Node
             }
         );
         Anchors = new FigureAnchors(model);
+        if (IsBuilding)
+            return;
+
+        AddChild(new ClipVisual("Effects/Clips/Run", poser, static clip => clip.Tag == "run"));
+        AddChild(new ClipVisual("Effects/Clips/Swing", poser, static clip => clip.Name is "attack_0" or "attack_1"));
     }
 
     public static IEnumerable<UnitNameType> Looks =>
