@@ -5,7 +5,7 @@ public sealed class Road
 {
     const float StepLength = 1.1f;
 
-    /// <summary>Each lane lies a little above the one outside it, so that roads which meet run into each other.</summary>
+    /// <summary>It rises a little towards its middle, so that roads which meet run into each other.</summary>
     const float LaneLift = 0.012f;
     const float FacetShade = 0.025f;
 
@@ -41,9 +41,8 @@ public sealed class Road
         {
             var fromVerge = Math.Min(lane, lanes - 1 - lane);
             var surface = fromVerge >= Colors.Length - Glowing ? Surface.Glow : Surface.Plain;
-            var lift = Vector3.UnitY * LaneLift * (1 + fromVerge + order % 3 / 3f);
-            var (a, b) = (Corner(step, lane) + lift, Corner(step + 1, lane) + lift);
-            var (c, d) = (Corner(step + 1, lane + 1) + lift, Corner(step, lane + 1) + lift);
+            var (a, b) = (Corner(step, lane), Corner(step + 1, lane));
+            var (c, d) = (Corner(step + 1, lane + 1), Corner(step, lane + 1));
             var color = Color.Lerp(ground.ColorAt(a), Colors[fromVerge], Colors[fromVerge].A);
             strips.AddFloor(a, b, c, color.Darker(dice.Range(-FacetShade, FacetShade)), surface);
             strips.AddFloor(a, c, d, color.Darker(dice.Range(-FacetShade, FacetShade)), surface);
@@ -59,7 +58,8 @@ public sealed class Road
             var nudge = new HashedDice(step, line).InCube();
             var offset = (across * swell + nudge.Y * 0.05f) * WidthAt(step) / 2;
             var spot = Course[step] + new Vector2(-along.Y, along.X) * offset + along * nudge.X * 0.25f;
-            return ground.PointAt(spot.X, spot.Y);
+            var lift = LaneLift * (1 + Math.Min(line, lanes - line) + order % 3 / 3f);
+            return ground.PointAt(spot.X, spot.Y) + Vector3.UnitY * lift;
         }
     }
 

@@ -62,6 +62,11 @@ sealed unsafe class GpuMesh : IDisposable
     void Draw(int from, int to)
     {
         gl.BindVertexArray(layout);
-        gl.DrawElements(PrimitiveType.Triangles, (uint)(to - from), DrawElementsType.UnsignedInt, (void*)(from * sizeof(int)));
+        gl.DrawElements(
+            PrimitiveType.Triangles,
+            (uint)(to - from),
+            DrawElementsType.UnsignedInt,
+            (void*)(from * sizeof(int))
+        );
     }
 }
