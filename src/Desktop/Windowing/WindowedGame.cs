@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using Bannerkeep.Desktop.Audio;
 using Bannerkeep.Desktop.Diagnostics;
 using Bannerkeep.Desktop.Rendering;
 using Bannerkeep.Desktop.Rendering.Interface;
@@ -18,6 +19,7 @@ sealed class WindowedGame : IDisposable
     readonly LaunchSettings settings;
     readonly WindowShell shell = new();
     readonly StepPacer pacer = new();
+    readonly Loudspeakers sound;
     readonly FrameRenderer renderer;
     readonly GameHost host;
     readonly InputPump input;
@@ -26,9 +28,12 @@ sealed class WindowedGame : IDisposable
     {
         (this.window, this.settings) = (window, settings);
         var typesetter = new Typesetter(ContentIndex.Shipped);
+        var log = new FileLog(settings.DataFolder);
+        sound = new Loudspeakers(ContentIndex.Shipped, log);
         var ports = new Ports
         {
-            Log = new FileLog(settings.DataFolder),
+            Log = log,
+            Audio = sound,
             Shell = shell,
             Typesetter = typesetter,
         };
@@ -36,13 +41,16 @@ sealed class WindowedGame : IDisposable
         host = new GameHost(settings, ports, Random.Shared.Next());
         renderer = new FrameRenderer(window, typesetter);
         input = new InputPump(window, host.World);
+        host.World.PauseChanged += sound.SetPaused;
     }
 
     public void Play()
     {
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
+        ShowFrame(steps: 1);
         ShowIcon();
+        sound.SwitchOn();
 
         var sinceLastFrame = Stopwatch.StartNew();
         while (!input.CloseRequested && !shell.WantsToQuit)
@@ -68,6 +76,7 @@ sealed class WindowedGame : IDisposable
     public void Dispose()
     {
         host.Dispose();
+        sound.Dispose();
         renderer.Dispose();
     }
 

@@ -1,0 +1,105 @@
+using System.Collections.Concurrent;
+using Bannerkeep.Desktop.Audio.Synthesis;
+
+namespace Bannerkeep.Desktop.Audio;
+
+/// <summary>The desktop's sound. Everything is synthesised in the background, and is silent until it is ready.</summary>
+sealed class Loudspeakers(ContentIndex content, ILog log) : IAudio, IDisposable
+{
+    /// <summary>What happens in view is heard in full; from there it fades to nothing.</summary>
+    const float FullWithin = 18;
+    const float SilentBeyond = 44;
+    const float WidestPan = 0.6f;
+
+    /// <summary>Sounds of the field vary this much in pitch, so that twenty swords are not one sword.</summary>
+    const float PitchSpread = 0.07f;
+
+    readonly SoundLibrary library = new(content);
+    readonly Mixer mixer = new();
+    readonly ConcurrentDictionary<string, float[]> effects = new(StringComparer.OrdinalIgnoreCase);
+    Task work = Task.CompletedTask;
+    SoundCard? card;
+    volatile string? wantedTrack;
+
+    public float MusicVolume
+    {
+        get => mixer.MusicVolume;
+        set => mixer.MusicVolume = value;
+    }
+
+    public float EffectVolume
+    {
+        get => mixer.EffectVolume;
+        set => mixer.EffectVolume = value;
+    }
+
+    public Vector3 Listener { get; set; }
+
+    /// <summary>Opens the sound card, if there is one, and starts making sounds.</summary>
+    public void SwitchOn()
+    {
+        card = SoundCard.Open(mixer);
+        Record(wantedTrack);
+        InBackground(() =>
+        {
+            foreach (var (path, recipe) in library.ReadRecipes())
+                effects[path] = recipe.Render();
+        });
+    }
+
+    public void SetPaused(bool paused) => card?.SetPaused(paused);
+
+    public void Play(string sound, float volume = 1, Vector3? position = null)
+    {
+        var aside = position?.X - Listener.X ?? 0;
+        volume *= Math.Clamp((SilentBeyond - MathF.Abs(aside)) / (SilentBeyond - FullWithin), 0, 1);
+        if (volume == 0 || !effects.TryGetValue(sound, out var samples))
+            return;
+
+        var speed = position is null ? 1 : 1 + PitchSpread * (2 * Random.Shared.NextSingle() - 1);
+        mixer.Play(samples, volume * Samples.Pan(Math.Clamp(aside / FullWithin, -1, 1) * WidestPan), speed);
+    }
+
+    public void StopEffects() => mixer.StopEffects();
+
+    public void PlayMusic(string? track)
+    {
+        if (track == wantedTrack)
+            return;
+
+        wantedTrack = track;
+        mixer.FadeTo(null);
+        Record(track);
+    }
+
+    public void Dispose() => card?.Dispose();
+
+    void Record(string? track) =>
+        InBackground(() =>
+        {
+            if (track is not null && track == wantedTrack && library.Record(track) is { } music && track == wantedTrack)
+                mixer.FadeTo(music);
+        });
+
+    /// <summary>Jobs run one after another, so they never take more than one core from the game.</summary>
+    void InBackground(Action job)
+    {
+        if (card is null)
+            return;
+
+        work = work.ContinueWith(
+            _ =>
+            {
+                try
+                {
+                    job();
+                }
+                catch (Exception mistake) when (mistake is ContentException or FormatException)
+                {
+                    log.Write(LogLevel.Error, mistake.Message);
+                }
+            },
+            TaskScheduler.Default
+        );
+    }
+}

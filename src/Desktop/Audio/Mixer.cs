@@ -1,0 +1,120 @@
+using Bannerkeep.Desktop.Audio.Music;
+using Bannerkeep.Desktop.Audio.Synthesis;
+
+namespace Bannerkeep.Desktop.Audio;
+
+/// <summary>Sums music and effects into one stream that never clips. The game and the sound card call it from their own threads.</summary>
+public sealed class Mixer
+{
+    public const float Ceiling = 0.9f;
+
+    const int MostVoices = 20;
+    const int MostOfOneSound = 3;
+
+    /// <summary>A sound started again sooner than this would only make the first louder.</summary>
+    const int ShortestRepeat = Samples.Rate / 20;
+    const float FadePerFrame = 1f / Samples.Rate;
+    const float RecoveryPerFrame = 4f / Samples.Rate;
+
+    readonly Lock gate = new();
+    readonly List<Voice> voices = [];
+    readonly List<Deck> decks = [];
+    float limit = 1;
+
+    public float MusicVolume { get; set; } = 1;
+    public float EffectVolume { get; set; } = 1;
+
+    /// <param name="ears">The gain on the left and on the right.</param>
+    /// <param name="speed">1 for the sound's own pitch.</param>
+    public void Play(float[] sound, Vector2 ears, float speed = 1)
+    {
+        lock (gate)
+        {
+            var same = voices.FindAll(voice => voice.Sound == sound);
+            if (same.Count >= MostOfOneSound || same.Exists(voice => voice.Position < ShortestRepeat))
+                return;
+
+            var newcomer = new Voice(sound, ears, speed);
+            voices.Add(newcomer);
+            if (voices.Count > MostVoices)
+                voices.Remove(voices.MinBy(voice => voice.Importance) ?? newcomer);
+        }
+    }
+
+    public void StopEffects()
+    {
+        lock (gate)
+            voices.Clear();
+    }
+
+    /// <summary>Fades out what is playing, and fades in a recording if one is given.</summary>
+    public void FadeTo(Recording? music)
+    {
+        lock (gate)
+        {
+            decks.ForEach(deck => deck.IsLeaving = true);
+            if (music is not null)
+                decks.Add(new Deck(music));
+        }
+    }
+
+    /// <summary>Writes the next frames, left and right.</summary>
+    public void Fill(Span<Vector2> frames)
+    {
+        frames.Clear();
+        lock (gate)
+        {
+            foreach (var deck in decks)
+                deck.AddTo(frames, MusicVolume);
+            foreach (var voice in voices)
+                voice.AddTo(frames, EffectVolume);
+            decks.RemoveAll(static deck => deck.IsOver);
+            voices.RemoveAll(static voice => voice.IsOver);
+        }
+
+        foreach (ref var frame in frames)
+        {
+            var peak = MathF.Max(MathF.Abs(frame.X), MathF.Abs(frame.Y));
+            limit = MathF.Min(MathF.Min(1, limit + RecoveryPerFrame), Ceiling / peak);
+            frame *= limit;
+        }
+    }
+
+    sealed class Voice(float[] sound, Vector2 ears, float speed)
+    {
+        public float[] Sound => sound;
+        public double Position { get; private set; }
+        public bool IsOver => Position >= sound.Length - 1;
+
+        /// <summary>The voice to lose is a quiet one that is nearly done.</summary>
+        public double Importance => ears.Length() * (1 - Position / sound.Length);
+
+        public void AddTo(Span<Vector2> frames, float volume)
+        {
+            for (var i = 0; i < frames.Length && !IsOver; i++, Position += speed)
+            {
+                var index = (int)Position;
+                frames[i] += ears * volume * float.Lerp(sound[index], sound[index + 1], (float)(Position - index));
+            }
+        }
+    }
+
+    sealed class Deck(Recording music)
+    {
+        int position;
+        float level;
+
+        public bool IsLeaving { get; set; }
+        public bool IsOver => IsLeaving && level == 0;
+
+        public void AddTo(Span<Vector2> frames, float volume)
+        {
+            foreach (ref var frame in frames)
+            {
+                level = Math.Clamp(level + (IsLeaving ? -FadePerFrame : FadePerFrame), 0, 1);
+                frame += new Vector2(music.Left[position], music.Right[position]) * level * volume;
+                position = (position + 1) % music.Left.Length;
+            }
+        }
+    }
+}
