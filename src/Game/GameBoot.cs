@@ -15,6 +15,7 @@ public static class GameBoot
         SceneCatalog.Register(world.Scenes);
         Portraits.Register(world.Assets);
         CombatTemplates.Register(world.Assets);
+        SpellTemplates.Register(world.Assets);
         ItemViewPool.Register(world.Assets);
     }
 }

@@ -33,8 +33,7 @@ public sealed partial class GameSetup
         set => TimeScale = value ? SpeedUpScale : 1;
     }
 
-    // WIRE(battle): IsBattle && BattleController.InstanceOrNull is { IsEnded: false }
-    static bool IsBattleRunning => IsBattle;
+    static bool IsBattleRunning => BattleController.InstanceOrNull is { IsEnded: false } && !IsPause;
 
     /// <summary>Pauses do not nest: after two in a row the game resumes at normal speed.</summary>
     public static void PauseGame(bool pause)
@@ -46,9 +45,6 @@ public sealed partial class GameSetup
     }
 
     public static void SpeedUp(float scale) => TimeScale = scale;
-
-    static void OpenPause() =>
-        Screens.PopUp(SceneNameConstants.PauseScene, onActive: _ => PauseGame(true), onDeactive: _ => PauseGame(false));
 
     static void AskToQuit() =>
         SceneUtils.ShowRequirePopup(
@@ -66,7 +62,7 @@ public sealed partial class GameSetup
             return;
 
         if (IsBattle)
-            OpenPause();
+            BattleController.InstanceOrNull?.OnClickPauseButton();
         // WIRE(home): else if (!HomeScene.IsGoingOtherScene)
         else
             AskToQuit();
@@ -84,6 +80,6 @@ public sealed partial class GameSetup
         if (!TimeManager.IsSyncedTime)
             VerifyTime();
         if (IsBattleRunning && !Screens.IsSceneInAnyStack(SceneNameConstants.PauseScene))
-            OpenPause();
+            PausingPopup.Open(SceneNameConstants.PauseScene);
     }
 }

@@ -25,6 +25,11 @@ public static class SceneCatalog
         Add<SelectItemPopupScene>();
 
         // Battle
+        Add<BattleScene>();
+        Add<StageIntroScene>();
+        Add<PauseScene>();
+        Add<VictoryScene>();
+        Add<LoseScene>();
 
         // Services
 

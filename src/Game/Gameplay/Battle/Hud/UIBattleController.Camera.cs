@@ -1,0 +1,67 @@
+namespace Bannerkeep.Game.Gameplay.Battle.Hud;
+
+public sealed partial class UIBattleController : IUpdatable
+{
+    const float CameraMoveSeconds = 0.5f;
+    const float FollowDelay = 0.2f;
+    const float FollowInterval = 0.4f;
+    const float FollowLead = 5;
+    const float WarningRange = 50;
+    const int WarningInterval = 10;
+
+    Routine moveRoutine = Routine.None;
+
+    static CameraController View => CameraController.Instance;
+
+    /// <summary>Looks at the enemy's end of the field, or back at home.</summary>
+    public void OnClickMoveCamera(bool right)
+    {
+        CancelMoveCameraAttack();
+        View.Move((right ? TeamEnemy : TeamAlly).MoveCameraSpawnPosition, CameraMoveSeconds);
+    }
+
+    public void CancelMoveCameraAttack() => moveRoutine.Stop();
+
+    public void Update()
+    {
+        if (isInited && Time.StepCount % WarningInterval == 0)
+            buttonWarningEnemy.Active = IsAttackerOutOfSight();
+    }
+
+    static bool IsAttackerOutOfSight() =>
+        UnitManager.Instance.Find<DynamicUnit>(TeamType.Enemy, TeamAlly.SpawnPosition, WarningRange)
+            is { BehaviourType: BehaviourType.Attack } enemy
+        && View.GetPositionCameraInMap().X < enemy.Position.X
+        && !View.IsVisibleInCamera(enemy.Position);
+
+    void HandleOnPointerPressed(Vector2 point) => CancelMoveCameraAttack();
+
+    void HandleOnBehaviorChange(BehaviourType behaviour, TeamType team)
+    {
+        if (team != TeamType.Ally || behaviour != BehaviourType.Attack)
+            return;
+
+        CancelMoveCameraAttack();
+        moveRoutine = Run(IEMoveCameraAttack());
+    }
+
+    static IEnumerator<Wait> IEMoveCameraAttack()
+    {
+        yield return Wait.Seconds(FollowDelay);
+
+        var leader = FindLeader();
+        while (leader is not null)
+        {
+            var ahead = leader.Position + FollowLead * Vector3.UnitX;
+            if (View.GetPositionCameraInMap().X < ahead.X)
+                View.Move(ahead, CameraMoveSeconds);
+
+            yield return Wait.Seconds(FollowInterval);
+            if (!leader.IsAlive)
+                leader = FindLeader();
+        }
+    }
+
+    static DynamicUnit? FindLeader() =>
+        TeamAlly.Troops.Where(unit => unit.CanApplyBehaviorAttack).MaxBy(unit => unit.Position.X);
+}

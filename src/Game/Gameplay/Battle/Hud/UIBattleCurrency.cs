@@ -1,0 +1,58 @@
+using static Bannerkeep.Game.UI.Theming.Kit;
+
+namespace Bannerkeep.Game.Gameplay.Battle.Hud;
+
+/// <summary>The player's food, population and gold.</summary>
+public sealed class UIBattleCurrency : Widget
+{
+    readonly Label textMeat = Text(TextStyles.Gilded(22)).Named("textMeat");
+    readonly Label textPopulation = Strong().Named("textPopulation");
+    readonly Label textGold = Strong().Named("textGold");
+    TeamType teamType;
+
+    public UIBattleCurrency() =>
+        AddChild(
+            Row(
+                    Counter(Glyph("food", 46), textMeat).Wide(134),
+                    Counter(Glyph("population", 42), textPopulation).Wide(114),
+                    Counter(Icon(PathConstants.Icon(ItemType.Gold, 0), 42), textGold).Wide(94)
+                )
+                .Gapped(6)
+        );
+
+    public void Init(TeamType team)
+    {
+        teamType = team;
+        BattleEventManager.OnMeatChange += HandleOnMeatChange;
+        BattleEventManager.OnGoldChange += HandleOnGoldChange;
+        BattleEventManager.OnPopulationChange += HandleOnPopulationChange;
+    }
+
+    protected override void OnDisable()
+    {
+        BattleEventManager.OnMeatChange -= HandleOnMeatChange;
+        BattleEventManager.OnGoldChange -= HandleOnGoldChange;
+        BattleEventManager.OnPopulationChange -= HandleOnPopulationChange;
+    }
+
+    void HandleOnMeatChange(int meat, int meatRequired, TeamType team)
+    {
+        if (team == teamType)
+            textMeat.Text = meatRequired < 0 ? $"{meat}({meatRequired})" : $"{meat}";
+    }
+
+    void HandleOnGoldChange(int gold, TeamType team)
+    {
+        if (team == teamType)
+            textGold.Text = $"{gold}";
+    }
+
+    void HandleOnPopulationChange(int population, int limit, TeamType team)
+    {
+        if (team != teamType)
+            return;
+
+        textPopulation.Text = $"{population}/{limit}";
+        textPopulation.Tint = population < limit ? Palette.White : Palette.Bad;
+    }
+}

@@ -1,0 +1,104 @@
+using static Bannerkeep.Game.UI.Theming.Kit;
+
+namespace Bannerkeep.Game.Gameplay.Battle.Hud;
+
+/// <summary>How the battle stands: the castles' health or the waves' progress, the clock, the wave and the score.</summary>
+public sealed class UIBattleStanding : Widget
+{
+    const float BarWidth = 150;
+
+    readonly UICastleHealth healthAlly = new(Palette.Blue, FillMode.LeftToRight);
+    readonly UICastleHealth healthEnemy = new(Palette.Red, FillMode.RightToLeft);
+    readonly Image waveFillAmount = BarFill(Palette.Purple);
+    readonly Label textClock = Strong().Named("textClock");
+    readonly Label textWave = Small().Named("textWave");
+    readonly Label textScore = Strong().Named("textScore");
+    readonly UITimeRemain uiTimeRemain = new(Strong());
+    readonly UITimeRemain uiTimeQuest = new(Small());
+    readonly Widget waveProgressGo;
+    readonly Widget waveGo;
+    readonly Widget scoreGo;
+    readonly Widget timeQuestGo;
+
+    public UIBattleStanding()
+    {
+        healthAlly.Wide(BarWidth).With(Glyph("castle_blue", 44).Pinned(Anchor.Left, -28));
+        healthEnemy.Wide(BarWidth).With(Glyph("castle_red", 44).Pinned(Anchor.Right, -28));
+        waveProgressGo = Bar(waveFillAmount).Wide(BarWidth).With(Glyph("horn", 44).Pinned(Anchor.Right, -28));
+        scoreGo = Counter(Glyph("trophy", 40), textScore).Inset(30, 0, 0, 0);
+        waveGo = Glass(textWave).Padded(12, 2);
+        timeQuestGo = Glass(Row(Glyph("hourglass", 20), uiTimeQuest).Gapped(4)).Padded(10, 2);
+        var clock = Layers(textClock, uiTimeRemain).Skinned(Skins.Raised(Palette.Amber, radius: 13, lip: 5)).Padded(4, 0, 4, 5).Sized(80, 46);
+
+        this.Sized(2 * BarWidth + 68, 46)
+            .With(
+                healthAlly.At(Anchor.Left),
+                Layers(healthEnemy, waveProgressGo.Hidden(), scoreGo.Hidden()).At(Anchor.Right),
+                clock,
+                Row(waveGo.Hidden(), timeQuestGo.Hidden()).Gapped(6).Pinned(Anchor.Top, 0, 54)
+            );
+        waveFillAmount.Fill = 0;
+    }
+
+    public void Init(TeamManager ally, TeamManager enemy, BattleStartData startData)
+    {
+        Follow(healthAlly, ally);
+        Follow(healthEnemy, enemy);
+        waveGo.Active = startData.IsDefenseMode;
+        waveProgressGo.Active = startData is { IsDefenseMode: true, GameMode: GameMode.Campaign };
+        scoreGo.Active = startData.IsTournament;
+        ShowWave(0);
+        HandleOnTimePlayChange(0, TeamType.All);
+
+        BattleEventManager.OnTimePlayChange += HandleOnTimePlayChange;
+        BattleEventManager.OnMaxTimePlayChange += HandleOnMaxTimePlayChange;
+        BattleEventManager.OnScoreChange += HandleOnScoreChange;
+        EventDispatcher.Instance.RegisterListener(EventID.BattleQuestTimeChange, HandleOnQuestTimeChange);
+    }
+
+    public void ShowWave(int index) => textWave.Text = $"{GameLocalize.GetText(LocalizeKey.wave)} {index + 1}";
+
+    public void UpdateWaveProcess(float share, float seconds) =>
+        Tween.Value(waveFillAmount, waveFillAmount.Fill, share, seconds, fill => waveFillAmount.Fill = fill);
+
+    protected override void OnDisable()
+    {
+        BattleEventManager.OnTimePlayChange -= HandleOnTimePlayChange;
+        BattleEventManager.OnMaxTimePlayChange -= HandleOnMaxTimePlayChange;
+        BattleEventManager.OnScoreChange -= HandleOnScoreChange;
+        EventDispatcher.Instance.RemoveListener(EventID.BattleQuestTimeChange, HandleOnQuestTimeChange);
+    }
+
+    static void Follow(UICastleHealth bar, TeamManager team)
+    {
+        bar.SetActive(team.HasCastle);
+        if (team.Castle is { } castle)
+            bar.SetData(castle);
+    }
+
+    void HandleOnTimePlayChange(int seconds, TeamType team)
+    {
+        if (!BattleController.Instance.IsEnded)
+            textClock.Text = $"{seconds / 60}:{seconds % 60:00}";
+    }
+
+    // A stage with a time limit counts down instead of up.
+    void HandleOnMaxTimePlayChange(int seconds, TeamType team)
+    {
+        textClock.Active = seconds <= 0;
+        uiTimeRemain.SetActive(seconds > 0);
+        if (seconds > 0)
+            uiTimeRemain.SetTimeRemain(seconds, TimeRemainFormatType.MMSS);
+    }
+
+    void HandleOnScoreChange(int score, TeamType team) => textScore.Text = $"{score}";
+
+    void HandleOnQuestTimeChange(SceneObject sender, object? argument)
+    {
+        if (argument is not long seconds)
+            return;
+
+        timeQuestGo.Active = true;
+        uiTimeQuest.SetTimeRemain(seconds, TimeRemainFormatType.MMSS);
+    }
+}

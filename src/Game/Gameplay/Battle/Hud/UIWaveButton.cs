@@ -1,0 +1,70 @@
+using static Bannerkeep.Game.UI.Theming.Kit;
+
+namespace Bannerkeep.Game.Gameplay.Battle.Hud;
+
+/// <summary>Counts down to the next wave, and tells what it holds.</summary>
+public sealed class UIWaveButton : UIBaseButton
+{
+    const float InfoSeconds = 5;
+    const float Size = 84;
+
+    /// <summary>Gods and bosses are all counted under this one's skull.</summary>
+    const UnitType Leaders = UnitType.BossFire;
+
+    readonly Image fillAmound = new() { Skin = Skins.Liquid(Palette.Amber), FillMode = FillMode.CounterClockwise };
+    readonly Image imageBoss = Icon(PathConstants.UnitSpawnIcon(Leaders), 34);
+    readonly Dictionary<UnitType, UIWaveUnitCount> units = ConfigConstants.UnitDefaults.Append(Leaders).ToDictionary(type => type, _ => new UIWaveUnitCount());
+    readonly Widget unitsGo;
+
+    public UIWaveButton()
+    {
+        unitsGo = Glass(Column(Row().With(units.Values), Tiny(BattleTexts.CallWave)).Gapped(2));
+        this.Skinned(Skins.Groove)
+            .Sized(Size)
+            .With(
+                fillAmound.Filling().Inset(2),
+                Layers(Glyph("horn", 46)).Skinned(Skins.Disc(Palette.Red)).Filling().Inset(11),
+                imageBoss.Pinned(Anchor.TopRight, -6, -6),
+                Tiny(BattleTexts.NextWave).Pinned(Anchor.Bottom, 0, -14),
+                HudKit.KeyCap(BattleKeys.Wave).Pinned(Anchor.TopLeft),
+                unitsGo.Pinned(Anchor.Right, Size + Gap).Hidden()
+            );
+    }
+
+    public bool IsInfoActive => unitsGo.Active;
+
+    /// <summary>Shows the button for as long as the wave's countdown runs.</summary>
+    public void Announce(WaveStage wave)
+    {
+        foreach (var (type, item) in units)
+            item.SetData(type, type == Leaders ? wave.GetUnitLeader() : wave.GetUnitCount(type));
+
+        SetActive(true);
+        imageBoss.Active = wave.HasLeader;
+        fillAmound.Drain(wave.DelaySpawnTime).Then(() => SetActive(false));
+    }
+
+    public void SetInfoActive(bool isShown)
+    {
+        unitsGo.Active = isShown;
+        CancelCalls(HideInfo);
+        if (isShown)
+            CallAfter(InfoSeconds, HideInfo);
+    }
+
+    protected override void OnEnable() => World.Pointer.Pressed += HandleOnPointerPressed;
+
+    protected override void OnDisable()
+    {
+        World.Pointer.Pressed -= HandleOnPointerPressed;
+        HideInfo();
+    }
+
+    void HideInfo() => SetInfoActive(false);
+
+    void HandleOnPointerPressed(Vector2 point)
+    {
+        if (!VisibleBox.Contains(point))
+            HideInfo();
+    }
+}

@@ -1,0 +1,19 @@
+namespace Bannerkeep.Game.Gameplay.Battle.Screens;
+
+/// <summary>Tells of a lost battle, and offers another try.</summary>
+public sealed partial class LoseScene : KqController
+{
+    static readonly ListAudioClip Clips = new("Sounds/Battle/defeat");
+
+    public override void OnKeyBack() => buttonMainMenu.Press();
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        textStage.Text = $"{BattleStartData.Instance.MapId + 1}";
+        buttonTryAgain.SetButtonData(true, () => BattleExits.AfterInterstitial(BattleExits.Restart));
+        buttonMainMenu.SetButtonData(true, () => BattleExits.AfterInterstitial(BattleExits.GoHome));
+        Clips.PLaySound();
+        ToppleBanner();
+    }
+}

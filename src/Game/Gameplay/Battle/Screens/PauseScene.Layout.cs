@@ -1,0 +1,24 @@
+using static Bannerkeep.Game.UI.Theming.Kit;
+
+namespace Bannerkeep.Game.Gameplay.Battle.Screens;
+
+public sealed partial class PauseScene
+{
+    readonly Label textStage = Heading();
+    readonly UIBaseButton buttonContitnue = PrimaryButton(BattleTexts.Continue, "play").Named("buttonContinue");
+    readonly UIBaseButton buttonSetting = QuietButton(BattleTexts.Settings, "settings").Named("buttonSetting");
+    readonly UIBaseButton buttonRestart = Button(BattleTexts.Restart, "restart").Named("buttonRestart");
+    readonly UIBaseButton buttonGiveUp = DangerButton(BattleTexts.GiveUp, "white_flag").Named("buttonGiveUp");
+
+    public PauseScene() =>
+        AddChild(
+            Popup(
+                Ribbon(Title(BattleTexts.Paused), Palette.Blue),
+                CloseButton(),
+                Well(textStage).FillingWidth(),
+                buttonContitnue.FillingWidth(),
+                buttonSetting.FillingWidth(),
+                Row(buttonRestart.Growing(), buttonGiveUp.Growing()).FillingWidth()
+            ).Wide(520)
+        );
+}

@@ -1,0 +1,44 @@
+using Bannerkeep.Game.Data.Units;
+using Bannerkeep.Game.Gameplay.Battle.Hud;
+
+namespace Bannerkeep.Tools.Bots;
+
+public sealed partial class BattleBot
+{
+    const int HuntersWanted = 7;
+    const int LongestQueue = 2;
+
+    /// <summary>The army it aims at, as shares of population.</summary>
+    static readonly Dictionary<UnitType, float> Mix = new()
+    {
+        [UnitType.SwordMan] = 2,
+        [UnitType.Archer] = 3,
+        [UnitType.Warrior] = 3,
+        [UnitType.Mage] = 2,
+        [UnitType.Fighter] = 2.5f,
+    };
+
+    void Recruit(bool isOutmatched)
+    {
+        var cards = home.OrderItems.Where(card => card.Active).ToList();
+        if (home.CheckPopulationCanSpawn && cards.Sum(card => home.GetOrderCount(card.UnitType)) < LongestQueue)
+            if (ChooseCard(cards, isOutmatched) is { } card && card.Cost <= home.Meat)
+                card.Press();
+    }
+
+    UIOrderItem? ChooseCard(List<UIOrderItem> cards, bool isOutmatched)
+    {
+        var hunters = CountOf(UnitType.Hunter);
+        var canInvest = !IsBesieged && (!isOutmatched || hunters < HuntersWanted / 2);
+        if (hunters < HuntersWanted && canInvest && cards.Find(card => card.UnitType == UnitType.Hunter) is { } hunter)
+            return hunter;
+
+        // With the enemy at the gate there is no time to save up.
+        var affordable = IsBesieged ? home.Meat : int.MaxValue;
+        return cards
+            .Where(card => Mix.ContainsKey(card.UnitType) && card.Cost <= affordable)
+            .MinBy(card => (CountOf(card.UnitType) + 0.5f) * home.GetData(card.UnitType).Population / Mix[card.UnitType]);
+    }
+
+    int CountOf(UnitType type) => home.GetUnitCount(type) + home.GetOrderCount(type);
+}

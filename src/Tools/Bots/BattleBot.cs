@@ -1,0 +1,79 @@
+using Bannerkeep.Engine.Timing;
+using Bannerkeep.Game.Data.Units;
+using Bannerkeep.Game.Gameplay.Battle;
+using Bannerkeep.Game.Gameplay.Battle.Hud;
+using Bannerkeep.Game.Gameplay.Battle.Teams;
+using Bannerkeep.Game.Gameplay.Units;
+
+namespace Bannerkeep.Tools.Bots;
+
+/// <summary>Plays one battle as a sensible person would. It looks at the field and acts only through the HUD.</summary>
+/// <remarks>Call <see cref="Update"/> after every step. Popups are the caller's business; under one the bot waits.</remarks>
+public sealed partial class BattleBot(BattleController battle)
+{
+    const float ReactionSeconds = 0.5f;
+
+    /// <summary>Enemies this near to the castle are a siege.</summary>
+    const float SiegeRange = 16;
+
+    // Own strength against the enemy's.
+    const float OddsToAttack = 1.5f;
+    const float OddsToFallBack = 0.7f;
+    const float OddsToHide = 0.35f;
+
+    /// <summary>What the defenders that a castle may still hold are taken to be worth: about four swordmen.</summary>
+    const float GarrisonStrength = 300;
+    const float CastleHealthToHide = 0.4f;
+    const int RoomForOneMore = 3;
+
+    readonly TeamManager home = battle.GetTeamManager(TeamType.Ally);
+    readonly TeamManager foe = battle.GetTeamManager(TeamType.Enemy);
+    float nextThought;
+
+    /// <summary>Whether it spends the player's books when a fight is going badly.</summary>
+    public bool CastsBooks { get; init; } = true;
+
+    bool IsBesieged => Fighters(foe).Any(unit => unit.Position.X - home.CastlePosition.X < SiegeRange);
+    bool IsArmyFull => home.Population + RoomForOneMore > home.PopulationLimit;
+
+    public void Update()
+    {
+        if (Time.Now < nextThought || !battle.TakesInput || battle.IsEnded)
+            return;
+
+        nextThought = Time.Now + ReactionSeconds;
+        var (own, other) = (StrengthOf(Fighters(home)), StrengthOf(Fighters(foe)));
+        if (ChooseCommand(own, other) is var command && command != home.BehaviourType)
+            battle.OnClickBehaviour(command);
+        Recruit(isOutmatched: own < other);
+        if (CastsBooks && own < OddsToAttack * other)
+            CastBook();
+        if (battle.IsWaveWaiting && IsArmyFull)
+            battle.OnClickWaveButton();
+    }
+
+    BehaviourType ChooseCommand(float own, float other)
+    {
+        if (IsBesieged)
+            return ShouldHide(own, other) ? BehaviourType.Evade : BehaviourType.Attack;
+        if (BattleStartData.Instance.IsDefenseMode)
+            return BehaviourType.Defense;
+        if (!home.HasCastle || !foe.HasCastle || IsArmyFull)
+            return BehaviourType.Attack;
+
+        var isWorthAttacking =
+            home.BehaviourType == BehaviourType.Attack ? own > OddsToFallBack * other && own > GarrisonStrength / 2 : own > OddsToAttack * other + GarrisonStrength;
+        return isWorthAttacking ? BehaviourType.Attack : BehaviourType.Defense;
+    }
+
+    // Once behind the walls it stays there until the recruits make a sally worth trying.
+    bool ShouldHide(float own, float other) =>
+        home.CastleHealthPercent > CastleHealthToHide
+        && own < other * (home.BehaviourType == BehaviourType.Evade ? OddsToFallBack : OddsToHide);
+
+    static IEnumerable<DynamicUnit> Fighters(TeamManager team) => team.Troops.Where(unit => unit.UnitType != UnitType.Hunter);
+
+    /// <summary>A unit is worth the geometric mean of what it can take and what it deals.</summary>
+    static float StrengthOf(IEnumerable<DynamicUnit> units) =>
+        units.Sum(unit => MathF.Sqrt(unit.Health * (1 + unit.Armor / 100) * unit.Damage * unit.AttackSpeed));
+}

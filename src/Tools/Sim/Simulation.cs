@@ -1,0 +1,85 @@
+using Bannerkeep.Game.Core.Constants;
+using Bannerkeep.Game.Gameplay.Battle;
+using Bannerkeep.Game.Gameplay.Battle.Screens;
+using Bannerkeep.Game.Gameplay.Units;
+using Bannerkeep.Game.Services.Tournament;
+using Bannerkeep.Game.UI.Popups;
+using Bannerkeep.Game.UI.Root;
+using Bannerkeep.Game.UI.Stack;
+using Bannerkeep.Tools.Bots;
+using Bannerkeep.Tools.Harness;
+
+namespace Bannerkeep.Tools.Sim;
+
+/// <summary>How a simulated battle went.</summary>
+/// <param name="Result">Win, Lose or Timeout.</param>
+/// <param name="Castle">What is left of the player's castle, in percent.</param>
+/// <param name="Hash">A digest of the whole course of the battle.</param>
+public sealed record SimReport(string Result, int Seconds, int Stars, int Wave, int Score, int Castle, string Hash, int Exceptions)
+{
+    public const string Timeout = nameof(Timeout);
+}
+
+/// <summary>Takes the real game from its first screen into one battle, and has it played to the end.</summary>
+public sealed class Simulation(HeadlessGame game)
+{
+    const float LoadingPatience = 30;
+
+    static KqSceneManager Screens => KqSceneManager.Instance;
+
+    /// <summary>Opens the battle without asking for energy or a server, and returns once it has begun.</summary>
+    public BattleController Enter(BattlePlan plan)
+    {
+        plan.PrepareSave();
+        Await(() => KqSceneManager.InstanceOrNull is { IsSettled: true, Top: not null });
+        if (plan.Mode == GameMode.Tournament)
+            FetchTournamentRules();
+
+        var (start, previous) = (BattleStartData.Instance, BattleController.InstanceOrNull);
+        (start.GameMode, start.DifficultyType, start.MapId) = (plan.Mode, plan.Difficulty, plan.Stage);
+        start.NumberUseMagicbook = start.IsTournament ? TournamentService.Config.NumberUseMagicBook : ConfigConstants.MaxNumberUseMagicBook;
+        start.GetStageData();
+        if (previous is null)
+            Screens.Screen(SceneNameConstants.BattleScene);
+        else
+            Screens.Reset();
+
+        Await(() => BattleController.InstanceOrNull is { IsInited: true } battle && battle != previous);
+        return BattleController.Instance;
+    }
+
+    /// <param name="bot">Null for a player who only watches.</param>
+    /// <param name="limit">Seconds of battle time.</param>
+    public SimReport Play(BattleController battle, BattleBot? bot, float limit)
+    {
+        var digest = new BattleDigest();
+        while (!battle.IsEnded && battle.TimePlaying < limit)
+        {
+            game.Step();
+            bot?.Update();
+            if (game.World.Clock.StepCount % Engine.Timing.Clock.StepsPerSecond != 0)
+                continue;
+
+            digest.Add(UnitManager.Instance.Units);
+            if (Screens is { IsSettled: true, Top: StageIntroScene or RewardPopupScene })
+                Screens.Close();
+        }
+
+        return new SimReport(
+            battle.Result?.ResultType.ToString() ?? SimReport.Timeout,
+            (int)battle.TimePlaying,
+            battle.Result?.Star ?? 0,
+            battle.WaveIndex + 1,
+            battle.Score,
+            (int)(100 * battle.GetTeamManager(TeamType.Ally).CastleHealthPercent),
+            digest.ToString(),
+            game.Exceptions
+        );
+    }
+
+    void Await(Func<bool> condition)
+    {
+        if (!game.WaitUntil(condition, LoadingPatience))
+            throw new InvalidOperationException($"The game is stuck in {game.Scene}.");
+    }
+}
