@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Bannerkeep.Tools.Check;
 using Bannerkeep.Tools.Drive;
+using Bannerkeep.Tools.Sim;
 
 namespace Bannerkeep.Tools;
 
@@ -14,6 +15,7 @@ static class Program
         {
             new CheckVerb(),
             new DriveVerb(),
+            new SimVerb(),
         };
         return tools.Parse(args).Invoke();
     }

@@ -1,7 +1,5 @@
-using Bannerkeep.Game.Data.MagicBooks;
-using Bannerkeep.Game.Gameplay.Battle;
 using Bannerkeep.Game.Gameplay.Battle.Hud;
-using Bannerkeep.Game.Gameplay.Units;
+using Bannerkeep.Game.Gameplay.Units.Parts;
 
 namespace Bannerkeep.Tools.Bots;
 
@@ -19,7 +17,10 @@ public sealed partial class BattleBot
         var panel = battle.Magicbook.Panel;
         if (!panel.Active || battle.NumberUseMagicbookRemain <= 0 || FindClash() is not { } clash)
             return;
-        if (panel.Items.FirstOrDefault(item => item.Active && item.IsReady && Suits(item.Data.MagicBookType, clash)) is not { } book)
+        if (
+            panel.Items.FirstOrDefault(item => item.Active && item.IsReady && Suits(item.Data.MagicBookType, clash))
+            is not { } book
+        )
             return;
 
         var view = CameraController.Instance;
@@ -41,7 +42,8 @@ public sealed partial class BattleBot
         book switch
         {
             MagicBookType.Teleport => false,
-            MagicBookType.Healing => Near(Fighters(home), clash).Count(unit => unit.HealthPercent < HealthWorthHealing) >= WoundedWorthHealing,
+            MagicBookType.Healing => Near(Fighters(home), clash).Count(unit => unit.HealthPercent < HealthWorthHealing)
+                >= WoundedWorthHealing,
             _ => StrengthOf(Near(Fighters(foe), clash)) > CrowdStrength,
         };
 

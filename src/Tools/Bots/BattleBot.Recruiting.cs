@@ -1,4 +1,3 @@
-using Bannerkeep.Game.Data.Units;
 using Bannerkeep.Game.Gameplay.Battle.Hud;
 
 namespace Bannerkeep.Tools.Bots;
@@ -37,7 +36,9 @@ public sealed partial class BattleBot
         var affordable = IsBesieged ? home.Meat : int.MaxValue;
         return cards
             .Where(card => Mix.ContainsKey(card.UnitType) && card.Cost <= affordable)
-            .MinBy(card => (CountOf(card.UnitType) + 0.5f) * home.GetData(card.UnitType).Population / Mix[card.UnitType]);
+            .MinBy(card =>
+                (CountOf(card.UnitType) + 0.5f) * home.GetData(card.UnitType).Population / Mix[card.UnitType]
+            );
     }
 
     int CountOf(UnitType type) => home.GetUnitCount(type) + home.GetOrderCount(type);

@@ -1,9 +1,6 @@
 using Bannerkeep.Engine.Timing;
-using Bannerkeep.Game.Data.Units;
-using Bannerkeep.Game.Gameplay.Battle;
 using Bannerkeep.Game.Gameplay.Battle.Hud;
 using Bannerkeep.Game.Gameplay.Battle.Teams;
-using Bannerkeep.Game.Gameplay.Units;
 
 namespace Bannerkeep.Tools.Bots;
 
@@ -62,7 +59,9 @@ public sealed partial class BattleBot(BattleController battle)
             return BehaviourType.Attack;
 
         var isWorthAttacking =
-            home.BehaviourType == BehaviourType.Attack ? own > OddsToFallBack * other && own > GarrisonStrength / 2 : own > OddsToAttack * other + GarrisonStrength;
+            home.BehaviourType == BehaviourType.Attack
+                ? own > OddsToFallBack * other && own > GarrisonStrength / 2
+                : own > OddsToAttack * other + GarrisonStrength;
         return isWorthAttacking ? BehaviourType.Attack : BehaviourType.Defense;
     }
 
@@ -71,7 +70,8 @@ public sealed partial class BattleBot(BattleController battle)
         home.CastleHealthPercent > CastleHealthToHide
         && own < other * (home.BehaviourType == BehaviourType.Evade ? OddsToFallBack : OddsToHide);
 
-    static IEnumerable<DynamicUnit> Fighters(TeamManager team) => team.Troops.Where(unit => unit.UnitType != UnitType.Hunter);
+    static IEnumerable<DynamicUnit> Fighters(TeamManager team) =>
+        team.Troops.Where(unit => unit.UnitType != UnitType.Hunter);
 
     /// <summary>A unit is worth the geometric mean of what it can take and what it deals.</summary>
     static float StrengthOf(IEnumerable<DynamicUnit> units) =>

@@ -1,5 +1,3 @@
-using Bannerkeep.Game.Gameplay.Units;
-
 namespace Bannerkeep.Tools.Sim;
 
 /// <summary>A running FNV-1a hash of who stood where, and how hurt: two battles that differ at all soon differ in it.</summary>
@@ -12,7 +10,9 @@ sealed class BattleDigest
     public void Add(IEnumerable<IUnit> units)
     {
         foreach (var unit in units)
-        foreach (var value in (ReadOnlySpan<float>)[(float)unit.UnitType, unit.Position.X, unit.Position.Z, unit.Health])
+        foreach (
+            var value in (ReadOnlySpan<float>)[(float)unit.UnitType, unit.Position.X, unit.Position.Z, unit.Health]
+        )
             hash = (hash ^ BitConverter.SingleToUInt32Bits(value)) * Prime;
     }
 

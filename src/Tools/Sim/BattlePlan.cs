@@ -1,17 +1,23 @@
-using Bannerkeep.Game.Core.Constants;
 using Bannerkeep.Game.Data.Config.Loading;
 using Bannerkeep.Game.Data.Saves;
-using Bannerkeep.Game.Data.Units;
 using Bannerkeep.Game.Data.Utils;
-using Bannerkeep.Game.Gameplay.Battle;
 
 namespace Bannerkeep.Tools.Sim;
 
 /// <summary>A battle to simulate, and the player who fights it.</summary>
 /// <param name="Level">Every hero's level; null leaves them as the save has them.</param>
-public sealed record BattlePlan(GameMode Mode, int Stage, DifficultyType Difficulty = DifficultyType.Normal, int? Level = null)
+public sealed record BattlePlan(
+    GameMode Mode,
+    int Stage,
+    DifficultyType Difficulty = DifficultyType.Normal,
+    int? Level = null
+)
 {
     const int PastTheTutorial = 1000;
+
+    public bool Exists =>
+        ContentIndex.Shipped.Find(PathConstants.StageScriptableObject(Mode, (int)Difficulty, Stage), ".yaml")
+            is not null;
 
     /// <summary>Gives the save the stars and heroes of someone who has just reached this battle.</summary>
     public void PrepareSave()
@@ -43,8 +49,14 @@ public sealed record BattlePlan(GameMode Mode, int Stage, DifficultyType Difficu
     static void Train(UnitItemData hero, int level)
     {
         hero.Level = level;
-        var skills = BaseData.Instance.GetUnitData(hero.UnitType).Skills.Where(skill => !skill.AlwayEnable).Select(skill => hero.GetOrCreateSkill(skill.SkillId)).ToList();
-        while (hero.GetTrainPointRemain() > 0 && skills.MinBy(skill => skill.Level) is { IsLevelReached: false } weakest)
+        var skills = BaseData
+            .Instance.GetUnitData(hero.UnitType)
+            .Skills.Where(skill => !skill.AlwayEnable)
+            .Select(skill => hero.GetOrCreateSkill(skill.SkillId))
+            .ToList();
+        while (
+            hero.GetTrainPointRemain() > 0 && skills.MinBy(skill => skill.Level) is { IsLevelReached: false } weakest
+        )
             weakest.Level++;
     }
 }

@@ -1,13 +1,11 @@
-using Bannerkeep.Game.Core.Constants;
-using Bannerkeep.Game.Gameplay.Battle;
 using Bannerkeep.Game.Gameplay.Battle.Screens;
-using Bannerkeep.Game.Gameplay.Units;
 using Bannerkeep.Game.Services.Tournament;
 using Bannerkeep.Game.UI.Popups;
 using Bannerkeep.Game.UI.Root;
-using Bannerkeep.Game.UI.Stack;
 using Bannerkeep.Tools.Bots;
 using Bannerkeep.Tools.Harness;
+using YamlDotNet.Serialization;
+using YamlDotNet.Serialization.NamingConventions;
 
 namespace Bannerkeep.Tools.Sim;
 
@@ -15,7 +13,16 @@ namespace Bannerkeep.Tools.Sim;
 /// <param name="Result">Win, Lose or Timeout.</param>
 /// <param name="Castle">What is left of the player's castle, in percent.</param>
 /// <param name="Hash">A digest of the whole course of the battle.</param>
-public sealed record SimReport(string Result, int Seconds, int Stars, int Wave, int Score, int Castle, string Hash, int Exceptions)
+public sealed record SimReport(
+    string Result,
+    int Seconds,
+    int Stars,
+    int Wave,
+    int Score,
+    int Castle,
+    string Hash,
+    int Exceptions
+)
 {
     public const string Timeout = nameof(Timeout);
 }
@@ -33,12 +40,13 @@ public sealed class Simulation(HeadlessGame game)
         plan.PrepareSave();
         Await(() => KqSceneManager.InstanceOrNull is { IsSettled: true, Top: not null });
         if (plan.Mode == GameMode.Tournament)
-            FetchTournamentRules();
+            AdoptTournamentRules();
 
         var (start, previous) = (BattleStartData.Instance, BattleController.InstanceOrNull);
         (start.GameMode, start.DifficultyType, start.MapId) = (plan.Mode, plan.Difficulty, plan.Stage);
-        start.NumberUseMagicbook = start.IsTournament ? TournamentService.Config.NumberUseMagicBook : ConfigConstants.MaxNumberUseMagicBook;
-        start.GetStageData();
+        start.NumberUseMagicbook = start.IsTournament
+            ? TournamentService.Config.NumberUseMagicBook
+            : ConfigConstants.MaxNumberUseMagicBook;
         if (previous is null)
             Screens.Screen(SceneNameConstants.BattleScene);
         else
@@ -77,9 +85,36 @@ public sealed class Simulation(HeadlessGame game)
         );
     }
 
+    /// <summary>Takes from the server's rules what decides a battle, sparing each run the server itself.</summary>
+    static void AdoptTournamentRules()
+    {
+        var reader = new DeserializerBuilder()
+            .WithNamingConvention(UnderscoredNamingConvention.Instance)
+            .IgnoreUnmatchedProperties()
+            .Build();
+        var rules = reader
+            .Deserialize<RulesFile>(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "server-rules.yaml")))
+            .Tournament;
+        (TournamentService.Config.MultiplierStat, TournamentService.Config.NumberUseMagicBook) = (
+            rules.MultiplierStat,
+            rules.NumberUseMagicBook
+        );
+    }
+
     void Await(Func<bool> condition)
     {
         if (!game.WaitUntil(condition, LoadingPatience))
             throw new InvalidOperationException($"The game is stuck in {game.Scene}.");
+    }
+
+    sealed class RulesFile
+    {
+        public BattleRules Tournament { get; set; } = new();
+    }
+
+    sealed class BattleRules
+    {
+        public float MultiplierStat { get; set; }
+        public int NumberUseMagicBook { get; set; }
     }
 }

@@ -58,7 +58,8 @@ public sealed partial class BattleController
         }
     }
 
-    int CalculateStarResult() => quests.Count == 0 ? ConfigConstants.MaxStageStar : quests.Count(quest => quest.IsComplete);
+    int CalculateStarResult() =>
+        quests.Count == 0 ? ConfigConstants.MaxStageStar : quests.Count(quest => quest.IsComplete);
 
     void WatchForDefeat(TeamManager team)
     {
@@ -110,6 +111,9 @@ public sealed partial class BattleController
         yield return Wait.Seconds(MathUtils.Random(MinResultDelay, MaxResultDelay));
 
         Log.Info($"<b>[Gameplay] Complete Game</b>: {result.ResultType}");
-        KqSceneManager.Instance.PopUp(result.IsWin ? SceneNameConstants.VictoryScene : SceneNameConstants.LoseScene, result);
+        KqSceneManager.Instance.PopUp(
+            result.IsWin ? SceneNameConstants.VictoryScene : SceneNameConstants.LoseScene,
+            result
+        );
     }
 }

@@ -5,13 +5,17 @@ public sealed partial class BattleController
 {
     const float WaveBonusLead = 5;
 
-    public Vector3 CalculateDefensePosition(DynamicUnit unit) => GetTeamManager(unit.TeamType).CalculateDefensePosition(unit);
+    public Vector3 CalculateDefensePosition(DynamicUnit unit) =>
+        GetTeamManager(unit.TeamType).CalculateDefensePosition(unit);
 
     /// <summary>Where an attacker heads: near the other castle or, when there is none to take, near that side's spawn point.</summary>
     public Vector3 CalculatePositionMoveToAttack(IUnit unit)
     {
         var foe = GetTeamManager(unit.TeamType.IsReverse());
-        return GamePlayUtils.RandomPositionZX(foe.HasCastle ? foe.CastlePosition : foe.SpawnPosition, unit.AttackRange / 2);
+        return GamePlayUtils.RandomPositionZX(
+            foe.HasCastle ? foe.CastlePosition : foe.SpawnPosition,
+            unit.AttackRange / 2
+        );
     }
 
     public Vector3 CaculatePositionMoveRandom(IUnit unit, float offset, float maxX, float maxZ)
@@ -26,7 +30,8 @@ public sealed partial class BattleController
         return new Vector3(MathUtils.Random(-limit.X, limit.X), 0, MathUtils.Random(-limit.Z, limit.Z));
     }
 
-    public Vector3 GetWavePosition() => CameraController.Instance.GetPositionCameraInMap() + WaveBonusLead * Vector3.UnitX;
+    public Vector3 GetWavePosition() =>
+        CameraController.Instance.GetPositionCameraInMap() + WaveBonusLead * Vector3.UnitX;
 
     public void AddGoldBonus(int gold, Vector3 position)
     {
@@ -48,7 +53,11 @@ public sealed partial class BattleController
 
     static void HandleOnSpawnUnit(IUnit unit)
     {
-        if (unit.TeamType == TeamType.Enemy && unit.UnitType.IsLeader() && BaseUserData.Instance.CommonUserData.TutorialCompleted)
+        if (
+            unit.TeamType == TeamType.Enemy
+            && unit.UnitType.IsLeader()
+            && BaseUserData.Instance.CommonUserData.TutorialCompleted
+        )
             GamePlayUtils.GetAndInitEffect(EffectNames.BossWarning, Vector3.Zero, ConfigConstants.DefaultEffectTime);
     }
 

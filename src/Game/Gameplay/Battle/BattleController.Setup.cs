@@ -59,7 +59,13 @@ public sealed partial class BattleController
     {
         var roster = ConfigConstants.UnitDefaults.Select(CalculatePlayerUnit).ToList();
         var enemyRoster = IsTestBattle ? roster : Stage.Enemy.CalculateUnitsData();
-        teamAlly.Init(Stage.Ally, TeamType.Ally, roster, IsTestBattle, BaseUserData.Instance.UserInfoData.CanSpawnWhenNotEnough);
+        teamAlly.Init(
+            Stage.Ally,
+            TeamType.Ally,
+            roster,
+            IsTestBattle,
+            BaseUserData.Instance.UserInfoData.CanSpawnWhenNotEnough
+        );
         teamEnemy.Init(Stage.Enemy, TeamType.Enemy, enemyRoster, IsTestBattle, canSpawnWhenNotEnough: false);
     }
 

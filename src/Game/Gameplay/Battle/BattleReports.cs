@@ -28,10 +28,23 @@ public static class BattleReports
             GameAnalytics.SetUserProperty(AnalyticsConstants.stage_current, Save.MapUserData.GetMapCurrent().MapId);
         }
 
-        GameAnalytics.LevelEnd(result.ResultType, mode, difficulty, map, result.Time, result.Wave, Progress(0), Progress(1), Progress(2));
+        GameAnalytics.LevelEnd(
+            result.ResultType,
+            mode,
+            difficulty,
+            map,
+            result.Time,
+            result.Wave,
+            Progress(0),
+            Progress(1),
+            Progress(2)
+        );
         Statistics.AddNumberResult(mode, difficulty, map, result.ResultType);
         if (mode == GameMode.Campaign)
-            GameAnalytics.SetUserProperty(Statistics.GetWinRateEventName(mode, difficulty), Statistics.GetWinRate(mode, difficulty));
+            GameAnalytics.SetUserProperty(
+                Statistics.GetWinRateEventName(mode, difficulty),
+                Statistics.GetWinRate(mode, difficulty)
+            );
         if (mode == GameMode.Tournament)
             TournamentService.UpdateRanking(result, HandleRanked);
 

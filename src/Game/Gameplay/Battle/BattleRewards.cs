@@ -10,7 +10,9 @@ public static class BattleRewards
         var rewards = ConvertUtils.Clone(stage.GetRewards(result.IsFirstUnlocked, result.DifficultyType));
         if (BaseUserData.Instance.SettingUserData.IsPremiumUser)
             foreach (var reward in rewards)
-                reward.Quantity += (long)(reward.Quantity * BaseData.Instance.ShopData.ShopPremiumUser.IncreaseGoldCampaignPercent);
+                reward.Quantity += (long)(
+                    reward.Quantity * BaseData.Instance.ShopData.ShopPremiumUser.IncreaseGoldCampaignPercent
+                );
 
         if (result.Gold > 0)
             rewards.Add(new BaseItem(0, result.Gold, ItemType.Gold));
@@ -28,7 +30,14 @@ public static class BattleRewards
         switch (result.GameMode)
         {
             case GameMode.Campaign when result.Star > 0:
-                earned.Insert(0, new BaseItem(result.StartData.MapId, result.Star, ConvertUtils.GetStarItemType(result.DifficultyType)));
+                earned.Insert(
+                    0,
+                    new BaseItem(
+                        result.StartData.MapId,
+                        result.Star,
+                        ConvertUtils.GetStarItemType(result.DifficultyType)
+                    )
+                );
                 break;
             case GameMode.Endless:
                 save.MapUserData.BestWaveEndlessMode = Math.Max(save.MapUserData.BestWaveEndlessMode, result.Wave);

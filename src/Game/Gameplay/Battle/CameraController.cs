@@ -55,9 +55,13 @@ public sealed class CameraController(Camera cam, Node target) : SceneSingleton<C
         if (!CanPan)
             return;
 
-        var sharePerUnit = cam.ToViewport(GetPositionCameraInMap() + Vector3.UnitX).X - cam.ToViewport(GetPositionCameraInMap()).X;
+        var sharePerUnit =
+            cam.ToViewport(GetPositionCameraInMap() + Vector3.UnitX).X - cam.ToViewport(GetPositionCameraInMap()).X;
         Tween.KillAll(target);
-        target.Position = target.Position with { X = Confine(Confine(target.Position.X) - viewportShare / sharePerUnit) };
+        target.Position = target.Position with
+        {
+            X = Confine(Confine(target.Position.X) - viewportShare / sharePerUnit),
+        };
     }
 
     public void LateUpdate()

@@ -5,7 +5,11 @@ namespace Bannerkeep.Game.Gameplay.Battle.Hud;
 /// <summary>What the parts of the battle's interface have in common.</summary>
 public static class HudKit
 {
-    static readonly Skin KeySkin = Skins.Raised(Palette.Parchment, radius: 6, lip: 3) with { OutlineWidth = 2, HaloSize = 0 };
+    static readonly Skin KeySkin = Skins.Raised(Palette.Parchment, radius: 6, lip: 3) with
+    {
+        OutlineWidth = 2,
+        HaloSize = 0,
+    };
     static readonly TextStyle KeyStyle = new(Typeface.Heading, 14, Palette.Ink);
 
     public static Sprite? StarOf(DifficultyType difficulty) =>
@@ -28,7 +32,10 @@ public static class HudKit
     /// <summary>A small square button with its key under it.</summary>
     public static UIBaseButton Tile(Widget face, Key? key = null)
     {
-        var tile = new UIBaseButton(face).Skinned(Skins.Raised(Palette.Slate, radius: 14, lip: 5)).Padded(0, 0, 0, 4).Sized(54);
+        var tile = new UIBaseButton(face)
+            .Skinned(Skins.Raised(Palette.Slate, radius: 14, lip: 5))
+            .Padded(0, 0, 0, 4)
+            .Sized(54);
         return key is { } shortcut ? tile.With(KeyCap(shortcut).Pinned(Anchor.Bottom, 0, -14)) : tile;
     }
 

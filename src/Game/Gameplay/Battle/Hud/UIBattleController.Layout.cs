@@ -27,7 +27,10 @@ public sealed partial class UIBattleController
         buttonSoundMusicMute = HudKit.Tile(imageSoundMusicMute).Named("buttonSoundMusicMute");
         buttonMovePrev = CameraButton("castle_blue", Key.Left).Named("buttonMovePrev");
         buttonMoveNext = CameraButton("castle_red", Key.Right).Named("buttonMoveNext");
-        buttonWarningEnemy = Layers(Glyph("warning", 38)).Skinned(Skins.Disc(Palette.Red)).Sized(56).Named("warningEnemy");
+        buttonWarningEnemy = Layers(Glyph("warning", 38))
+            .Skinned(Skins.Disc(Palette.Red))
+            .Sized(56)
+            .Named("warningEnemy");
 
         this.Filling()
             .With(
@@ -49,7 +52,9 @@ public sealed partial class UIBattleController
     static UIBaseButton CameraButton(string symbol, Key key) =>
         HudKit.Tile(Glyph(symbol, 32), key).Skinned(Skins.Glass).Padded(0).Sized(50);
 
-    void ShowMuted(bool isMuted) => imageSoundMusicMute.Sprite = World.Assets.Sprite(GlyphPath(isMuted ? "sound_off" : "sound_on"));
+    void ShowMuted(bool isMuted) =>
+        imageSoundMusicMute.Sprite = World.Assets.Sprite(GlyphPath(isMuted ? "sound_off" : "sound_on"));
 
-    void ShowSpeed(bool isFast) => buttonSpeedUp.Skin = Skins.Raised(isFast ? Palette.Amber : Palette.Slate, radius: 14, lip: 5);
+    void ShowSpeed(bool isFast) =>
+        buttonSpeedUp.Skin = Skins.Raised(isFast ? Palette.Amber : Palette.Slate, radius: 14, lip: 5);
 }

@@ -28,7 +28,10 @@ public sealed class UIBattleStanding : Widget
         scoreGo = Counter(Glyph("trophy", 40), textScore).Inset(30, 0, 0, 0);
         waveGo = Glass(textWave).Padded(12, 2);
         timeQuestGo = Glass(Row(Glyph("hourglass", 20), uiTimeQuest).Gapped(4)).Padded(10, 2);
-        var clock = Layers(textClock, uiTimeRemain).Skinned(Skins.Raised(Palette.Amber, radius: 13, lip: 5)).Padded(4, 0, 4, 5).Sized(80, 46);
+        var clock = Layers(textClock, uiTimeRemain)
+            .Skinned(Skins.Raised(Palette.Amber, radius: 13, lip: 5))
+            .Padded(4, 0, 4, 5)
+            .Sized(80, 46);
 
         this.Sized(2 * BarWidth + 68, 46)
             .With(

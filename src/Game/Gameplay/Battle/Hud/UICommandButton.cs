@@ -10,7 +10,8 @@ public sealed class UICommandButton : UIBaseButton
     public UICommandButton(BehaviourType behaviourType, Hue hue, string symbol, string nameKey, float size)
     {
         BehaviourType = behaviourType;
-        var face = Layers(Glyph(symbol, size * 0.58f)).Skinned(Skins.Disc(hue) with { OutlineWidth = 2, HaloSize = 0, HaloDrop = 0 });
+        var face = Layers(Glyph(symbol, size * 0.58f))
+            .Skinned(Skins.Disc(hue) with { OutlineWidth = 2, HaloSize = 0, HaloDrop = 0 });
         this.Named($"button{behaviourType}")
             .Skinned(Skins.Disc(Palette.Parchment))
             .Sized(size)

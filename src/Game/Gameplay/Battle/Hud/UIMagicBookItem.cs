@@ -8,7 +8,12 @@ public sealed class UIMagicBookItem : UIBaseButton
     const float CheatedCooldown = 0.1f;
 
     readonly Image image = Icon(58);
-    readonly Image cooldownImg = new() { Skin = Skins.Veil, Fill = 0, FillMode = FillMode.CounterClockwise };
+    readonly Image cooldownImg = new()
+    {
+        Skin = Skins.Veil,
+        Fill = 0,
+        FillMode = FillMode.CounterClockwise,
+    };
     readonly Label textQuantity = Small();
 
     public UIMagicBookItem(MagicBookItemData data, MagicBookItem userData)

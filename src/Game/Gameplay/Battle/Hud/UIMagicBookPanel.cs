@@ -18,7 +18,10 @@ public sealed class UIMagicBookPanel : Widget
     public UIMagicBookPanel()
     {
         allowanceGo = Layers(textNumber).Skinned(Skins.Disc(Palette.Red)).Padded(7, 0, 7, 3).AtLeast(28).Tall(28);
-        contentGo = Row(shelf, buttonShop).Skinned(Skins.Raised(Palette.Navy, radius: 18)).Padded(14, 14, 14, 16).Blocking();
+        contentGo = Row(shelf, buttonShop)
+            .Skinned(Skins.Raised(Palette.Navy, radius: 18))
+            .Padded(14, 14, 14, 16)
+            .Blocking();
         buttonOpenClose
             .Skinned(Skins.Raised(Palette.Purple, radius: 20))
             .Padded(0, 0, 0, 6)

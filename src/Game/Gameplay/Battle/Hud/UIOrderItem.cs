@@ -5,12 +5,21 @@ namespace Bannerkeep.Game.Gameplay.Battle.Hud;
 /// <summary>The card that orders one kind of troop. It shows the price, the queue and the training time left.</summary>
 public sealed class UIOrderItem : UIBaseButton
 {
-    static readonly Skin Sky = new(Color.Hex(0x62B6F2), Color.Hex(0xCBE9FA), 8) { Outline = Palette.Ink, OutlineWidth = 2 };
+    static readonly Skin Sky = new(Color.Hex(0x62B6F2), Color.Hex(0xCBE9FA), 8)
+    {
+        Outline = Palette.Ink,
+        OutlineWidth = 2,
+    };
     static readonly Skin Shade = Skins.Veil with { Radius = 8 };
 
     readonly Image imagePortrait = new() { Fit = ImageFit.Cover, Radius = 7 };
     readonly Image imageIcon = Icon(26);
-    readonly Image imageCooldown = new() { Skin = Shade, Fill = 0, FillMode = FillMode.CounterClockwise };
+    readonly Image imageCooldown = new()
+    {
+        Skin = Shade,
+        Fill = 0,
+        FillMode = FillMode.CounterClockwise,
+    };
     readonly Widget lockGo = new() { Skin = Shade, Opacity = 0.6f };
     readonly Label textNumber = Small();
     readonly Label textPrice = Small();
@@ -21,9 +30,15 @@ public sealed class UIOrderItem : UIBaseButton
     {
         UnitType = unitType;
         gameObjectQueue = Layers(textNumber).Skinned(Skins.Disc(Palette.Green)).Padded(6, 0, 6, 3).AtLeast(27).Tall(27);
-        buttonCancelSpawn.Named($"buttonCancel{unitType}").Skinned(Skins.Disc(Palette.Red)).Padded(0, 0, 0, 3).Sized(34, 28);
+        buttonCancelSpawn
+            .Named($"buttonCancel{unitType}")
+            .Skinned(Skins.Disc(Palette.Red))
+            .Padded(0, 0, 0, 3)
+            .Sized(34, 28);
 
-        var picture = Layers(imagePortrait.Filling().Inset(1), lockGo.Filling(), imageCooldown.Filling()).Skinned(Sky).Sized(74, 70);
+        var picture = Layers(imagePortrait.Filling().Inset(1), lockGo.Filling(), imageCooldown.Filling())
+            .Skinned(Sky)
+            .Sized(74, 70);
         var price = Row(Glyph("food", 20), textPrice).Gapped(2).Tall(22);
         this.Named($"buttonOrder{unitType}")
             .Skinned(Skins.Raised(Palette.Parchment, radius: 12, lip: 4))

@@ -8,7 +8,11 @@ public sealed class UIOrderTray : Widget
     public UIOrderTray(bool showsKeys)
     {
         Items = [.. ConfigConstants.UnitDefaults.Select(type => new UIOrderItem(type, showsKeys).Hidden())];
-        var tray = Layers().Skinned(Skins.Raised(Palette.Navy, radius: 18)).Pinned(Anchor.Fill).Inset(0, 44, 0, -24).Blocking();
+        var tray = Layers()
+            .Skinned(Skins.Raised(Palette.Navy, radius: 18))
+            .Pinned(Anchor.Fill)
+            .Inset(0, 44, 0, -24)
+            .Blocking();
         this.With(tray, Row().Gapped(11).With(Items).Inset(14, 0, 14, 14));
     }
 

@@ -13,7 +13,9 @@ public sealed class UIWaveButton : UIBaseButton
 
     readonly Image fillAmound = new() { Skin = Skins.Liquid(Palette.Amber), FillMode = FillMode.CounterClockwise };
     readonly Image imageBoss = Icon(PathConstants.UnitSpawnIcon(Leaders), 34);
-    readonly Dictionary<UnitType, UIWaveUnitCount> units = ConfigConstants.UnitDefaults.Append(Leaders).ToDictionary(type => type, _ => new UIWaveUnitCount());
+    readonly Dictionary<UnitType, UIWaveUnitCount> units = ConfigConstants
+        .UnitDefaults.Append(Leaders)
+        .ToDictionary(type => type, _ => new UIWaveUnitCount());
     readonly Widget unitsGo;
 
     public UIWaveButton()

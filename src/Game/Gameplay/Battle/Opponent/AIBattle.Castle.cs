@@ -48,7 +48,14 @@ public sealed partial class AIBattle
         {
             yield return Wait.Seconds(entry.DelaySpawnTime);
             var type = entry.UnitType;
-            teamAlly.DoOrderSpawn(type, type.IsLeader(), isUnitDefense: true, isIgnoreTime: true, isIgnoreCost: true, wave: waveIndex);
+            teamAlly.DoOrderSpawn(
+                type,
+                type.IsLeader(),
+                isUnitDefense: true,
+                isIgnoreTime: true,
+                isIgnoreCost: true,
+                wave: waveIndex
+            );
         }
         Attack();
     }

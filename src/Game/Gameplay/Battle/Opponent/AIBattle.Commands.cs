@@ -53,7 +53,10 @@ public sealed partial class AIBattle
             Attack();
         else if (isThreatened)
             AnswerThreat();
-        else if (teamAlly.BehaviourType == BehaviourType.Evade || (timeCanDefense < Time.Now && stageItemData.GetDefenseAction(Multiplier)))
+        else if (
+            teamAlly.BehaviourType == BehaviourType.Evade
+            || (timeCanDefense < Time.Now && stageItemData.GetDefenseAction(Multiplier))
+        )
             Defense();
     }
 

@@ -24,7 +24,8 @@ public sealed partial class AIBattle
         return type switch
         {
             MagicBookType.Healing => NeedsHealing(front),
-            MagicBookType.Teleport => IsOverrun(front) && IsCrowded(teamAlly.MoveCameraSpawnPosition, front.AttackRange),
+            MagicBookType.Teleport => IsOverrun(front)
+                && IsCrowded(teamAlly.MoveCameraSpawnPosition, front.AttackRange),
             _ => IsOverrun(front),
         };
     }
@@ -35,7 +36,9 @@ public sealed partial class AIBattle
             return teamAlly.MoveCameraSpawnPosition;
 
         var target = IsKnown(type) ? FrontOf(type == MagicBookType.Healing ? teamType : teamEnemy.TeamType) : null;
-        return target is not null && View.IsVisibleInCamera(target.Position) ? target.Position : View.GetPositionCameraInMap();
+        return target is not null && View.IsVisibleInCamera(target.Position)
+            ? target.Position
+            : View.GetPositionCameraInMap();
     }
 
     IEnumerator<Wait> IEAutoUseMagicBook()
@@ -48,7 +51,11 @@ public sealed partial class AIBattle
                 yield return Wait.Seconds(CastPause);
             } while (!IsDue(book));
 
-            BattleController.Instance.Magicbook.ImplementMagicBook(teamType, book.MagicBookType, GetMagicBookPosition(book.MagicBookType));
+            BattleController.Instance.Magicbook.ImplementMagicBook(
+                teamType,
+                book.MagicBookType,
+                GetMagicBookPosition(book.MagicBookType)
+            );
         }
     }
 
@@ -62,7 +69,9 @@ public sealed partial class AIBattle
         teamAlly.BehaviourType != BehaviourType.Evade
         && View.IsVisibleInCamera(front.Position)
         && IsWounded(front)
-        && UnitManager.Instance.FindAll<DynamicUnit>(teamType, front.Position, front.AttackRange, limitNumber: WoundedSearchLimit).Count(IsWounded) > 1;
+        && UnitManager
+            .Instance.FindAll<DynamicUnit>(teamType, front.Position, front.AttackRange, limitNumber: WoundedSearchLimit)
+            .Count(IsWounded) > 1;
 
     bool IsOverrun(DynamicUnit front) =>
         View.IsVisibleInCamera(front.SpawnPosition)
@@ -70,7 +79,8 @@ public sealed partial class AIBattle
         && IsCrowded(front.Position, front.AttackRange);
 
     bool IsCrowded(Vector3 point, float range) =>
-        UnitManager.Instance.FindAll<DynamicUnit>(teamEnemy.TeamType, point, range, limitNumber: CrowdSearchLimit).Count > Crowd;
+        UnitManager.Instance.FindAll<DynamicUnit>(teamEnemy.TeamType, point, range, limitNumber: CrowdSearchLimit).Count
+        > Crowd;
 
     static bool IsWounded(DynamicUnit unit) => unit.HealthPercent < 1;
 

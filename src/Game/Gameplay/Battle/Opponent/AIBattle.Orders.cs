@@ -19,7 +19,11 @@ public sealed partial class AIBattle
             if (!CanAI || teamAlly.IsSpawning || !teamAlly.CheckPopulationCanSpawn)
                 continue;
 
-            if (PickUnit() is { } pick && (ignoreCheckMaxSpawn || IsBelowLimit(pick)) && teamAlly.DoOrderSpawn(pick.UnitType))
+            if (
+                PickUnit() is { } pick
+                && (ignoreCheckMaxSpawn || IsBelowLimit(pick))
+                && teamAlly.DoOrderSpawn(pick.UnitType)
+            )
                 yield return Wait.Seconds(teamAlly.GetData(pick.UnitType).TotalSpawnTime + PauseAfterOrder);
             else if (NeedsFreeHunter)
                 Run(IESpawnHunter());

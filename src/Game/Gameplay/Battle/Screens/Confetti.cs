@@ -7,7 +7,15 @@ public sealed class Confetti : Widget
     const float Gravity = 260;
     const float Drag = 3;
 
-    static readonly Color[] Colors = [Palette.Gold, Palette.PaleGold, Palette.Ice, Palette.Good, Palette.Bad, Palette.White];
+    static readonly Color[] Colors =
+    [
+        Palette.Gold,
+        Palette.PaleGold,
+        Palette.Ice,
+        Palette.Good,
+        Palette.Bad,
+        Palette.White,
+    ];
 
     public void Burst(int pieces, float speed)
     {
@@ -24,10 +32,17 @@ public sealed class Confetti : Widget
 
     static void Throw(Widget piece, Vector2 velocity, float spin) =>
         Tween
-            .Value(piece, 0, Seconds, Seconds, time =>
-            {
-                piece.Offset = velocity * (1 - MathF.Exp(-Drag * time)) / Drag + new Vector2(0, Gravity * time * time / 2);
-                piece.Spin = spin * time;
-            })
+            .Value(
+                piece,
+                0,
+                Seconds,
+                Seconds,
+                time =>
+                {
+                    piece.Offset =
+                        velocity * (1 - MathF.Exp(-Drag * time)) / Drag + new Vector2(0, Gravity * time * time / 2);
+                    piece.Spin = spin * time;
+                }
+            )
             .Eased(Ease.Linear);
 }

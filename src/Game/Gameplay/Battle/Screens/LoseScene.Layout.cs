@@ -16,14 +16,18 @@ public sealed partial class LoseScene
     {
         var panel = Panel(
             Column(
-                Row(Heading(LocalizeKey.stage), textStage).Gapped(8),
-                Well(Body(BattleTexts.DefeatAdvice)).Padded(20).Wide(540),
-                Row(buttonMainMenu, buttonTryAgain).Gapped(18)
-            ).Gapped(16),
-            Ribbon(Text(TextStyles.Outlined(52), BattleTexts.Defeat), Palette.Stone).Sized(420, 84).Pinned(Anchor.Top, 0, -46)
+                    Row(Heading(LocalizeKey.stage), textStage).Gapped(8),
+                    Well(Body(BattleTexts.DefeatAdvice)).Padded(20).Wide(540),
+                    Row(buttonMainMenu, buttonTryAgain).Gapped(18)
+                )
+                .Gapped(16),
+            Ribbon(Text(TextStyles.Outlined(52), BattleTexts.Defeat), Palette.Stone)
+                .Sized(420, 84)
+                .Pinned(Anchor.Top, 0, -46)
         );
         AddChild(Column(imageBanner, panel.Padded(30, 56, 30, 32)).Gapped(0).Moving(new KqCanvasUIScaleAnimation()));
     }
 
-    void ToppleBanner() => Tween.Value(imageBanner, 0, FallenTilt, ToppleSeconds, tilt => imageBanner.Spin = tilt).Eased(Ease.OutBack);
+    void ToppleBanner() =>
+        Tween.Value(imageBanner, 0, FallenTilt, ToppleSeconds, tilt => imageBanner.Spin = tilt).Eased(Ease.OutBack);
 }

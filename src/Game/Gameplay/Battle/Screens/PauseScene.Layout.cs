@@ -13,12 +13,13 @@ public sealed partial class PauseScene
     public PauseScene() =>
         AddChild(
             Popup(
-                Ribbon(Title(BattleTexts.Paused), Palette.Blue),
-                CloseButton(),
-                Well(textStage).FillingWidth(),
-                buttonContitnue.FillingWidth(),
-                buttonSetting.FillingWidth(),
-                Row(buttonRestart.Growing(), buttonGiveUp.Growing()).FillingWidth()
-            ).Wide(520)
+                    Ribbon(Title(BattleTexts.Paused), Palette.Blue),
+                    CloseButton(),
+                    Well(textStage).FillingWidth(),
+                    buttonContitnue.FillingWidth(),
+                    buttonSetting.FillingWidth(),
+                    Row(buttonRestart.Growing(), buttonGiveUp.Growing()).FillingWidth()
+                )
+                .Wide(520)
         );
 }

@@ -23,7 +23,9 @@ public sealed partial class PauseScene : KqController
             }
         );
 
-    static void Restart() => KqSceneManager.Instance.Close(true, () => BattleExits.AfterInterstitial(BattleExits.Restart));
+    static void Restart() =>
+        KqSceneManager.Instance.Close(true, () => BattleExits.AfterInterstitial(BattleExits.Restart));
 
-    static void GiveUp() => BattleExits.AfterInterstitial(() => KqSceneManager.Instance.Close(false, BattleExits.GoHome));
+    static void GiveUp() =>
+        BattleExits.AfterInterstitial(() => KqSceneManager.Instance.Close(false, BattleExits.GoHome));
 }

@@ -13,7 +13,9 @@ public sealed partial class StageIntroScene
                 Ribbon(textTitle),
                 CloseButton(),
                 Well(textContent).Padded(24).Wide(580),
-                PrimaryButton(BattleTexts.ToArms, "swords").Named("buttonBegin").Does(() => KqSceneManager.Instance.Close())
+                PrimaryButton(BattleTexts.ToArms, "swords")
+                    .Named("buttonBegin")
+                    .Does(() => KqSceneManager.Instance.Close())
             )
         );
 }

@@ -15,7 +15,8 @@ public sealed class StarEffect : Widget
 
     readonly List<Image> stars = [];
 
-    public StarEffect() => AddChild(Row(Socket(104, -Tilt, drop: 24), Socket(136, 0, drop: 0), Socket(104, Tilt, drop: 24)).Gapped(0));
+    public StarEffect() =>
+        AddChild(Row(Socket(104, -Tilt, drop: 24), Socket(136, 0, drop: 0), Socket(104, Tilt, drop: 24)).Gapped(0));
 
     /// <summary>Empties the sockets, ready for stars of that difficulty.</summary>
     public void Reset(DifficultyType difficulty)

@@ -22,10 +22,14 @@ public sealed partial class VictoryScene : IUpdatable
         btnGo = Row(buttonRestart, buttonX2Reward, buttonClaim).Gapped(18);
         var panel = Panel(
             Column(
-                Row(textStageName, textStage).Gapped(8),
-                Well(Column(Note(BattleTexts.Rewards), listItemView).Gapped(6)).Padded(14, 8, 14, 16).FillingWidth(),
-                Layers(btnGo).Tall(70)
-            ).Gapped(16).Filling(),
+                    Row(textStageName, textStage).Gapped(8),
+                    Well(Column(Note(BattleTexts.Rewards), listItemView).Gapped(6))
+                        .Padded(14, 8, 14, 16)
+                        .FillingWidth(),
+                    Layers(btnGo).Tall(70)
+                )
+                .Gapped(16)
+                .Filling(),
             Ribbon(textVictory).Sized(480, 88).Pinned(Anchor.Top, 0, -48)
         );
         AddChild(

@@ -30,7 +30,11 @@ public sealed partial class VictoryScene : KqController
         buttonClaim.SetButtonData(true, () => Leave(BattleExits.GoHome));
         buttonRestart.SetButtonData(true, () => Leave(BattleExits.Restart));
         buttonRestart.SetActive(data.Star < ConfigConstants.MaxStageStar);
-        buttonX2Reward.SetButtonData(true, HandleClickDouble, GameLocalize.GetTextFormat(LocalizeKey.xn_reward, RewardMultiplier));
+        buttonX2Reward.SetButtonData(
+            true,
+            HandleClickDouble,
+            GameLocalize.GetTextFormat(LocalizeKey.xn_reward, RewardMultiplier)
+        );
         buttonX2Reward.SetActive(data.GameMode == GameMode.Campaign && CanOfferVideo);
         Clips.PLaySound();
     }

@@ -1,7 +1,8 @@
 namespace Bannerkeep.Game.Gameplay.Battle.Spells;
 
 /// <summary>A cast magic book: it acts around the cast point and returns to the pool when its time is up.</summary>
-public abstract class BaseMagicBookBullet(string sound) : IBullet(new BulletTemplate { StartSound = new($"Sounds/Spells/{sound}") })
+public abstract class BaseMagicBookBullet(string sound)
+    : IBullet(new BulletTemplate { StartSound = new($"Sounds/Spells/{sound}") })
 {
     /// <summary>How far above its mark whatever falls from the sky appears.</summary>
     protected static readonly Vector3 Sky = new(0, 20, 0);
@@ -33,8 +34,7 @@ public abstract class BaseMagicBookBullet(string sound) : IBullet(new BulletTemp
 
     protected float DoubledByChance(float value) => MathUtils.GetBool(upgrade.RateDoubleDamage) ? 2 * value : value;
 
-    protected List<DynamicUnit> FriendsNear(Vector3 point, float range) =>
-        UnitManager.Around(teamType, point, range);
+    protected List<DynamicUnit> FriendsNear(Vector3 point, float range) => UnitManager.Around(teamType, point, range);
 
     protected List<DynamicUnit> EnemiesNear(Vector3 point, float range) =>
         UnitManager.Around(teamType.IsReverse(), point, range);

@@ -43,7 +43,12 @@ public sealed class MagicBookController(UIMagicBookPanel panel) : Component
             panel.ShowAllowance(--Battle.NumberUseMagicbookRemain);
     }
 
-    static IEnumerator<Wait> IEImplementMagicBook(TeamType teamType, MagicBookType type, Vector3 position, float delayTime)
+    static IEnumerator<Wait> IEImplementMagicBook(
+        TeamType teamType,
+        MagicBookType type,
+        Vector3 position,
+        float delayTime
+    )
     {
         yield return Wait.Seconds(delayTime);
         if (Catalogue.GetMagicBook(type) is not { } book)

@@ -22,7 +22,13 @@ public sealed class MagicBookFireArrowBullet() : BaseMagicBookBullet("fire_arrow
 
     Vector3 Lead(IUnit target, float delay) =>
         GamePlayUtils.RandomPosition(
-            target.CalculateFeaturePointAttack(position, ConfigConstants.DefaultBulletSpeed, Vector3.Zero, delay, AimError),
+            target.CalculateFeaturePointAttack(
+                position,
+                ConfigConstants.DefaultBulletSpeed,
+                Vector3.Zero,
+                delay,
+                AimError
+            ),
             target.UnitRadius / 2
         );
 

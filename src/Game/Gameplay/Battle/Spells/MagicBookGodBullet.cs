@@ -13,7 +13,12 @@ public sealed class MagicBookGodBullet() : BaseMagicBookBullet("god")
     public override void Init()
     {
         base.Init();
-        GamePlayUtils.GetAndInitBullet(SpellTemplates.GodDrop, position + Sky, position, onMoveComplete: HandleMoveComplete);
+        GamePlayUtils.GetAndInitBullet(
+            SpellTemplates.GodDrop,
+            position + Sky,
+            position,
+            onMoveComplete: HandleMoveComplete
+        );
     }
 
     protected override void Revoke()

@@ -11,6 +11,11 @@ public sealed class MagicBookHealingBullet() : BaseMagicBookBullet("healing")
         // A longer spell heals at the same pace, and so heals more.
         var share = Boosted(ParseDataConstants.health_percent) * (1 + upgrade.IncreaseDuration);
         foreach (var friend in FriendsNear(position, Range).Where(unit => unit.IsUnitDefault))
-            GamePlayUtils.GetAndInitEffect(EffectNames.HealOverTime, friend, Duration, -DoubledByChance(share * friend.BaseHealth));
+            GamePlayUtils.GetAndInitEffect(
+                EffectNames.HealOverTime,
+                friend,
+                Duration,
+                -DoubledByChance(share * friend.BaseHealth)
+            );
     }
 }

@@ -39,7 +39,10 @@ public sealed class MagicBookTeleportBullet() : BaseMagicBookBullet("teleport")
             return (0, DistanceWithoutCastle);
 
         var target = castle.Position - MathF.CopySign(Offset, castle.Position.X) * Vector3.UnitX;
-        var centre = group.Count == 0 ? position : group.Aggregate(Vector3.Zero, (sum, unit) => sum + unit.Position) / group.Count;
+        var centre =
+            group.Count == 0
+                ? position
+                : group.Aggregate(Vector3.Zero, (sum, unit) => sum + unit.Position) / group.Count;
         return (target.X, Vector3.Distance(centre, target));
     }
 

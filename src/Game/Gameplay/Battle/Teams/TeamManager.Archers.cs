@@ -31,7 +31,11 @@ public sealed partial class TeamManager
         }
 
         if (areaEffect is not { IsDisposed: false })
-            areaEffect = GamePlayUtils.GetAndInitEffect(castle.AreaEffect, ArcherPosition, ConfigConstants.MaxEffectTime);
+            areaEffect = GamePlayUtils.GetAndInitEffect(
+                castle.AreaEffect,
+                ArcherPosition,
+                ConfigConstants.MaxEffectTime
+            );
         for (var missing = CountArchersWanted() - archersDefense.Count; missing > 0; missing--)
             archersDefense.Add(SpawnArcher(castle));
     }
@@ -42,7 +46,8 @@ public sealed partial class TeamManager
         if (sheltered.Count == 0)
             return 0;
 
-        var earned = (int)MathF.Round(sheltered.Sum(unit => unit.Population) / (float)ConfigConstants.NumberArcherPerPopulation);
+        var earned = (int)
+            MathF.Round(sheltered.Sum(unit => unit.Population) / (float)ConfigConstants.NumberArcherPerPopulation);
         return earned <= 0 ? 1 : Math.Min(earned, NumberArcherDefenseLimit);
     }
 
@@ -52,15 +57,28 @@ public sealed partial class TeamManager
             GetData(UnitType.ArcherDefense),
             TeamType,
             castle,
-BehaviourType.Defense, isArcherDefense: true, isUnitDefense: false, isLeader: false, GamePlayUtils.RandomPositionZX(ArcherPosition, ArcherScatter), Quaternion.Identity, ArcherBonusStats
+            BehaviourType.Defense,
+            isArcherDefense: true,
+            isUnitDefense: false,
+            isLeader: false,
+            GamePlayUtils.RandomPositionZX(ArcherPosition, ArcherScatter),
+            Quaternion.Identity,
+            ArcherBonusStats
         );
-        archer.AttackRange = Vector3.Distance(archer.Position, castle.Position) + ArcherRangeMultiplier * archer.AttackRange;
+        archer.AttackRange =
+            Vector3.Distance(archer.Position, castle.Position) + ArcherRangeMultiplier * archer.AttackRange;
         archer.AddDamage(archer.Damage * IncreaseAttackArcherCastlePercent);
         archer.OnDealDamage += HandleOnArcherDealDamage;
         return archer;
     }
 
-    void HandleOnArcherDealDamage(float value, AttackType attackType, DamageType damageType, IUnit? attacker, IUnit victim)
+    void HandleOnArcherDealDamage(
+        float value,
+        AttackType attackType,
+        DamageType damageType,
+        IUnit? attacker,
+        IUnit victim
+    )
     {
         if (GamePlayUtils.IsNormalAttack(attackType) && MathUtils.GetBool(StunPercent) && StunTime > 0)
             GamePlayUtils.GetAndInitEffect(NameConstants.StunEffect, victim, StunTime);
@@ -74,7 +92,11 @@ BehaviourType.Defense, isArcherDefense: true, isUnitDefense: false, isLeader: fa
         {
             archersDefense.Remove(archer);
             if (Castle is { } castle)
-                GamePlayUtils.GetAndInitEffect(castle.DespawnArcherEffect, archer.Position, ConfigConstants.DefaultEffectTime);
+                GamePlayUtils.GetAndInitEffect(
+                    castle.DespawnArcherEffect,
+                    archer.Position,
+                    ConfigConstants.DefaultEffectTime
+                );
             archer.Dispose();
         }
     }

@@ -21,7 +21,8 @@ public sealed partial class TeamManager
     public IReadOnlyList<UIOrderItem> OrderItems => orderItems;
 
     bool OrdersAreCheated =>
-        BattleController.Instance is var battle && (battle.IsTestBattle || (battle.IsImba && TeamType == TeamType.Ally));
+        BattleController.Instance is var battle
+        && (battle.IsTestBattle || (battle.IsImba && TeamType == TeamType.Ally));
 
     /// <summary>Pays for a unit and queues it. Answers false, and changes nothing, when the side cannot pay.</summary>
     public bool DoOrderSpawn(
@@ -129,8 +130,19 @@ public sealed partial class TeamManager
     void HandleOrderSpawnComplete(OrderSpawnData order)
     {
         orderSpawns.RemoveAt(0);
-        var position = order.IsUnitDefense && HasCastle ? GamePlayUtils.RandomPositionZX(ArcherPosition, DefenderScatter) : Vector3.Zero;
-        SpawnUnit(order.UnitType, position, order.Size, order.IsLeader, order.IsUnitDefense, order.Wave, order.BehaviourType);
+        var position =
+            order.IsUnitDefense && HasCastle
+                ? GamePlayUtils.RandomPositionZX(ArcherPosition, DefenderScatter)
+                : Vector3.Zero;
+        SpawnUnit(
+            order.UnitType,
+            position,
+            order.Size,
+            order.IsLeader,
+            order.IsUnitDefense,
+            order.Wave,
+            order.BehaviourType
+        );
         HandleOrderSpawn();
     }
 

@@ -3,7 +3,13 @@ namespace Bannerkeep.Game.Gameplay.Battle.Teams;
 public sealed partial class TeamManager
 {
     /// <summary>Raises the castle and the mines, orders the starting troops and sets up the order buttons.</summary>
-    public void Init(StageItem side, TeamType team, List<CalculateUnitData> roster, bool isTestBattle, bool canSpawnWhenNotEnough)
+    public void Init(
+        StageItem side,
+        TeamType team,
+        List<CalculateUnitData> roster,
+        bool isTestBattle,
+        bool canSpawnWhenNotEnough
+    )
     {
         BattleEventManager.OnSpawnUnit += UpdateStrength;
         BattleEventManager.OnUnitLeave += HandleOnUnitLeave;
@@ -24,7 +30,13 @@ public sealed partial class TeamManager
 
         if (!isTestBattle)
             foreach (var type in side.UnitDefault)
-                DoOrderSpawn(type, type.IsLeader(), isIgnoreTime: true, isIgnoreCost: true, size: GamePlayUtils.GetSize(type));
+                DoOrderSpawn(
+                    type,
+                    type.IsLeader(),
+                    isIgnoreTime: true,
+                    isIgnoreCost: true,
+                    size: GamePlayUtils.GetSize(type)
+                );
 
         if (HasCastle)
             RaiseMines();
@@ -53,7 +65,8 @@ public sealed partial class TeamManager
         foreach (var button in orderItems)
         {
             var (type, data) = (button.UnitType, GetData(button.UnitType));
-            var isOffered = takesOrders && data.IsUnlocked && type != UnitType.Castle && !stageData.TroopsLock.Contains(type);
+            var isOffered =
+                takesOrders && data.IsUnlocked && type != UnitType.Castle && !stageData.TroopsLock.Contains(type);
             button.SetActive(isOffered);
             if (isOffered)
                 button.SetData(data, HandleDoOrderSpawn, HandleDoCancelOrderSpawn);
@@ -78,5 +91,15 @@ public sealed partial class TeamManager
 
     T Raise<T>(CalculateUnitData building, Vector3 position)
         where T : IUnit =>
-        UnitManager.Instance.SpawnAndInit<T>(building, TeamType, Castle, BehaviourType.Defense, isArcherDefense: false, isUnitDefense: false, isLeader: false, position, Rotations.Facing(Forward));
+        UnitManager.Instance.SpawnAndInit<T>(
+            building,
+            TeamType,
+            Castle,
+            BehaviourType.Defense,
+            isArcherDefense: false,
+            isUnitDefense: false,
+            isLeader: false,
+            position,
+            Rotations.Facing(Forward)
+        );
 }

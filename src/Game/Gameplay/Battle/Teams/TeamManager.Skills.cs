@@ -8,7 +8,8 @@ public sealed partial class TeamManager : IUpdatable
     readonly Dictionary<(UnitType, int), int> numberSkillPlaying = [];
     float timeSkillPlayingClear;
 
-    public int GetNumberSkillPlaying(UnitType type, int skillId) => numberSkillPlaying.GetValueOrDefault((type, skillId));
+    public int GetNumberSkillPlaying(UnitType type, int skillId) =>
+        numberSkillPlaying.GetValueOrDefault((type, skillId));
 
     public void IncreaseNumberSkillPlaying(UnitType type, int skillId, float timeExpire)
     {

@@ -38,7 +38,15 @@ public sealed partial class TeamManager
             GetData(type),
             TeamType,
             Castle,
-BehaviourType.Defense, isArcherDefense: false, isUnitDefense, isLeader, position, Rotations.Facing(Forward), BonusStats, size, wave
+            BehaviourType.Defense,
+            isArcherDefense: false,
+            isUnitDefense,
+            isLeader,
+            position,
+            Rotations.Facing(Forward),
+            BonusStats,
+            size,
+            wave
         );
         unit.BehaviourType = behaviourType == BehaviourType.None ? BehaviourType : behaviourType;
         Enlist(unit);
@@ -81,7 +89,13 @@ BehaviourType.Defense, isArcherDefense: false, isUnitDefense, isLeader, position
         }
     }
 
-    void HandleOnUnitTakeDamage(float value, AttackType attackType, DamageType damageType, IUnit? attacker, IUnit victim)
+    void HandleOnUnitTakeDamage(
+        float value,
+        AttackType attackType,
+        DamageType damageType,
+        IUnit? attacker,
+        IUnit victim
+    )
     {
         if (victim.TeamType != TeamType || victim.IsDead || Time.Now < nextTimeCalculateStrength)
             return;

@@ -95,8 +95,10 @@ public sealed partial class TeamManager(IReadOnlyList<UIOrderItem> orderItems) :
 
     /// <summary>What beating these waves would have scored: their waiting times and their units' points.</summary>
     public int GetScoreUnit(IEnumerable<WaveStage> waves) =>
-        (int)waves.Sum(wave =>
-            wave.DelaySpawnTime + wave.GetTimeDelayAttack() + wave.Units.Sum(entry => GetData(entry.UnitType).Point));
+        (int)
+            waves.Sum(wave =>
+                wave.DelaySpawnTime + wave.GetTimeDelayAttack() + wave.Units.Sum(entry => GetData(entry.UnitType).Point)
+            );
 
     /// <summary>Announces food, gold and population again, for a listener that came late.</summary>
     public void RefreshCurrency() => (Meat, Gold, Population) = (Meat, Gold, Population);

@@ -62,10 +62,21 @@ public sealed partial class UpgradeService
             comrade.CalculateDamageTogether(comrades.Count, attackTogetherPercent);
     }
 
-    void HandleOnCalculateDealDamage(ref float value, AttackType attackType, DamageType damageType, IUnit? attacker, IUnit victim) =>
-        value = GamePlayUtils.CalculateDamageIgnoreArmor(value, victim.Armor, ignoreArmorPercent, damageType);
+    void HandleOnCalculateDealDamage(
+        ref float value,
+        AttackType attackType,
+        DamageType damageType,
+        IUnit? attacker,
+        IUnit victim
+    ) => value = GamePlayUtils.CalculateDamageIgnoreArmor(value, victim.Armor, ignoreArmorPercent, damageType);
 
-    void HandleOnCalculateDealDamageTrueDamage(ref float value, AttackType attackType, DamageType damageType, IUnit? attacker, IUnit victim)
+    void HandleOnCalculateDealDamageTrueDamage(
+        ref float value,
+        AttackType attackType,
+        DamageType damageType,
+        IUnit? attacker,
+        IUnit victim
+    )
     {
         if (value <= 0 || !MathUtils.GetBool(trueDamageRate) || damageType == DamageType.Direct || attacker is null)
             return;
