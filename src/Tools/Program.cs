@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Bannerkeep.Tools.Check;
 using Bannerkeep.Tools.Drive;
+using Bannerkeep.Tools.Gallery;
 using Bannerkeep.Tools.Sim;
 
 namespace Bannerkeep.Tools;
@@ -16,6 +17,7 @@ static class Program
             new CheckVerb(),
             new DriveVerb(),
             new SimVerb(),
+            new GalleryVerb(),
         };
         return tools.Parse(args).Invoke();
     }

@@ -2,7 +2,6 @@ using System.CommandLine;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using Bannerkeep.Desktop;
-using Bannerkeep.Tools.Harness;
 
 namespace Bannerkeep.Tools;
 

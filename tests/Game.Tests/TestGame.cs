@@ -36,6 +36,37 @@ public sealed class TestGame : IDisposable
     public T Add<T>(T component)
         where T : Component => World.Root.AddChild(new Node(typeof(T).Name)).Add(component);
 
+    /// <summary>Starts the whole game past the tutorial, and waits on its title screen.</summary>
+    public KqSceneManager OpenScreens()
+    {
+        GameSetup.IgnoreTutorial = true;
+        GameBoot.Start(World);
+        return Settle();
+    }
+
+    /// <summary>Steps until the top scene takes input.</summary>
+    public KqSceneManager Settle()
+    {
+        Step();
+        AdvanceUntil(() => KqSceneManager.InstanceOrNull is { IsSettled: true, Top: not null });
+        return KqSceneManager.Instance;
+    }
+
+    /// <summary>Clicks the top scene's widget of that field name with the pointer, and waits for what follows.</summary>
+    public void Tap(string name)
+    {
+        var scene = Settle().Top!;
+        scene.NameAfterFields();
+        World.Pointer.Click(scene.FindAll<Widget>().First(widget => widget.Name == name).Locate().Center);
+        Settle();
+    }
+
+    public void Press(Key key)
+    {
+        World.Keyboard.Strike(new KeyStroke(key));
+        Step();
+    }
+
     public void Step() => World.Step();
 
     public void Advance(float seconds) => World.Advance(seconds);

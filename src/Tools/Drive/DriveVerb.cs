@@ -1,6 +1,5 @@
 using System.CommandLine;
 using Bannerkeep.Desktop;
-using Bannerkeep.Tools.Harness;
 
 namespace Bannerkeep.Tools.Drive;
 

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Bannerkeep.Tools.Harness;
 
 namespace Bannerkeep.Tools.Drive;
 

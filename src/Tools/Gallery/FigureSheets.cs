@@ -1,6 +1,5 @@
 using Bannerkeep.Game.Art;
 using Bannerkeep.Game.Data.Units;
-using Bannerkeep.Tools.Harness;
 
 namespace Bannerkeep.Tools.Gallery;
 
@@ -29,20 +28,6 @@ public static class FigureSheets
         "skill_1",
         "skill_3",
     ];
-
-    /// <summary>Saves every sheet into a folder and answers how many there were.</summary>
-    public static int Shoot(HeadlessGame game, string folder)
-    {
-        var count = 0;
-        foreach (var page in Pages())
-        {
-            game.World.Root.AddChild(page);
-            game.Shoot(Path.Combine(folder, $"{page.Name}.png"));
-            page.Destroy();
-            count++;
-        }
-        return count;
-    }
 
     public static IEnumerable<Canvas> Pages()
     {

@@ -21,6 +21,7 @@ public sealed class BuyingTests : SaveTest
     [Fact]
     public void A_price_that_cannot_be_paid_changes_nothing()
     {
+        Game.OpenScreens();
         var before = Save.GetDataSave();
         var price = new BaseItem(0, Purse.Gem + 1, ItemType.Gem);
 
