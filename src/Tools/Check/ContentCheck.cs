@@ -26,6 +26,7 @@ public static class ContentCheck
         new FigureRule(),
         new ClipRule(),
         new SceneryRule(),
+        new PictureRule(),
         new SoundRule(),
         new TemplateRule(),
     ];

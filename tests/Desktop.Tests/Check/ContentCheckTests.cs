@@ -20,6 +20,7 @@ public sealed class ContentCheckTests(ContentCopy content) : IClassFixture<Conte
     const string Stage = "ScriptableObjects/Stages/normal/CampaignStage_1_0.yaml";
     const string Endless = "ScriptableObjects/Stages/endless/EndlessStage_0_0.yaml";
     const string Clips = "Clips/Biped.clips";
+    const string Coin = "Textures/Common/common_item_gold.svg";
     const string English = "Texts/en/item.yaml";
     const string Translated = "Texts/xx/item.yaml";
 
@@ -54,6 +55,10 @@ public sealed class ContentCheckTests(ContentCopy content) : IClassFixture<Conte
     [InlineData(Translated, "^tips_0: .*", "tips_0: Un {consejo", "a brace that is no placeholder")]
     [InlineData(Translated, "^tips_0", "tipz_0", "unknown text 'tipz_0' (did you mean 'tips_0'?)")]
     [InlineData(Countries, "countryCode: gb", "countryCode: uk", "missing picture 'Textures/CountryImage/uk'")]
+    [InlineData(Coin, "<g id=\"coin\"", "<g id=\"gold\"", "the id 'gold' is used twice")]
+    [InlineData(Coin, @"url\(#gold\)", "url(#golt)", "unknown id 'golt' (did you mean 'gold'?)")]
+    [InlineData(Coin, "<circle r=\"29\"", "<text", "without <text>")]
+    [InlineData(Coin, "r=\"29\"", "r=29", "unexpected token")]
     // Settings
     [InlineData(Settings, @"limitMapEndless: \d+", "limitMapEndless: 0", "limitMapEndless must be from 1 to")]
     [InlineData(Settings, "clientKeys: .*", "clientKeys: [one]", "clientKeys needs 3 entries, not 1")]

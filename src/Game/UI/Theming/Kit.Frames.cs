@@ -76,7 +76,7 @@ public static partial class Kit
         return widget;
     }
 
-    public static Image Logo(float width) => Picture("Textures/Brand/logo").Sized(width, width * 0.4f);
+    public static Image Logo(float width) => Picture("Textures/Brand/logo").Sized(width, width * 0.46f);
 
     /// <summary>A small coloured pill: a level, a bargain, "new".</summary>
     public static Widget Tag(Label text, Hue hue) =>
