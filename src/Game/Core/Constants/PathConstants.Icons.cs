@@ -47,6 +47,8 @@ public static partial class PathConstants
             _ => "orange",
         };
 
+    public static string ShopPicture(string name) => $"{Textures}Shop/{name}";
+
     static string RuneIcon(long id, int star) => $"Rune/rune_{star}_{ConvertUtils.GetIndexRune(id)}";
 
     static string SkinColour(int tier) =>

@@ -4,7 +4,7 @@ namespace Bannerkeep.Game.UI.Buttons;
 public sealed class UIButtonBuyCommon : Line
 {
     readonly UIButtonBuyFree uiBuyFree = new();
-    readonly UIButtonBuyFree uiBuyFreeAds = new(Palette.Blue, "watch");
+    readonly UIButtonBuyFree uiBuyFreeAds = new(Palette.Blue, "intermission");
     Action? reload;
 
     public UIButtonBuyCommon(Axis axis = Axis.Horizontal)

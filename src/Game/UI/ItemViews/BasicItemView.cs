@@ -33,10 +33,10 @@ public sealed class BasicItemView : IItemView
     public static string IconOf(BaseItem item) =>
         item.ItemType switch
         {
-            ItemType.WatchAds => GlyphPath("watch"),
-            ItemType.OpenMagicBookChest => GlyphPath("chest_book"),
-            ItemType.OpenSkinChest => GlyphPath("chest_skin"),
-            ItemType.OpenRuneChest => GlyphPath("chest_rune"),
+            ItemType.WatchAds => GlyphPath("intermission"),
+            ItemType.OpenMagicBookChest => PathConstants.ShopPicture("chest_book"),
+            ItemType.OpenSkinChest => PathConstants.ShopPicture("chest_skin"),
+            ItemType.OpenRuneChest => PathConstants.ShopPicture("chest_rune"),
             ItemType.TournamentRank => PathConstants.TournamentRank((int)item.Id),
             _ => PathConstants.Icon(item.ItemType, item.Id),
         };

@@ -19,7 +19,7 @@ public sealed class SelectItemView : IItemView
             _itemSelected.SetData(item);
         else
             picture.Show(
-                GlyphPath(item.ItemType == ItemType.SelectRune ? "select_rune" : "select_skin"),
+                PathConstants.ShopPicture(item.ItemType == ItemType.SelectRune ? "select_rune" : "select_skin"),
                 item.ItemType,
                 item.Id
             );

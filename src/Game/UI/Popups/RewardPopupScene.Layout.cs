@@ -14,7 +14,8 @@ public sealed partial class RewardPopupScene
                         Well(scroller = Scrolling((listItemView = Items(108, perLine: 6)).Padded(14)).AtMost(760, 380))
                             .AtLeast(0, 170)
                             .FillingWidth(),
-                        Row(buttonMultiReward = Button(icon: "watch").Tall(70), buttonOk = PrimaryButton()).Gapped(20)
+                        Row(buttonMultiReward = Button(icon: "intermission").Tall(70), buttonOk = PrimaryButton())
+                            .Gapped(20)
                     )
                 )
                 .Moving(new KqCanvasUIScaleAnimation())

@@ -16,7 +16,7 @@ public sealed partial class FirstScene
                 )
                 .At(Anchor.Bottom, 0, 44)
                 .Breathing(),
-            buttonSetting = IconButton("settings", size: 68).At(Anchor.TopRight, Edge, Edge),
+            buttonSetting = IconButton("gear", size: 68).At(Anchor.TopRight, Edge, Edge),
             textVersion = Small().At(Anchor.BottomRight, Edge, 10)
         );
         buttonPlay.SoundType = SoundType.Play;

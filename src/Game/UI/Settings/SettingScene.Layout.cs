@@ -33,8 +33,8 @@ public sealed partial class SettingScene
                 buttonLogout = QuietButton(UIText.sign_out).Growing()
             ),
             Small(UIText.progress).Colored(Palette.Mist).Aligned(Align.Start),
-            Spread(buttonSaveData = Button(Palette.Green, UIText.back_up, "upload").Growing()),
-            Spread(buttonLoadData = Button(UIText.restore, "download").Growing())
+            Spread(buttonSaveData = Button(Palette.Green, UIText.back_up, "cloud_save").Growing()),
+            Spread(buttonLoadData = Button(UIText.restore, "cloud_load").Growing())
         );
 
         AddChild(

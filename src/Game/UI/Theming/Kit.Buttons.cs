@@ -27,7 +27,13 @@ public static partial class Kit
     public static UIButtonBack BackButton() =>
         new UIButtonBack().Square("back", Palette.Blue).Wide(76).Named("buttonBack");
 
-    public static Image Glyph(string icon, float size) => Icon(GlyphPath(icon), size);
+    public static Image Glyph(string icon, float size)
+    {
+        var glyph = Icon(GlyphPath(icon), size);
+        if (glyph.Sprite is null)
+            Log.Error($"There is no picture {GlyphPath(icon)}");
+        return glyph;
+    }
 
     public static string GlyphPath(string icon) => $"Textures/Icons/{icon}";
 

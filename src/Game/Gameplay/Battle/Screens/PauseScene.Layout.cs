@@ -6,7 +6,7 @@ public sealed partial class PauseScene
 {
     readonly Label textStage = Heading();
     readonly UIBaseButton buttonContitnue = PrimaryButton(BattleTexts.Continue, "play").Named("buttonContinue");
-    readonly UIBaseButton buttonSetting = QuietButton(BattleTexts.Settings, "settings").Named("buttonSetting");
+    readonly UIBaseButton buttonSetting = QuietButton(BattleTexts.Settings, "gear").Named("buttonSetting");
     readonly UIBaseButton buttonRestart = Button(BattleTexts.Restart, "restart").Named("buttonRestart");
     readonly UIBaseButton buttonGiveUp = DangerButton(BattleTexts.GiveUp, "white_flag").Named("buttonGiveUp");
 

@@ -13,7 +13,7 @@ public sealed partial class VictoryScene : IUpdatable
     readonly Label textStage = Heading().Colored(Palette.Gold);
     readonly ListItemView listItemView = Items(size: 92, perLine: 6);
     readonly UIBaseButton buttonRestart = QuietButton(BattleTexts.Restart, "restart").Named("buttonRestart");
-    readonly UIBaseButton buttonX2Reward = Button(Palette.Green, icon: "video").Named("buttonX2Reward");
+    readonly UIBaseButton buttonX2Reward = Button(Palette.Green, icon: "intermission").Named("buttonX2Reward");
     readonly UIBaseButton buttonClaim = PrimaryButton(LocalizeKey.claim).Named("buttonClaim");
     readonly Widget btnGo;
 
