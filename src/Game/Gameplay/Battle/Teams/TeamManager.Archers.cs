@@ -20,6 +20,9 @@ public sealed partial class TeamManager
 
     Vector3 ArcherPosition => CastlePosition - ArcherDistance * Forward;
 
+    /// <summary>The archers' spot, raised onto the floor of the castle's bastion.</summary>
+    Vector3 WallOf(CastleTower castle) => ArcherPosition + Vector3.UnitY * castle.Body.Anchors.WallArchers.Y;
+
     void HandleOnEvadeChange(IUnit unit) => RefreshArcherDefense();
 
     void RefreshArcherDefense()
@@ -33,7 +36,7 @@ public sealed partial class TeamManager
         if (areaEffect is not { IsDisposed: false })
             areaEffect = GamePlayUtils.GetAndInitEffect(
                 castle.AreaEffect,
-                ArcherPosition,
+                WallOf(castle),
                 ConfigConstants.MaxEffectTime
             );
         for (var missing = CountArchersWanted() - archersDefense.Count; missing > 0; missing--)
@@ -61,7 +64,7 @@ public sealed partial class TeamManager
             isArcherDefense: true,
             isUnitDefense: false,
             isLeader: false,
-            GamePlayUtils.RandomPositionZX(ArcherPosition, ArcherScatter),
+            GamePlayUtils.RandomPositionZX(WallOf(castle), ArcherScatter),
             Quaternion.Identity,
             ArcherBonusStats
         );
