@@ -45,6 +45,9 @@ sealed class ClipReader
 
         heading.AllowOnly(3, "loop", "tag", "cycle");
         var (length, loops) = (heading.ToNumber(heading[2]), heading.Has("loop"));
+        if (length <= 0 || heading.Option("cycle", length) <= 0)
+            throw heading.Mistake("a clip and its cycle must last longer than 0 s");
+
         List<ClipEvent> events = [];
         List<Key> keys = [];
         foreach (var line in block.Lines)

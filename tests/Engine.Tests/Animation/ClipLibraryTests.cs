@@ -50,6 +50,7 @@ public sealed class ClipLibraryTests : IDisposable
     [InlineData("set s|clip c 1|event 2 Hit", "3: time 2 is out of order or outside the clip")]
     [InlineData("set s|pose a b|pose b a|clip c 1|key 0 a", "3: pose 'a' uses itself")]
     [InlineData("set s|clip c like=c", "2: there is no clip 'c' with keys of its own")]
+    [InlineData("set s|clip c 1 cycle=0|key 0", "2: a clip and its cycle must last")]
     [InlineData("set s from=t", "1: unknown set 't'")]
     [InlineData("set s from=t|set t from=s", "2: 's' inherits from itself")]
     public void A_mistake_names_its_line(string text, string message) =>

@@ -47,7 +47,6 @@ sealed class ClipRule : IRule
     {
         var kind = clip.Name.Split('_')[0];
         var (tag, loops) = (TaggedKinds.Contains(kind) ? kind : "", LoopingKinds.Contains(kind));
-        content.Require(clip.Length > 0, at, $"{clip.Name} must last longer than 0 s");
         content.Require(clip.Tag == tag, at, $"{clip.Name} must have the tag '{tag}'");
         content.Require(clip.Loops == loops, at, $"{clip.Name} must {(loops ? "" : "not ")}loop");
         content.Require(kind != "die" || clip.Length <= LongestFall, at, $"a fall must be over in {LongestFall} s");
