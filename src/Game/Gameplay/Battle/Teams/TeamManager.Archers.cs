@@ -36,7 +36,7 @@ public sealed partial class TeamManager
         if (areaEffect is not { IsDisposed: false })
             areaEffect = GamePlayUtils.GetAndInitEffect(
                 castle.AreaEffect,
-                WallOf(castle),
+                ArcherPosition,
                 ConfigConstants.MaxEffectTime
             );
         for (var missing = CountArchersWanted() - archersDefense.Count; missing > 0; missing--)
