@@ -72,6 +72,8 @@ global using Bannerkeep.Game.Gameplay.Units.Stats;
 global using Bannerkeep.Game.Gameplay.Units.Templates;
 global using Bannerkeep.Game.Meta.Badges;
 global using Bannerkeep.Game.Meta.Home;
+global using Bannerkeep.Game.Meta.Maps;
+global using Bannerkeep.Game.Meta.Quests;
 global using Bannerkeep.Game.Meta.Shop;
 global using Bannerkeep.Game.Progression.Quests;
 global using Bannerkeep.Game.Progression.Tournament;

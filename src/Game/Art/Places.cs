@@ -3,6 +3,8 @@ namespace Bannerkeep.Game.Art;
 /// <summary>The game's maps and sets. <see cref="Place.AddCamera"/> gives the view that each was composed for.</summary>
 public static class Places
 {
+    public const int ChapterCount = 6;
+
     /// <summary>Meadow, desert, snow and volcano.</summary>
     public static readonly IReadOnlyList<string> Battlefields =
     [
@@ -20,4 +22,10 @@ public static class Places
 
     /// <summary>An army before its castle at sunrise, with room for the logo above and a bar below.</summary>
     public static Place Title() => new("Title");
+
+    /// <summary>A page of the campaign map. Its road passes the marks "stage0" to "stage4" and ends at "boss".</summary>
+    public static Place Chapter(int chapter) => new($"Chapter_{chapter % ChapterCount}");
+
+    /// <summary>An enemy host at dusk, for a view much wider than it is high.</summary>
+    public static Place Horde() => new("Horde");
 }

@@ -55,6 +55,9 @@ public static class LivedInSave
     public static void SkipTutorial()
     {
         Save.CommonUserData.TutorialStep = (int)TutorialStepType.Last;
+
+        // Until the first stage is won, the camp sends the player straight into it.
+        Grant(ItemType.NormalStar, 0, 3);
         Save.CheckAndSaveData();
     }
 

@@ -63,8 +63,7 @@ public sealed partial class GameSetup
 
         if (IsBattle)
             BattleController.InstanceOrNull?.OnClickPauseButton();
-        // WIRE(home): else if (!HomeScene.IsGoingOtherScene)
-        else
+        else if (!HomeScene.IsGoingOtherScene)
             AskToQuit();
     }
 

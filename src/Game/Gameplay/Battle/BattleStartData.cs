@@ -30,10 +30,11 @@ public sealed class BattleStartData : Singleton<BattleStartData>
     /// <summary>What analytics calls the items that this mode grants and spends.</summary>
     public string AnalyticsSource => GameMode.ToString().ToLowerInvariant();
 
-    public StageScriptableObject GetStageData()
-    {
-        var path = PathConstants.StageScriptableObject(GameMode, (int)DifficultyType, MapId);
-        return BaseData.Instance.GetDataFromResources<StageScriptableObject>(path, true)
-            ?? throw new InvalidOperationException($"There is no stage '{path}'.");
-    }
+    string StagePath => PathConstants.StageScriptableObject(GameMode, (int)DifficultyType, MapId);
+
+    public StageScriptableObject GetStageData() =>
+        FindStageData() ?? throw new InvalidOperationException($"There is no stage '{StagePath}'.");
+
+    public StageScriptableObject? FindStageData() =>
+        BaseData.Instance.GetDataFromResources<StageScriptableObject>(StagePath);
 }

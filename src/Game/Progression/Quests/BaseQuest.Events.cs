@@ -39,7 +39,7 @@ public partial class BaseQuest
             OpenSkinChest => Listen(EventID.AddSkin, CountOne),
             BuyMagicBook => Listen(EventID.BuyMagicBook, CountOne),
             CompleteAllQuestDaily => ListenToDailyQuests(),
-            _ => null, // WIRE(home): ListenToBattle(),
+            _ => ListenToBattle(),
         };
 
     Action ListenToDailyQuests()

@@ -34,6 +34,12 @@ public static class SceneCatalog
         // Services
 
         // Home, maps and shop
+        Add<HomeScene>();
+        Add<GuideScene>();
+        Add<RatingPopupScene>();
+        Add<SelectMapScene>();
+        Add<SelectEndlessScene>();
+        Add<QuestScene>();
 
         // Heroes, upgrades and quests
 

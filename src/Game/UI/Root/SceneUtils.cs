@@ -27,7 +27,7 @@ public static partial class SceneUtils
         }
         else if (Manager.SceneActiveCount > 1)
         {
-            // WIRE(home): HomeScene.IsGoingOtherScene = true;
+            HomeScene.IsGoingOtherScene = true;
             Manager.Close(callback: Open);
         }
         else

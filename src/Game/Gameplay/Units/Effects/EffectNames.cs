@@ -6,6 +6,7 @@ public static class EffectNames
     // Every unit
     public const string Blood = "BloodEffect";
     public const string Spawn = "SpawnEffect";
+    public const string UnlockHero = "UnlockHeroEffect";
     public const string Healing = "HealingEffect";
     public const string HealthBar = "UIHealthEffect";
     public const string DetectRange = "DetectRangeEffect";

@@ -1,0 +1,86 @@
+using static Bannerkeep.Game.Progression.Quests.QuestTargetType;
+using static Bannerkeep.Game.UI.Theming.Kit;
+
+namespace Bannerkeep.Game.Meta.Quests;
+
+/// <summary>A row of the quest screen. Its button claims the reward, or leads to where the quest is done.</summary>
+public sealed class UIQuestItem : Widget
+{
+    const float ClaimedOpacity = 0.6f;
+
+    readonly Widget imageBg;
+    readonly Image imageIcon = Icon(60);
+    readonly Label descriptionLb = Strong();
+    readonly Image fillAmound = BarFill(Palette.Green);
+    readonly Label textProgress = Tiny();
+    readonly IItemView itemViewUI = ItemSlot(74);
+    readonly Label textState = Strong();
+    readonly Image imageClaimed = Glyph("check", 30);
+    readonly UIBaseButton stateButtonUI = new() { GraysWhenDisabled = false };
+    readonly Action<BaseQuest> onClick;
+
+    public UIQuestItem(Action<BaseQuest> onClick)
+    {
+        this.onClick = onClick;
+        imageBg = Card(
+            Row(
+                    Well(imageIcon).Padded(0).Sized(72),
+                    Column(descriptionLb.At(Anchor.Left), Bar(fillAmound, textProgress).FillingWidth())
+                        .Gapped(5)
+                        .Growing(),
+                    itemViewUI,
+                    stateButtonUI.Raised(Palette.Blue, imageClaimed, textState).Wide(160)
+                )
+                .Gapped(16)
+                .Filling()
+        );
+        AddChild(imageBg.Padded(12, 6, 14, 10).Filling().Inset(4, 4, 12, 4));
+    }
+
+    public void SetData(BaseQuest quest)
+    {
+        imageIcon.Sprite = World.Assets.Sprite(IconOf(quest));
+        descriptionLb.Text = quest.GetDescription();
+        (fillAmound.Fill, textProgress.Text) = (
+            Percent.ToFraction(quest.CountPercent),
+            $"{quest.Count}/{quest.MaxCount}"
+        );
+        itemViewUI.SetData(quest.FirstReward);
+
+        var (caption, hue) =
+            quest.IsReceived ? (LocalizeKey.claimed, null)
+            : quest.IsComplete ? (LocalizeKey.claim, Palette.Amber)
+            : (LocalizeKey.gotoName, Palette.Blue);
+        stateButtonUI.Name = $"buttonQuest{quest.QuestId}";
+        stateButtonUI.Skin = hue is null ? null : Skins.Raised(hue);
+        stateButtonUI.SetButtonData(!quest.IsReceived, () => onClick(quest), GameLocalize.GetText(caption));
+        imageClaimed.Active = quest.IsReceived;
+        imageBg.Skin = quest.CanReceive ? Skins.Raised(Palette.Green, lip: 4) : Skins.Card;
+        Opacity = quest.IsReceived ? ClaimedOpacity : 1;
+    }
+
+    static string IconOf(BaseQuest quest) =>
+        quest.QuestTargetType switch
+        {
+            CompleteMapNightmareStar or CompleteMapChallengeStar => IconOf(
+                quest.QuestTargetType.GetDifficultyType().GetStarItemType()
+            ),
+            KillEnemy when quest.QuestTargetData is { Name: ParseDataConstants.enemy_id } enemy => Portraits.PathOf(
+                GamePlayUtils.GetSkinDefault((UnitType)enemy.ValueToInt)
+            ),
+            KillEnemy => PathConstants.UnitSpawnIcon(UnitType.BossFire),
+            CompleteMapNormal or OnlyUnitPlay => GlyphPath("attack"),
+            PassWaveEndless or CompleteMapEndless => GlyphPath("endless"),
+            PassTournamentRank or CompleteMapTournament => GlyphPath("trophy"),
+            EquipRune or ComposeRune or OpenRuneChest => GlyphPath("rune"),
+            UseMagicBook or OpenMagicBookChest => GlyphPath("book"),
+            OpenSkinChest => GlyphPath("skin"),
+            UpgradeUnitLevel => GlyphPath("level_up"),
+            BuyMagicBook => GlyphPath("shop"),
+            WatchAds => GlyphPath("intermission"),
+            CompleteAllQuestDaily => GlyphPath("gift"),
+            _ => IconOf(DifficultyType.Normal.GetStarItemType()),
+        };
+
+    static string IconOf(ItemType item) => PathConstants.Icon(item, 0);
+}
