@@ -56,6 +56,7 @@ global using Bannerkeep.Game.Gameplay.Battle.Upgrades;
 global using Bannerkeep.Game.Gameplay.Units;
 global using Bannerkeep.Game.Gameplay.Units.AI;
 global using Bannerkeep.Game.Gameplay.Units.Bullets;
+global using Bannerkeep.Game.Gameplay.Units.Control;
 global using Bannerkeep.Game.Gameplay.Units.Effects;
 global using Bannerkeep.Game.Gameplay.Units.Effects.Status;
 global using Bannerkeep.Game.Gameplay.Units.Feedback;

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Bannerkeep.Tools.Bench;
 using Bannerkeep.Tools.Check;
 using Bannerkeep.Tools.Drive;
 using Bannerkeep.Tools.Gallery;
@@ -14,6 +15,7 @@ static class Program
             "Runs Bannerkeep with no display. Each verb prints one JSON object as its last line."
         )
         {
+            new BenchVerb(),
             new CheckVerb(),
             new DriveVerb(),
             new SimVerb(),

@@ -23,5 +23,6 @@ public sealed partial class BattleScene
         var picture = AddChild(new CameraView(camera).Filling().Named("battlefield"));
         picture.Dragged += share => view.Pan(share.X);
         AddChild(hud);
+        AddChild(new UnitInputController(picture));
     }
 }

@@ -3,7 +3,7 @@ namespace Bannerkeep.Game.Gameplay.Battle.Hud;
 /// <summary>Plays the battle from the keyboard. A key presses its button, and so does nothing while that is hidden.</summary>
 public sealed class BattleKeys(BattleController battle, UIBattleController hud) : Component, IUpdatable
 {
-    public const Key Speed = Key.F;
+    public const Key Speed = Key.Q;
     public const Key Wave = Key.W;
     public const Key Books = Key.B;
     public const Key CancelOrders = Key.X;

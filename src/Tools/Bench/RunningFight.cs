@@ -1,0 +1,86 @@
+using System.Numerics;
+using Bannerkeep.Engine.Scene;
+using Bannerkeep.Game.Core.Constants;
+using Bannerkeep.Game.Data.Units;
+using Bannerkeep.Game.Gameplay.Battle;
+using Bannerkeep.Game.Gameplay.Battle.Events;
+using Bannerkeep.Game.Gameplay.Battle.Teams;
+using Bannerkeep.Game.Gameplay.Units;
+using Bannerkeep.Game.Gameplay.Units.Effects;
+using Bannerkeep.Tools.Harness;
+using Bannerkeep.Tools.Sim;
+
+namespace Bannerkeep.Tools.Bench;
+
+/// <summary>A real battle between two equal armies in the middle of the map, whose fallen are replaced at once.</summary>
+sealed class RunningFight : Component, IUpdatable
+{
+    const int HeroLevel = 6;
+    const int Stage = 3;
+    const float MusterDistance = 13;
+    const float MusterDepth = 3;
+    const float HalfFrontage = 8;
+
+    static readonly UnitType[] Mix =
+    [
+        UnitType.SwordMan,
+        UnitType.Archer,
+        UnitType.Warrior,
+        UnitType.SwordMan,
+        UnitType.Archer,
+        UnitType.Mage,
+        UnitType.SwordMan,
+        UnitType.Warrior,
+        UnitType.Fighter,
+    ];
+
+    readonly Simulation simulation;
+    readonly BattleController battle;
+    readonly TeamManager[] sides;
+    readonly int unitsPerSide;
+
+    public RunningFight(HeadlessGame game, int size)
+    {
+        simulation = new Simulation(game);
+        battle = simulation.Enter(new BattlePlan(GameMode.Campaign, Stage, Level: HeroLevel));
+        (sides, unitsPerSide) = (
+            [battle.GetTeamManager(TeamType.Ally), battle.GetTeamManager(TeamType.Enemy)],
+            size / 2
+        );
+        battle.SetCanAI(TeamType.All, false);
+        sides[1].SetUnitData(sides[0].GetUnitData());
+        foreach (var side in sides)
+        {
+            side.SetBehaviour(BehaviourType.Attack);
+            if (side.Castle is { } castle)
+                GamePlayUtils.GetAndInitEffect(EffectNames.Immortal, castle, ConfigConstants.MaxEffectTime);
+        }
+
+        BattleEventManager.OnUnitDead += (_, _, _, _, _) => Fallen++;
+        battle.Node.Add(this);
+    }
+
+    public int Fallen { get; private set; }
+
+    /// <summary>Plays on, closing whatever popup would pause the battle.</summary>
+    public void Play(float seconds) => simulation.Play(battle, bot: null, battle.TimePlaying + seconds);
+
+    public void Update()
+    {
+        foreach (var side in sides)
+            while (side.GetUnitCount() < unitsPerSide)
+                Muster(side);
+    }
+
+    void Muster(TeamManager side)
+    {
+        var dice = World.Random;
+        var distance = MusterDistance + dice.Range(-MusterDepth, MusterDepth);
+        var position = new Vector3(
+            MathF.CopySign(distance, side.CastlePosition.X),
+            0,
+            dice.Range(-HalfFrontage, HalfFrontage)
+        );
+        side.SpawnUnit(dice.Pick(Mix), position);
+    }
+}
