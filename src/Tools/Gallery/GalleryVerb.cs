@@ -95,7 +95,7 @@ public sealed class GalleryVerb : Verb
         new Stagehand(game).Settle();
         KqSceneManager.Instance.DestroyCurrentStack();
 
-        foreach (var page in FigureSheets.Pages().Concat(MapSheets.Pages()))
+        foreach (var page in FigureSheets.Pages().Concat(MapSheets.Pages()).Concat(PictureSheets.Pages()))
             Take(page, settleSeconds: 0);
         foreach (var page in EffectSheets.Pages())
             Take(page, EffectSheets.SettleSeconds);
