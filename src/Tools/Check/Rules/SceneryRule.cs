@@ -19,7 +19,6 @@ sealed class SceneryRule : IRule
         foreach (var file in VisualFiles(content.Index))
             content.Attempt(Place.Top(file.Path), "it cannot be read", () => VisualData.Find(content.Index, file.Path));
 
-        CombatTemplates.Register(content.World.Assets);
         foreach (var path in content.World.Assets.TemplatePaths.Where(NeedsVisual))
             content.Require(
                 content.Index.Find(path, ".yaml") is not null,

@@ -14,7 +14,7 @@ public sealed class MagicBookGodBullet() : BaseMagicBookBullet("god")
     {
         base.Init();
         GamePlayUtils.GetAndInitBullet(
-            SpellTemplates.GodDrop,
+            SpellTemplates.GodDrop(magicBookType),
             position + Sky,
             position,
             onMoveComplete: HandleMoveComplete

@@ -4,9 +4,8 @@ namespace Bannerkeep.Game.Gameplay.Battle.Spells;
 public static class SpellTemplates
 {
     public const string FireArrow = "FireArrowBullet";
-    public const string GodDrop = "GodDropBullet";
     public const string HealingArea = "HealingAreaEffect";
-    public const string MineBlast = "ExplosionEffect";
+    public const string MineBlast = "MineBlastEffect";
     public const string MineExpire = "MineExpireEffect";
     public const string Portal = "PortalEffect";
     public const string Teleport = "TeleportEffect";
@@ -14,6 +13,8 @@ public static class SpellTemplates
 
     /// <summary>Wide enough that a column marching down the road cannot pass it by.</summary>
     const float MineTriggerRadius = 2.5f;
+
+    public static string GodDrop(MagicBookType god) => $"{god}DropBullet";
 
     public static void Register(Assets assets)
     {

@@ -1,0 +1,53 @@
+using Bannerkeep.Game.Data.MagicBooks;
+using Bannerkeep.Game.Data.Units;
+using Bannerkeep.Game.Gameplay.Battle;
+using Bannerkeep.Tools.Harness;
+using Bannerkeep.Tools.Sim;
+
+namespace Bannerkeep.Tools.Gallery;
+
+/// <summary>Casts a magic book into a real skirmish, and stops at the spell's finest moment.</summary>
+public static class SpellScenes
+{
+    const int Stage = 3;
+
+    /// <summary>The opening sweep and the introduction are over by then.</summary>
+    const float OpeningSeconds = 7;
+    const float FrontLine = 3;
+    const float MarchSeconds = 0.5f;
+
+    static readonly UnitType[] Squad = [UnitType.SwordMan, UnitType.Warrior, UnitType.SwordMan, UnitType.Archer, UnitType.Mage, UnitType.Archer];
+
+    public static IEnumerable<MagicBookType> Books => Enum.GetValues<MagicBookType>().Where(book => book >= 0);
+
+    public static void Cast(HeadlessGame game, MagicBookType book)
+    {
+        var simulation = new Simulation(game);
+        var battle = simulation.Enter(new BattlePlan(GameMode.Campaign, Stage));
+        simulation.Play(battle, bot: null, OpeningSeconds);
+        CameraController.Instance.Move(Vector3.Zero, 0, ignoreTween: true);
+
+        foreach (var team in new[] { TeamType.Ally, TeamType.Enemy }.Select(battle.GetTeamManager))
+        {
+            foreach (var (index, kind) in Squad.Index())
+            {
+                var (rank, file) = Math.DivRem(index, Squad.Length / 2);
+                team.SpawnUnit(kind, new Vector3(MathF.Sign(team.CastlePosition.X) * FrontLine * (1 + rank), 0, (file - 1) * FrontLine));
+            }
+            team.SetBehaviour(BehaviourType.Attack);
+        }
+        game.Wait(MarchSeconds);
+        battle.Magicbook.ImplementMagicBook(TeamType.Ally, book, Vector3.Zero);
+        game.Wait(FinestMoment(book));
+    }
+
+    static float FinestMoment(MagicBookType book) =>
+        book switch
+        {
+            MagicBookType.FireArrow => 1.9f,
+            MagicBookType.Healing or MagicBookType.Frozen => 0.9f,
+            MagicBookType.Mine => 2.25f,
+            MagicBookType.Teleport => 0.48f,
+            _ => 1.65f,
+        };
+}
