@@ -1,6 +1,7 @@
 using Bannerkeep.Game.Data.MagicBooks;
 using Bannerkeep.Game.Data.Units;
 using Bannerkeep.Game.Gameplay.Battle;
+using Bannerkeep.Game.Gameplay.Battle.Spells;
 using Bannerkeep.Tools.Harness;
 using Bannerkeep.Tools.Sim;
 
@@ -15,6 +16,7 @@ public static class SpellScenes
     const float OpeningSeconds = 7;
     const float FrontLine = 3;
     const float MarchSeconds = 0.5f;
+    const float MinePatience = 3;
 
     static readonly UnitType[] Squad = [UnitType.SwordMan, UnitType.Warrior, UnitType.SwordMan, UnitType.Archer, UnitType.Mage, UnitType.Archer];
 
@@ -27,6 +29,25 @@ public static class SpellScenes
         simulation.Play(battle, bot: null, OpeningSeconds);
         CameraController.Instance.Move(Vector3.Zero, 0, ignoreTween: true);
 
+        if (book == MagicBookType.Mine)
+        {
+            // A mine waits for someone to step on it, so it is laid first.
+            battle.Magicbook.ImplementMagicBook(TeamType.Ally, book, Vector3.Zero);
+            game.Wait(MinePatience);
+            Deploy(battle);
+            game.WaitUntil(() => game.World.Root.Find<MagicBookMineBullet>() is not { IsDisposed: false }, MinePatience);
+        }
+        else
+        {
+            Deploy(battle);
+            game.Wait(MarchSeconds);
+            battle.Magicbook.ImplementMagicBook(TeamType.Ally, book, Vector3.Zero);
+        }
+        game.Wait(FinestMoment(book));
+    }
+
+    static void Deploy(BattleController battle)
+    {
         foreach (var team in new[] { TeamType.Ally, TeamType.Enemy }.Select(battle.GetTeamManager))
         {
             foreach (var (index, kind) in Squad.Index())
@@ -36,9 +57,7 @@ public static class SpellScenes
             }
             team.SetBehaviour(BehaviourType.Attack);
         }
-        game.Wait(MarchSeconds);
-        battle.Magicbook.ImplementMagicBook(TeamType.Ally, book, Vector3.Zero);
-        game.Wait(FinestMoment(book));
+        battle.CancelMoveCameraAttack();
     }
 
     static float FinestMoment(MagicBookType book) =>
@@ -46,8 +65,9 @@ public static class SpellScenes
         {
             MagicBookType.FireArrow => 1.9f,
             MagicBookType.Healing or MagicBookType.Frozen => 0.9f,
-            MagicBookType.Mine => 2.25f,
+            MagicBookType.Mine => 0.17f,
             MagicBookType.Teleport => 0.48f,
-            _ => 1.65f,
+            MagicBookType.GodGiant => 1.9f,
+            _ => 1.55f,
         };
 }

@@ -24,7 +24,7 @@ sealed class FigurePass(GL gl, GpuCache<Mesh, GpuMesh> meshes) : IDisposable
 
     public void DrawFigures(Shot shot, bool outlined)
     {
-        Begin(shot);
+        Begin(shot, shot.Atmosphere);
         program.Set("tint", Color.White);
         foreach (var figure in shot.Figures)
         {
@@ -42,7 +42,8 @@ sealed class FigurePass(GL gl, GpuCache<Mesh, GpuMesh> meshes) : IDisposable
 
     public void DrawStamps(Shot shot, bool outlined)
     {
-        Begin(shot);
+        // Ice must look like ice by the light of a volcano too.
+        Begin(shot, Atmosphere.Daylight);
         program.Set("wash", Color.Clear);
         program.Set("flash", 0f);
         foreach (var stamp in shot.Sketch.Stamps)
@@ -61,10 +62,10 @@ sealed class FigurePass(GL gl, GpuCache<Mesh, GpuMesh> meshes) : IDisposable
 
     public void Dispose() => program.Dispose();
 
-    void Begin(Shot shot)
+    void Begin(Shot shot, Atmosphere light)
     {
-        program.Use(shot);
-        program.Set("rim", shot.Atmosphere.Rim.Rgb);
+        program.Use(shot, light);
+        program.Set("rim", light.Rim.Rgb);
     }
 
     static float InkAt(float distance, Shot shot) =>

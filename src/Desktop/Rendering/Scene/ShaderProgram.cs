@@ -29,16 +29,17 @@ sealed class ShaderProgram : IDisposable
 
     public void Use() => gl.UseProgram(handle);
 
-    /// <summary>Makes the program current and tells it the view and the light.</summary>
-    public void Use(Shot shot)
+    /// <summary>Makes the program current and tells it the view and the light, which is the shot's unless given.</summary>
+    public void Use(Shot shot, Atmosphere? light = null)
     {
+        light ??= shot.Atmosphere;
         Use();
         Set("viewProjection", [shot.ViewProjection]);
         Set("eye", shot.Eye);
-        Set("sun", Vector3.Normalize(shot.Atmosphere.Sun));
-        Set("key", shot.Atmosphere.Key.Rgb);
-        Set("skyLight", shot.Atmosphere.Ambient.Rgb);
-        Set("bounce", shot.Atmosphere.Bounce.Rgb);
+        Set("sun", Vector3.Normalize(light.Sun));
+        Set("key", light.Key.Rgb);
+        Set("skyLight", light.Ambient.Rgb);
+        Set("bounce", light.Bounce.Rgb);
     }
 
     public void Set(string name, int value) => gl.Uniform1(Locate(name), value);
