@@ -51,6 +51,9 @@ public sealed class FrameRenderer : ISceneArtist, IDisposable
         skia.Flush();
     }
 
+    /// <summary>Waits until the driver has really drawn the frame, for timing it.</summary>
+    public void Finish() => window.Gl.Finish();
+
     /// <summary>Saves the frame just drawn.</summary>
     public void SavePng(string path)
     {

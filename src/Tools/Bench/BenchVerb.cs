@@ -6,8 +6,8 @@ using Bannerkeep.Tools.Harness;
 
 namespace Bannerkeep.Tools.Bench;
 
-/// <summary>Measures what a step of a large battle costs in time and in garbage.</summary>
-sealed class BenchVerb() : Verb("bench", "Times a running fight of 100, 200 and 400 units.")
+/// <summary>Measures what a step of a large battle costs in time and in garbage, and what a frame of one costs.</summary>
+sealed class BenchVerb() : Verb("bench", "Times a running fight of 100, 200 and 400 units, and the drawing of one.")
 {
     const int UsualSize = 200;
     const float WarmUpSeconds = 60;
@@ -24,6 +24,7 @@ sealed class BenchVerb() : Verb("bench", "Times a running fight of 100, 200 and 
         {
             StepMs = costs.ToDictionary(cost => cost.Key, cost => Math.Round(cost.Value.Milliseconds, 3)),
             BytesPerStep = costs[UsualSize].Bytes,
+            FrameMs = FrameTimes.Measure(game),
             game.Exceptions,
         };
         return new Outcome(summary, game.Exceptions == 0);

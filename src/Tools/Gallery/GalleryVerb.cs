@@ -56,6 +56,7 @@ public sealed class GalleryVerb : Verb
             .Where(shot => album.Wants($"screens/{shot.Name}"))
             .Count(shot => !TryTake(shot, game, album, parsed.GetValue(fresh)));
         TakeArt(game, album);
+        TakeSpells(game, album);
         return new Outcome(
             new
             {
@@ -109,6 +110,16 @@ public sealed class GalleryVerb : Verb
             game.Wait(settleSeconds);
             album.Take($"art/{page.Name}");
             page.Destroy();
+        }
+    }
+
+    static void TakeSpells(HeadlessGame game, Album album)
+    {
+        foreach (var book in SpellScenes.Books.Where(book => album.Wants($"art/spell_{book}")))
+        {
+            StartOver(game);
+            SpellScenes.Cast(game, book);
+            album.Take($"art/spell_{book}");
         }
     }
 

@@ -18,7 +18,15 @@ public static class SpellScenes
     const float MarchSeconds = 0.5f;
     const float MinePatience = 3;
 
-    static readonly UnitType[] Squad = [UnitType.SwordMan, UnitType.Warrior, UnitType.SwordMan, UnitType.Archer, UnitType.Mage, UnitType.Archer];
+    static readonly UnitType[] Squad =
+    [
+        UnitType.SwordMan,
+        UnitType.Warrior,
+        UnitType.SwordMan,
+        UnitType.Archer,
+        UnitType.Mage,
+        UnitType.Archer,
+    ];
 
     public static IEnumerable<MagicBookType> Books => Enum.GetValues<MagicBookType>().Where(book => book >= 0);
 
@@ -35,7 +43,10 @@ public static class SpellScenes
             battle.Magicbook.ImplementMagicBook(TeamType.Ally, book, Vector3.Zero);
             game.Wait(MinePatience);
             Deploy(battle);
-            game.WaitUntil(() => game.World.Root.Find<MagicBookMineBullet>() is not { IsDisposed: false }, MinePatience);
+            game.WaitUntil(
+                () => game.World.Root.Find<MagicBookMineBullet>() is not { IsDisposed: false },
+                MinePatience
+            );
         }
         else
         {
@@ -53,7 +64,10 @@ public static class SpellScenes
             foreach (var (index, kind) in Squad.Index())
             {
                 var (rank, file) = Math.DivRem(index, Squad.Length / 2);
-                team.SpawnUnit(kind, new Vector3(MathF.Sign(team.CastlePosition.X) * FrontLine * (1 + rank), 0, (file - 1) * FrontLine));
+                team.SpawnUnit(
+                    kind,
+                    new Vector3(MathF.Sign(team.CastlePosition.X) * FrontLine * (1 + rank), 0, (file - 1) * FrontLine)
+                );
             }
             team.SetBehaviour(BehaviourType.Attack);
         }
