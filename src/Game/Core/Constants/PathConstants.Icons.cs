@@ -49,6 +49,8 @@ public static partial class PathConstants
 
     public static string ShopPicture(string name) => $"{Textures}Shop/{name}";
 
+    public static string QuestIcon(QuestTargetType goal) => $"{Textures}Quests/{goal}";
+
     static string RuneIcon(long id, int star) => $"Rune/rune_{star}_{ConvertUtils.GetIndexRune(id)}";
 
     static string SkinColour(int tier) =>

@@ -27,9 +27,9 @@ public sealed class GuideScene : KqController
                     ),
                     Lesson(
                         "commands",
-                        Glyph("evade", PictureSize),
-                        Glyph("defend", PictureSize),
-                        Glyph("attack", PictureSize)
+                        Glyph("retreat", PictureSize),
+                        Glyph("shield", PictureSize),
+                        Glyph("swords", PictureSize)
                     ),
                     Lesson(
                         "books",

@@ -86,7 +86,7 @@ public sealed partial class HomeScene
     static UIHomeButton BattleButton() =>
         new(
             HomeType.Battle,
-            Row(Glyph("attack", 88), Text(TextStyles.Outlined(46), HomeTexts.Battle))
+            Row(Glyph("swords", 88), Text(TextStyles.Outlined(46), HomeTexts.Battle))
                 .Skinned(Skins.Raised(Palette.Amber, 26, lip: 9))
                 .Padded(16, 0, 22, 9)
                 .Sized(290, 120)

@@ -14,7 +14,7 @@ public static class FightButton
             )
             .Gapped(2);
         return new UIBaseButton()
-            .Raised(Palette.Amber, Glyph("attack", 48), Title(HomeTexts.Fight), cost.Inset(14, 0, 0, 0))
+            .Raised(Palette.Amber, Glyph("swords", 48), Title(HomeTexts.Fight), cost.Inset(14, 0, 0, 0))
             .AtLeast(300)
             .Tall(78)
             .Named("buttonFight");
