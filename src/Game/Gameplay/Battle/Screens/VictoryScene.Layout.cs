@@ -2,11 +2,9 @@ using static Bannerkeep.Game.UI.Theming.Kit;
 
 namespace Bannerkeep.Game.Gameplay.Battle.Screens;
 
-public sealed partial class VictoryScene : IUpdatable
+public sealed partial class VictoryScene
 {
-    const float RaysDegreesPerSecond = 14;
-
-    readonly Image imageRays = Icon("Textures/Battle/rays", 760);
+    readonly Image imageRays = new Sunburst().Sized(760);
     readonly StarEffect starEffect = new();
     readonly Label textVictory = Text(TextStyles.Gilded(54));
     readonly Label textStageName = Heading();
@@ -38,6 +36,4 @@ public sealed partial class VictoryScene : IUpdatable
                 .Moving(new KqCanvasUIScaleAnimation())
         );
     }
-
-    public void Update() => imageRays.Spin += RaysDegreesPerSecond * Time.RealDelta;
 }
