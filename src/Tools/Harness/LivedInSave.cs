@@ -14,6 +14,7 @@ public static class LivedInSave
         (UnitType.Archer, 9),
         (UnitType.Warrior, 6),
         (UnitType.Mage, 3),
+        (UnitType.Fighter, 1),
     ];
 
     static readonly (ItemType Currency, int Amount)[] Purse =

@@ -5,7 +5,7 @@ namespace Bannerkeep.Game.Meta.Home;
 /// <summary>How a battle is fought, on one illustrated page.</summary>
 public sealed class GuideScene : KqController
 {
-    const float PictureSize = 58;
+    const float PictureSize = 72;
 
     public GuideScene() =>
         AddChild(
@@ -46,7 +46,7 @@ public sealed class GuideScene : KqController
     static Widget Lesson(string topic, params ReadOnlySpan<Widget> pictures) =>
         Card(
                 Column(
-                        Well(Row(pictures)).Padded(6).Tall(78).FillingWidth(),
+                        Well(Row(pictures)).Padded(6).Tall(96).FillingWidth(),
                         Strong(HomeTexts.LessonTitle(topic)).Colored(Palette.PaleGold),
                         Note(HomeTexts.Lesson(topic)).Colored(Palette.Cream)
                     )
@@ -70,5 +70,5 @@ public sealed class GuideScene : KqController
         Layers(new Label(new TextStyle(Typeface.Heading, 28, Palette.Sepia), $"{key}"))
             .Skinned(Skins.Raised(Palette.Parchment, 10))
             .Padded(0, 0, 0, 6)
-            .Sized(52);
+            .Sized(60);
 }

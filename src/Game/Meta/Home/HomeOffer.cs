@@ -3,18 +3,16 @@ namespace Bannerkeep.Game.Meta.Home;
 /// <summary>A bundle, or the premium membership, with its button at the side of the camp.</summary>
 public sealed class HomeOffer
 {
-    /// <summary>The membership appears this many stages before the first boss is behind the player.</summary>
+    public const string Crown = "Textures/Common/common_item_crown";
+
+    /// <summary>The membership appears this many stages before the second chapter.</summary>
     const int PremiumLead = 2;
 
     readonly ShopItem item;
     readonly int fromMap;
 
-    HomeOffer(string name, ShopItem item, int fromMap, string icon, Hue hue) =>
-        (this.item, this.fromMap, Button) = (
-            item,
-            fromMap,
-            new UIButtonBundleItem(Kit.GlyphPath(icon), hue).Named(name)
-        );
+    HomeOffer(string name, ShopItem item, int fromMap, string picture, Hue hue) =>
+        (this.item, this.fromMap, Button) = (item, fromMap, new UIButtonBundleItem(picture, hue).Named(name));
 
     public UIButtonBundleItem Button { get; }
 
@@ -32,20 +30,38 @@ public sealed class HomeOffer
     bool IsMembership => item is ShopPremiumUser;
 
     public static HomeOffer StarterPack() =>
-        new("buttonStarterPack", Shop.StarterPack, ConfigConstants.MapRequireStarterPack, "chest", Palette.Orange);
+        new(
+            "buttonStarterPack",
+            Shop.StarterPack,
+            ConfigConstants.MapRequireStarterPack,
+            Kit.GlyphPath("chest"),
+            Palette.Orange
+        );
 
     public static HomeOffer SelectSkinPack() =>
-        new("buttonSelectSkinPack", Shop.SelectSkin, ConfigConstants.MapRequireSelectSkinPack, "skin", Palette.Green);
+        new(
+            "buttonSelectSkinPack",
+            Shop.SelectSkin,
+            ConfigConstants.MapRequireSelectSkinPack,
+            Kit.GlyphPath("skin"),
+            Palette.Green
+        );
 
     public static HomeOffer SelectRunePack() =>
-        new("buttonSelectRunePack", Shop.SelectRune, ConfigConstants.MapRequireSelectRunePack, "rune", Palette.Blue);
+        new(
+            "buttonSelectRunePack",
+            Shop.SelectRune,
+            ConfigConstants.MapRequireSelectRunePack,
+            Kit.GlyphPath("rune"),
+            Palette.Blue
+        );
 
     public static HomeOffer Premium() =>
         new(
             "buttonUserPremium",
             Shop.ShopPremiumUser,
             ConfigConstants.NumberMapBossOffset - PremiumLead,
-            "medal_1",
+            Crown,
             Palette.Purple
         );
 

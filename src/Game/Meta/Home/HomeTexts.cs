@@ -16,7 +16,6 @@ public static class HomeTexts
     public const string RateNo = "home/rate_no";
     public const string Fight = "home/fight";
     public const string Chapter = "home/chapter";
-    public const string Goals = "home/goals";
     public const string Rewards = "home/rewards";
     public const string GoldBonus = "home/gold_bonus";
     public const string EndlessRules = "home/endless_rules";

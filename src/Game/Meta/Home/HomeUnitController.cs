@@ -8,11 +8,11 @@ public sealed class HomeUnitController : SceneSingleton<HomeUnitController>, IUp
     const float UnlockTimeOut = 15;
 
     /// <summary>Between two figures. A window wider than the design spreads them further.</summary>
-    const float Delta = 2.15f;
+    const float Delta = 2.2f;
     const int CastlePlace = 3;
 
-    static readonly Vector3 HeroMiddle = new(0, 0.75f, 0);
-    static readonly Vector3 CastleMiddle = new(0, 2.2f, 0);
+    static readonly Vector3 HeroMiddle = new(0, 0.85f, 0);
+    static readonly Vector3 CastleMiddle = new(0, 1.8f, 0);
 
     readonly Place camp;
     readonly Pinboard board;
@@ -27,7 +27,7 @@ public sealed class HomeUnitController : SceneSingleton<HomeUnitController>, IUp
         foreach (var kind in ConfigConstants.UnitDefaults.OrderBy(kind => kind != UnitType.Castle))
         {
             var button = buttons[kind] = board.AddChild(new UIHomeHero(kind).Does(() => HandleTap(kind)));
-            (button.Width, button.Height) = kind == UnitType.Castle ? (200, 280) : (136, 240);
+            (button.Width, button.Height) = kind == UnitType.Castle ? (220, 300) : (136, 216);
         }
     }
 

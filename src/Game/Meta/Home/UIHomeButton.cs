@@ -12,7 +12,7 @@ public sealed class UIHomeButton : UIBaseButton
     public UIHomeButton(HomeType homeType, Widget face)
     {
         (HomeType, this.face, Name) = (homeType, face, $"button{homeType}");
-        this.With(face, stageLock.Pinned(Anchor.Top, 0, -12));
+        this.With(face, stageLock.Pinned(Anchor.Center, 0, 2));
     }
 
     public HomeType HomeType { get; }

@@ -14,6 +14,7 @@ public sealed partial class SelectMapScene
     readonly Label textStageName = Title();
     readonly Label textStageTitle = Strong().Colored(Palette.PaleGold);
     readonly Widget briefing;
+    readonly Label textComingSoon = Body(LocalizeKey.coming_soon);
     readonly List<UIDifficultyItem> uiDifficulty = DataUtils
         .EnumToList<DifficultyType>()
         .ConvertAll(type => new UIDifficultyItem(type));
@@ -51,7 +52,7 @@ public sealed partial class SelectMapScene
             .Skinned(Skins.Glass with { Radius = 22 })
             .Padded(8, 6);
         var panel = Panel(
-                Column(textStageTitle.Tall(28), Layers(briefing).Growing(), buttonFight.FillingWidth())
+                Column(textStageTitle.Tall(28), Layers(briefing, textComingSoon).Growing(), buttonFight.FillingWidth())
                     .Gapped(10)
                     .Filling(),
                 Ribbon(textStageName).Pinned(Anchor.Top, 0, -30)

@@ -44,7 +44,7 @@ public sealed partial class SelectMapScene : KqController
         textStageName.Text = Campaign.StageName(Choice.MapId).ToUpperInvariant();
         textStageTitle.Text = stage is { IntroTitleKey: not "" } ? GameLocalize.GetText(stage.IntroTitleKey) : "";
         buttonFight.Gray = Choice.MapId > Campaign.Frontier;
-        briefing.Active = stage is not null;
+        (briefing.Active, textComingSoon.Active) = (stage is not null, stage is null);
         if (stage is null)
             return;
 

@@ -15,10 +15,10 @@ public sealed class UIButtonBundleItem : Widget
         AddChild(
             buttonBundle = new UIBaseButton(
                 Column(
-                        Layers(Icon(picture, 58))
+                        Layers(Icon(picture, 50))
                             .Skinned(Skins.Raised(hue ?? Palette.Purple, 18))
                             .Padded(0, 0, 0, 5)
-                            .Sized(76),
+                            .Sized(66),
                         textName = Small(),
                         uiTimeRemain = new UITimeRemain(Tiny().Colored(Palette.PaleGold))
                     )

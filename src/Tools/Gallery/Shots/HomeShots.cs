@@ -10,10 +10,7 @@ public sealed class HomeShots : IShotList
     public IEnumerable<Shot> Shots =>
         [
             new("home", stage => stage.Home()),
-            new(
-                "home-hero-unlocked",
-                stage => stage.Home().Do(EarnFighter).Play("tap buttonQuest\ntap buttonBack\nwait 1")
-            ),
+            new("home-hero-unlocked", stage => stage.Home().Tap("buttonQuest").Do(EarnFighter).Play("tap buttonBack")),
             new("home-guide", stage => stage.Home().Tap("buttonGuide")),
             new("home-offer", stage => stage.Home().Do(() => HomeOffer.StarterPack().Open())),
             new("home-rating", stage => stage.Home().PopUp(SceneNameConstants.RatingPopupScene)),
