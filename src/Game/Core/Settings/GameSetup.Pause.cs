@@ -8,6 +8,9 @@ public sealed partial class GameSetup
     static readonly WorldLocal<float> timeScale = new(() => 1);
     static readonly WorldLocal<bool> isBattle = new(() => false);
 
+    /// <summary>As it was when the window was last minimised.</summary>
+    bool isNetwordAvailable;
+
     /// <summary>True while a battle is on screen.</summary>
     public static bool IsBattle
     {
@@ -71,12 +74,12 @@ public sealed partial class GameSetup
     {
         if (argument is true)
         {
+            isNetwordAvailable = IsNetworkAvailable();
             Save.CheckAndSaveData();
             return;
         }
 
-        // A desktop is not told when its network comes back, so every return is a chance to set the clock.
-        if (!TimeManager.IsSyncedTime)
+        if (IsNetworkAvailable() != isNetwordAvailable)
             VerifyTime();
         if (IsBattleRunning && !Screens.IsSceneInAnyStack(SceneNameConstants.PauseScene))
             PausingPopup.Open(SceneNameConstants.PauseScene);

@@ -1,5 +1,3 @@
-using static Bannerkeep.Game.UI.Theming.Kit;
-
 namespace Bannerkeep.Game.UI.ItemViews;
 
 /// <summary>A rune and its stars.</summary>

@@ -5,7 +5,6 @@ public static class UIText
 {
     public const string ok = "interface/ok";
     public const string play = "interface/play";
-    public const string tip = "interface/tip";
     public const string rewards = "interface/rewards";
     public const string choose_reward = "interface/choose_reward";
     public const string settings = "interface/settings";

@@ -8,13 +8,13 @@ public sealed partial class FirstScene
     {
         this.With(
             new CameraView(AddChild(Places.Title()).AddCamera()).Filling(),
-            Logo(620).At(Anchor.Top, 0, 24),
+            Logo(620).At(Anchor.Top, 0, 12),
             Layers(
                     buttonPlay = new UIBaseButton()
                         .Raised(Palette.Amber, Text(TextStyles.Outlined(48), UIText.play))
-                        .Sized(320, 96)
+                        .Sized(300, 88)
                 )
-                .At(Anchor.Bottom, 0, 44)
+                .At(Anchor.Bottom, 0, 26)
                 .Breathing(),
             buttonSetting = IconButton("gear", size: 68).At(Anchor.TopRight, Edge, Edge),
             textVersion = Small().At(Anchor.BottomRight, Edge, 10)

@@ -7,7 +7,7 @@ public sealed partial class LoadingScene
     public LoadingScene() =>
         rootGo = AddChild(
             Layers(
-                    miniLoading = Layers(new Spinner().Sized(84)).Skinned(Skins.Glass with { Radius = 28 }).Padded(26),
+                    miniLoading = Layers(new Spinner().Sized(84)).Skinned(Skins.Panel).Padded(26, 24, 26, 30),
                     bgLoading = Layers(
                             Wallpaper(),
                             new Sunburst { Opacity = 0.3f }
@@ -16,7 +16,7 @@ public sealed partial class LoadingScene
                             Logo(620).At(Anchor.Center, 0, -110),
                             Column(
                                     Well(
-                                            Row(Tag(Small(UIText.tip), Palette.Amber).Tall(32), textTip = Body())
+                                            Row(Glyph("tip", 48), textTip = Body())
                                                 .Gapped(16)
                                         )
                                         .Padded(24, 8)

@@ -20,7 +20,7 @@ public static partial class Kit
                 Column(content).Gapped(16).Filling(),
                 ribbon.AtMost(640).Pinned(Anchor.Top, 0, -RibbonOverhang)
             )
-            .Padded(30, 54, 30, 32)
+            .Padded(30, 60, 30, 32)
             .AtLeast(520)
             .Inset(2 * Edge, RibbonOverhang + Edge, 2 * Edge, Edge);
         if (close is not null)

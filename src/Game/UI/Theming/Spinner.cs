@@ -13,7 +13,7 @@ public sealed class Spinner : Widget, IUpdatable
         {
             var (sin, cos) = MathF.SinCos(MathF.Tau * bead / Beads);
             AddChild(
-                new Widget { Offset = new Vector2(cos, sin) * Radius, Opacity = (bead + 1f) / Beads }
+                new Widget { Offset = new Vector2(cos, sin) * Radius, Opacity = (bead + 3f) / (Beads + 2) }
                     .Skinned(Skins.Liquid(Palette.Amber))
                     .Sized(10 + bead)
             );

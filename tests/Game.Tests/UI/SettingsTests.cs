@@ -1,0 +1,65 @@
+namespace Bannerkeep.Game.Tests.UI;
+
+public sealed class SettingsTests : ScreenTest
+{
+    [Fact]
+    public void Settings_hold_the_title_screen_and_outlast_closing_the_window_on_them()
+    {
+        Game.Tap("buttonSetting");
+        Game.Tap("buttonLanguage");
+        Game.Tap("listLanguage2");
+        Game.Tap($"buttonsQuantity{(int)GraphicType.Low}");
+        Game.Tap("musicSlider");
+        Game.Advance(12);
+        Assert.Equal(SceneNameConstants.SettingScene, Top);
+
+        Game.Shell.Graphics = GraphicsLevel.Ultra;
+        Game.Restart();
+        Game.OpenScreens();
+        Game.Advance(1);
+
+        Assert.Equal("de", Translations.Instance.CurrentLanguageCode);
+        Assert.Equal(GraphicsLevel.Low, Game.Shell.Graphics);
+        Assert.Equal(0.5f, Game.World.Ports.Audio.MusicVolume, 0.01f);
+    }
+
+    [Fact]
+    public void A_name_is_never_read_as_tags_or_as_part_of_a_link()
+    {
+        const string name = "<b>Al&cc=x</b>";
+        Save.UserInfoData.Name = name;
+        GameSetup.Settings.EmailSupport = "help@example.org";
+
+        Game.Tap("buttonSetting");
+        Game.Tap("buttonSupport");
+
+        Assert.False(Screens.Top!.FindAll<Label>().Single(label => label.Text == name).ReadsTags);
+        Assert.Equal(["mailto:help@example.org?subject=%3Cb%3EAl%26cc%3Dx%3C%2Fb%3E"], Game.Shell.OpenedLinks);
+    }
+
+    [Fact]
+    public void The_country_list_keeps_a_gap_for_a_missing_flag_and_answers_with_the_tapped_one()
+    {
+        List<string> chosen = [];
+        var codes = new List<string> { "US", "nowhere", "DE", "FR" };
+        Screens.PopUp(SceneNameConstants.SelectCountryScene, new SelectCountryData(codes, 3, "US", chosen.Add));
+        Assert.Equal(3, Game.Settle().Top!.FindAll<CountryItemItemUI>().Count);
+
+        Game.Tap("country_fr");
+
+        Assert.Equal(["FR"], chosen);
+        Assert.Equal(SceneNameConstants.FirstScene, Top);
+    }
+
+    [Fact]
+    public void A_damaged_save_is_reported_in_a_popup_that_waits_to_be_read()
+    {
+        Game.Restart();
+        Preferences.Set(KeyDataSaveConstants.CurrencyUserData, "{ not json");
+
+        Game.OpenScreens();
+        Game.Advance(12);
+
+        Assert.Equal(SceneNameConstants.RequirePopupScene, Top);
+    }
+}

@@ -1,0 +1,117 @@
+namespace Bannerkeep.Game.Tests.UI;
+
+public sealed class WidgetTests : ScreenTest
+{
+    [Theory]
+    [InlineData("", "", "00:02 00:01 00:00 00:00")]
+    [InlineData("({0})", "Go", "(00:02) (00:01) Go Go")]
+    [InlineData("{0}{1}", "", "00:02 00:01 00:00 00:00")]
+    public void A_countdown_ticks_once_a_second(string format, string endText, string shown)
+    {
+        var countdown = Show(new UITimeRemain());
+        countdown.SetTimeRemain(2, format, endText, TimeRemainFormatType.MMSS);
+
+        foreach (var expected in shown.Split(' '))
+        {
+            Assert.Equal(expected, countdown.TimeLb.Text);
+            Game.Advance(1);
+        }
+    }
+
+    [Fact]
+    public void A_gain_is_counted_up_and_a_loss_shows_at_once()
+    {
+        Purse.Gold = 100;
+        var amount = Show(new UIGameCurrency(ItemType.Gold)).Require<Label>();
+
+        Purse.Gold += 900;
+        Assert.Equal("100", amount.Text);
+        Game.AdvanceUntil(() => amount.Text is not ("100" or "1000"), withinSeconds: 3);
+        Game.AdvanceUntil(() => amount.Text == "1000", withinSeconds: 5);
+
+        Purse.Gold -= 250;
+        Assert.Equal("750", amount.Text);
+    }
+
+    [Fact]
+    public void Energy_counts_down_to_the_moment_it_really_comes()
+    {
+        Purse.CampaignEnergy = 0;
+        Purse.TimeCalculateCampaignEnergy = TimeManager.NowInSeconds - ConfigConstants.SecondsPerEnergy + 5;
+
+        var bar = Show(new UIGameCurrency(ItemType.CampaignEnergy));
+        Assert.Equal("00:00:05", bar.Require<UITimeRemain>().TimeLb.Text);
+
+        Game.Advance(7);
+        Assert.Equal($"1/{GameSetup.MaxCampaignEnergy}", bar.Require<Label>().Text);
+    }
+
+    [Fact]
+    public void A_free_offer_opens_up_by_itself_when_its_wait_is_over()
+    {
+        var free = new FreeItem { CanReceiveFree = true, KeySaveTime = "gift", ResetNewDay = true };
+        Save.CommonUserData.SetLong("gift", TimeManager.NowInSeconds + 3);
+        List<ShopActionType> taken = [];
+        Show(new UIButtonBuyCommon()).SetData(new ShopItem { FreeItem = free }, (_, action) => taken.Add(action));
+
+        Game.Tap("uiBuyFree");
+        Game.Advance(4);
+        Game.Tap("uiBuyFree");
+
+        Assert.Equal([ShopActionType.Free], taken);
+    }
+
+    [Fact]
+    public void A_row_of_items_grows_swaps_its_views_and_explains_what_nobody_listens_to()
+    {
+        var row = Show(Kit.Items());
+        var gold = new BaseItem(0, 5, ItemType.Gold);
+        row.SetData([gold, gold, gold]);
+
+        row.SetData<BaseItem>([new(RuneItemData.IdOf(default, 2), 1, ItemType.Rune), gold]);
+
+        Assert.Equal([true, true, false], row.Slots.Select(slot => slot.Active));
+        Assert.Null(row.Slots[0].Find<BasicItemView>());
+        Assert.Equal(3, row.Slots[0].Require<UIStars>().FindAll<Image>().Count);
+        row.Slots[1].Require<UIBaseButton>().InvokeClick();
+        Assert.Contains(GameLocalize.GetItemDescription(gold), TextsOnTop);
+    }
+
+    [Fact]
+    public void Tabs_show_and_load_one_page_and_never_a_hidden_one()
+    {
+        CountingPage[] pages = [new(), new(), new()];
+        var tabs = Kit.Tabs([.. pages.Select(page => Kit.Tab(UIText.ok, page))]);
+        tabs.ListIndexTabHide.Add(2);
+        Show(tabs);
+
+        Assert.True(tabs.InitSelect());
+        Game.Tap("tabs1");
+        Assert.False(tabs.InitSelect());
+        Assert.Equal([false, true, false], pages.Select(page => page.Active));
+
+        tabs.Select(2);
+        Assert.Equal([1, 1, 0], pages.Select(page => page.Loads));
+        Assert.Equal(1, tabs.ActiveIndex);
+    }
+
+    [Fact]
+    public void A_hidden_badge_still_follows_its_own_events()
+    {
+        var badge = Show(Kit.Badge(BadgeType.Shop));
+        badge.Active = false;
+
+        EventDispatcher.Instance.UpdateBadge(Screens, BadgeType.Shop, 2);
+        EventDispatcher.Instance.UpdateBadge(Screens, BadgeType.Hero, 0);
+
+        badge.Active = true;
+        Assert.True(badge.IsActive);
+    }
+
+    sealed class CountingPage : TabbarContentWidget
+    {
+        public int Loads { get; private set; }
+
+        public override void LoadData() => Loads++;
+    }
+}
