@@ -50,7 +50,10 @@ public sealed class PopupTests : ScreenTest
     public void A_reward_that_waits_for_its_popup_to_close_survives_closing_the_window()
     {
         var gems = Purse.Gem;
-        SceneUtils.ShowGiftPopup(new BaseItem(0, 5, ItemType.Gem), callback: gifts => DataUtils.AddData(gifts, "test", canSave: false));
+        SceneUtils.ShowGiftPopup(
+            new BaseItem(0, 5, ItemType.Gem),
+            callback: gifts => DataUtils.AddData(gifts, "test", canSave: false)
+        );
         Game.Settle();
 
         Game.Restart();
@@ -104,6 +107,14 @@ public sealed class PopupTests : ScreenTest
         Assert.Empty(Save.ShopUserData.MapSelectedItem);
 
         void Offer() =>
-            SceneUtils.ShowBuyPopup("", "test", "offer", "", items => received = items, [choice], [new(0, 10, ItemType.Gold)]);
+            SceneUtils.ShowBuyPopup(
+                "",
+                "test",
+                "offer",
+                "",
+                items => received = items,
+                [choice],
+                [new(0, 10, ItemType.Gold)]
+            );
     }
 }

@@ -113,7 +113,12 @@ public sealed class ScreenStackTests : ScreenTest
     public void Any_sequence_of_requests_ends_with_a_top_scene_that_takes_input() =>
         Gen.Select(Gen.Int[0, Moves.Length - 1], Gen.Int[0, 4].Select(pace => pace * pace))
             .Array[1, 30]
-            .Sample(PlayOut, iter: 300, threads: 1, print: moves => string.Join(", ", moves.Select(move => $"{Moves[move.Item1].Name} +{move.Item2}")));
+            .Sample(
+                PlayOut,
+                iter: 300,
+                threads: 1,
+                print: moves => string.Join(", ", moves.Select(move => $"{Moves[move.Item1].Name} +{move.Item2}"))
+            );
 
     static (string, Action<TestGame>) Move(string name, Action<TestGame> act) => (name, act);
 

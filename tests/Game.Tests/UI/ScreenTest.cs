@@ -24,7 +24,10 @@ public abstract class ScreenTest : IDisposable
     {
         var faults = Game.World.FaultCount;
         Game.Dispose();
-        Assert.True(Game.World.FaultCount == ExpectedFaults, $"{faults} before quitting:\n{string.Join('\n', Game.Errors)}");
+        Assert.True(
+            Game.World.FaultCount == ExpectedFaults,
+            $"{faults} before quitting:\n{string.Join('\n', Game.Errors)}"
+        );
     }
 
     protected int ExpectedFaults { get; set; }

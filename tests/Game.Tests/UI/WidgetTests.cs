@@ -49,7 +49,12 @@ public sealed class WidgetTests : ScreenTest
     [Fact]
     public void A_free_offer_opens_up_by_itself_when_its_wait_is_over()
     {
-        var free = new FreeItem { CanReceiveFree = true, KeySaveTime = "gift", ResetNewDay = true };
+        var free = new FreeItem
+        {
+            CanReceiveFree = true,
+            KeySaveTime = "gift",
+            ResetNewDay = true,
+        };
         Save.CommonUserData.SetLong("gift", TimeManager.NowInSeconds + 3);
         List<ShopActionType> taken = [];
         Show(new UIButtonBuyCommon()).SetData(new ShopItem { FreeItem = free }, (_, action) => taken.Add(action));

@@ -21,7 +21,11 @@ public partial class RequirePopupScene
                     )
                     .AtLeast(0, 140)
                     .Wide(width),
-                Row(exitBtnUI = new UIBaseButton().Raised(Palette.Slate, Heading()).Sized(220, 64), enterBtnUI = PrimaryButton().Sized(220, 64)).Gapped(20)
+                Row(
+                        exitBtnUI = new UIBaseButton().Raised(Palette.Slate, Heading()).Sized(220, 64),
+                        enterBtnUI = PrimaryButton().Sized(220, 64)
+                    )
+                    .Gapped(20)
             )
         );
 }

@@ -15,10 +15,7 @@ public sealed partial class LoadingScene
                                 .At(Anchor.Center, 0, -110),
                             Logo(620).At(Anchor.Center, 0, -110),
                             Column(
-                                    Well(
-                                            Row(Glyph("tip", 48), textTip = Body())
-                                                .Gapped(16)
-                                        )
+                                    Well(Row(Glyph("tip", 48), textTip = Body()).Gapped(16))
                                         .Padded(24, 8)
                                         .Tall(92)
                                         .FillingWidth(),

@@ -32,7 +32,7 @@ public partial class KqSceneManager
             Warn($"No exist scene to destroy: {sceneName}");
         else if (m_StackPopUp.Contains(sceneName))
             Warn($"This pop up is active now: {sceneName}");
-        else if (m_CurrentStackScreen.Contains(sceneName))
+        else if (m_CurrentStackScreen.Contains(sceneName) || sceneName == screenBeingAdded)
             Warn($"Can't destroy this scene. It's in an active stack: {sceneName}");
         else
             DestroyWithAllAbove(sceneName);

@@ -5,6 +5,9 @@ public partial class KqSceneManager
     const string AlreadyStacked = "This screen was added to stack!";
     const float AddedScreenLayer = 0.3f;
 
+    /// <summary>It joins the stack only when it has been shown, but must not be destroyed before.</summary>
+    string? screenBeingAdded;
+
     /// <summary>Brings a main screen's stack into view, as it was left.</summary>
     public virtual void Screen(
         string sceneName,
@@ -68,7 +71,7 @@ public partial class KqSceneManager
             return;
         }
 
-        var previous = m_CurrentStackScreen;
+        var (previous, previousBottom) = (m_CurrentStackScreen, StackScreenBottom);
         m_DictScreen.TryAdd(name, []);
         m_CurrentStackScreen = m_DictScreen[name];
         if (m_CurrentStackScreen.Count == 0)
@@ -79,10 +82,10 @@ public partial class KqSceneManager
         ShowEmptyShield();
         if (ClearOnLoad)
             HideAll(previous);
-        Clear(() => ShowStack(opening, previous));
+        Clear(() => ShowStack(opening, previous, previousBottom));
     }
 
-    void ShowStack(Opening opening, Stack<string> previous)
+    void ShowStack(Opening opening, Stack<string> previous, string? previousBottom)
     {
         if (m_CurrentStackScreen.Count > 1 && GetController(m_CurrentStackScreen.Peek()) is { } top)
             Reshow(top);
@@ -99,7 +102,7 @@ public partial class KqSceneManager
         void End(bool isShown)
         {
             if (!isShown)
-                FallBackTo(previous);
+                FallBackTo(previous, previousBottom);
             else if (!ClearOnLoad)
                 HideAll(previous);
             HideEmptyShield();
@@ -107,11 +110,14 @@ public partial class KqSceneManager
         }
     }
 
-    void FallBackTo(Stack<string> previous)
+    /// <summary>Stays on the old stack when the new screen cannot be had, building it again if it has gone meanwhile.</summary>
+    void FallBackTo(Stack<string> previous, string? bottom)
     {
         m_CurrentStackScreen.Clear();
-        m_CurrentStackScreen = previous;
-        if (GetController(previous.FirstOrDefault()) is { Active: false } top)
+        m_CurrentStackScreen = previous.Count > 0 ? previous : [];
+        if (previous.Count == 0 && bottom is not null)
+            Screen(bottom);
+        else if (GetController(previous.FirstOrDefault()) is { Active: false } top)
             ActiveAScene(top);
         HideLoading(isForceHide: true);
     }
@@ -139,6 +145,7 @@ public partial class KqSceneManager
         }
 
         var moving = 1;
+        screenBeingAdded = opening.SceneName;
         opening = opening with
         {
             Layer = (float)m_CurrentStackScreen.Count / DEPTH_DISTANCE + AddedScreenLayer,
@@ -162,6 +169,7 @@ public partial class KqSceneManager
 
         void Stack(KqController? added)
         {
+            screenBeingAdded = null;
             if (added is not null)
             {
                 added.IsCache = true;

@@ -9,7 +9,15 @@ sealed class PopupShots : IShotList
             new("popup_question", stage => stage.Play("key Escape")),
             Of(
                 "rules",
-                () => SceneUtils.ShowRulePopup(GameLocalize.GetTextFormat(LocalizeKey.tournament_rules_desc, 5, 50, 10), "", null, null, false, true)
+                () =>
+                    SceneUtils.ShowRulePopup(
+                        GameLocalize.GetTextFormat(LocalizeKey.tournament_rules_desc, 5, 50, 10),
+                        "",
+                        null,
+                        null,
+                        false,
+                        true
+                    )
             ),
             Of("reward", () => SceneUtils.ShowGiftPopup(new BaseItem(0, 250, ItemType.Gold))),
             new("popup_rewards", stage => stage.Do(() => SceneUtils.ShowGiftPopup(Hoard, multiplier: 2)).Wait(1)),
