@@ -3,8 +3,6 @@ namespace Bannerkeep.Game.Meta.Home;
 /// <summary>A bundle, or the premium membership, with its button at the side of the camp.</summary>
 public sealed class HomeOffer
 {
-    public const string Crown = "Textures/Common/common_item_crown";
-
     /// <summary>The membership appears this many stages before the second chapter.</summary>
     const int PremiumLead = 2;
 
@@ -34,7 +32,7 @@ public sealed class HomeOffer
             "buttonStarterPack",
             Shop.StarterPack,
             ConfigConstants.MapRequireStarterPack,
-            Kit.GlyphPath("chest"),
+            PathConstants.ShopPicture("starter_pack"),
             Palette.Orange
         );
 
@@ -43,7 +41,7 @@ public sealed class HomeOffer
             "buttonSelectSkinPack",
             Shop.SelectSkin,
             ConfigConstants.MapRequireSelectSkinPack,
-            Kit.GlyphPath("skin"),
+            PathConstants.ShopPicture("select_skin"),
             Palette.Green
         );
 
@@ -52,7 +50,7 @@ public sealed class HomeOffer
             "buttonSelectRunePack",
             Shop.SelectRune,
             ConfigConstants.MapRequireSelectRunePack,
-            Kit.GlyphPath("rune"),
+            PathConstants.ShopPicture("select_rune"),
             Palette.Blue
         );
 
@@ -61,7 +59,7 @@ public sealed class HomeOffer
             "buttonUserPremium",
             Shop.ShopPremiumUser,
             ConfigConstants.NumberMapBossOffset - PremiumLead,
-            Crown,
+            PathConstants.ShopPicture("premium"),
             Palette.Purple
         );
 

@@ -6,7 +6,7 @@ namespace Bannerkeep.Game.Meta.Home;
 public sealed class UIHomeProfile : UIBaseButton
 {
     readonly Image portrait = new() { Radius = 11 };
-    readonly Image crown = Icon(HomeOffer.Crown, 36);
+    readonly Image crown = Icon(PathConstants.Icon(ItemType.PremiumUser, 0), 36);
     readonly Label textName = Strong().Verbatim();
     readonly Label textLevel = Tiny();
     readonly Image progress = BarFill(Palette.Amber);

@@ -39,7 +39,7 @@ public sealed class UIQuestItem : Widget
 
     public void SetData(BaseQuest quest)
     {
-        imageIcon.Sprite = World.Assets.Sprite(IconOf(quest));
+        imageIcon.Sprite = IconOf(quest);
         descriptionLb.Text = quest.GetDescription();
         (fillAmound.Fill, textProgress.Text) = (
             Percent.ToFraction(quest.CountPercent),
@@ -60,28 +60,12 @@ public sealed class UIQuestItem : Widget
         Opacity = quest.IsReceived ? ClaimedOpacity : 1;
     }
 
-    static string IconOf(BaseQuest quest) =>
-        quest.QuestTargetType switch
-        {
-            CompleteMapNightmareStar or CompleteMapChallengeStar => IconOf(
-                quest.QuestTargetType.GetDifficultyType().GetStarItemType()
-            ),
-            KillEnemy when quest.QuestTargetData is { Name: ParseDataConstants.enemy_id } enemy => Portraits.PathOf(
-                GamePlayUtils.GetSkinDefault((UnitType)enemy.ValueToInt)
-            ),
-            KillEnemy => PathConstants.UnitSpawnIcon(UnitType.BossFire),
-            CompleteMapNormal or OnlyUnitPlay => GlyphPath("swords"),
-            PassWaveEndless or CompleteMapEndless => GlyphPath("endless"),
-            PassTournamentRank or CompleteMapTournament => GlyphPath("trophy"),
-            EquipRune or ComposeRune or OpenRuneChest => GlyphPath("rune"),
-            UseMagicBook or OpenMagicBookChest => GlyphPath("book"),
-            OpenSkinChest => GlyphPath("skin"),
-            UpgradeUnitLevel => GlyphPath("level_up"),
-            BuyMagicBook => GlyphPath("shop"),
-            WatchAds => GlyphPath("intermission"),
-            CompleteAllQuestDaily => GlyphPath("gift"),
-            _ => IconOf(DifficultyType.Normal.GetStarItemType()),
-        };
+    Sprite? IconOf(BaseQuest quest)
+    {
+        if (quest is { QuestTargetType: KillEnemy, QuestTargetData: { Name: ParseDataConstants.enemy_id } enemy })
+            return World.Assets.Sprite(Portraits.PathOf(GamePlayUtils.GetSkinDefault((UnitType)enemy.ValueToInt)));
 
-    static string IconOf(ItemType item) => PathConstants.Icon(item, 0);
+        return World.Assets.Sprite(PathConstants.QuestIcon(quest.QuestTargetType))
+            ?? World.Assets.Sprite(PathConstants.QuestIcon(CompleteMapStar));
+    }
 }
