@@ -4,12 +4,12 @@ namespace Bannerkeep.Game.Gameplay.Battle;
 public sealed class CameraController(Camera cam, Node target) : SceneSingleton<CameraController>, ILateUpdatable
 {
     const float Pitch = 25;
-    const float Distance = 35;
+    const float Distance = 32;
     const float FollowSharpness = 10;
     const float ShakeSeconds = 0.4f;
     const float ShakeStrength = 0.35f;
 
-    static readonly Vector3 Focus = new(0, 1.6f, 0.5f);
+    static readonly Vector3 Focus = new(0, 1.6f, 1.2f);
 
     float shakeLeft;
 

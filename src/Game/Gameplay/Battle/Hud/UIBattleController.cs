@@ -4,6 +4,7 @@ namespace Bannerkeep.Game.Gameplay.Battle.Hud;
 public sealed partial class UIBattleController : Widget
 {
     const float WaveProgressSeconds = 0.2f;
+    const float FadeSeconds = 0.6f;
 
     static readonly ListAudioClip SoundStartWave = new("Sounds/Battle/wave_start");
 
@@ -30,6 +31,7 @@ public sealed partial class UIBattleController : Widget
             BattleEventManager.OnStartSpawnWave += HandleOnStartSpawnWave;
         }
         BattleEventManager.OnBehaviorChange += HandleOnBehaviorChange;
+        BattleEventManager.OnCompleteGame += HandleOnCompleteGame;
         World.Pointer.Pressed += HandleOnPointerPressed;
 
         uiCommand.Init(TeamType.Ally, isTestBattle);
@@ -56,6 +58,7 @@ public sealed partial class UIBattleController : Widget
         BattleEventManager.OnWaitingSpawnWave -= HandleOnWaitingSpawnWave;
         BattleEventManager.OnStartSpawnWave -= HandleOnStartSpawnWave;
         BattleEventManager.OnBehaviorChange -= HandleOnBehaviorChange;
+        BattleEventManager.OnCompleteGame -= HandleOnCompleteGame;
         World.Pointer.Pressed -= HandleOnPointerPressed;
         isInited = false;
     }
@@ -89,6 +92,8 @@ public sealed partial class UIBattleController : Widget
         foreach (var type in ConfigConstants.UnitDefaults.Where(type => type != UnitType.Hunter))
             TeamAlly.SetActiveSpawnUnit(type, isAllowed(type));
     }
+
+    void HandleOnCompleteGame(BattleResultData result) => FadeTo(0, FadeSeconds).Then(() => Active = false);
 
     void HandleOnWaitingSpawnWave(WaveStage wave, TeamType team)
     {

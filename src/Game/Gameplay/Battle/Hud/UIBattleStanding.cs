@@ -15,7 +15,6 @@ public sealed class UIBattleStanding : Widget
     readonly Label textScore = Strong().Named("textScore");
     readonly UITimeRemain uiTimeRemain = new(Strong());
     readonly UITimeRemain uiTimeQuest = new(Small());
-    readonly Widget waveProgressGo;
     readonly Widget waveGo;
     readonly Widget scoreGo;
     readonly Widget timeQuestGo;
@@ -24,9 +23,8 @@ public sealed class UIBattleStanding : Widget
     {
         healthAlly.Wide(BarWidth).With(Glyph("castle_blue", 44).Pinned(Anchor.Left, -28));
         healthEnemy.Wide(BarWidth).With(Glyph("castle_red", 44).Pinned(Anchor.Right, -28));
-        waveProgressGo = Bar(waveFillAmount).Wide(BarWidth).With(Glyph("horn", 44).Pinned(Anchor.Right, -28));
-        scoreGo = Counter(Glyph("trophy", 40), textScore).Inset(30, 0, 0, 0);
-        waveGo = Glass(textWave).Padded(12, 2);
+        waveGo = Bar(waveFillAmount, textWave).Tall(30).Wide(BarWidth).With(Glyph("horn", 44).Pinned(Anchor.Right, -28));
+        scoreGo = Counter(Glyph("trophy", 40), textScore);
         timeQuestGo = Glass(Row(Glyph("hourglass", 20), uiTimeQuest).Gapped(4)).Padded(10, 2);
         var clock = Layers(textClock, uiTimeRemain)
             .Skinned(Skins.Raised(Palette.Amber, radius: 13, lip: 5))
@@ -36,9 +34,9 @@ public sealed class UIBattleStanding : Widget
         this.Sized(2 * BarWidth + 68, 46)
             .With(
                 healthAlly.At(Anchor.Left),
-                Layers(healthEnemy, waveProgressGo.Hidden(), scoreGo.Hidden()).At(Anchor.Right),
+                Layers(healthEnemy, waveGo.Hidden()).At(Anchor.Right),
                 clock,
-                Row(waveGo.Hidden(), timeQuestGo.Hidden()).Gapped(6).Pinned(Anchor.Top, 0, 54)
+                Row(scoreGo.Hidden(), timeQuestGo.Hidden()).Gapped(6).Pinned(Anchor.Top, 0, 54)
             );
         waveFillAmount.Fill = 0;
     }
@@ -48,7 +46,7 @@ public sealed class UIBattleStanding : Widget
         Follow(healthAlly, ally);
         Follow(healthEnemy, enemy);
         waveGo.Active = startData.IsDefenseMode;
-        waveProgressGo.Active = startData is { IsDefenseMode: true, GameMode: GameMode.Campaign };
+        waveFillAmount.Active = startData.GameMode == GameMode.Campaign;
         scoreGo.Active = startData.IsTournament;
         ShowWave(0);
         HandleOnTimePlayChange(0, TeamType.All);
@@ -79,11 +77,7 @@ public sealed class UIBattleStanding : Widget
             bar.SetData(castle);
     }
 
-    void HandleOnTimePlayChange(int seconds, TeamType team)
-    {
-        if (!BattleController.Instance.IsEnded)
-            textClock.Text = $"{seconds / 60}:{seconds % 60:00}";
-    }
+    void HandleOnTimePlayChange(int seconds, TeamType team) => textClock.Text = TimeManager.FormatSecondsToMMSS(seconds);
 
     // A stage with a time limit counts down instead of up.
     void HandleOnMaxTimePlayChange(int seconds, TeamType team)

@@ -31,7 +31,7 @@ public sealed class UIMagicBookPanel : Widget
                 HudKit.KeyCap(BattleKeys.Books).Pinned(Anchor.TopLeft, -4, -6),
                 allowanceGo.Pinned(Anchor.TopRight, -8, -8)
             );
-        this.With(buttonOpenClose, contentGo.Pinned(Anchor.BottomRight, -330, Size + 42).Hidden());
+        this.With(buttonOpenClose, contentGo.Pinned(Anchor.BottomRight, -342, Size + 54).Hidden());
     }
 
     public IReadOnlyList<UIMagicBookItem> Items => items;
