@@ -23,7 +23,10 @@ public sealed class UIBattleStanding : Widget
     {
         healthAlly.Wide(BarWidth).With(Glyph("castle_blue", 44).Pinned(Anchor.Left, -28));
         healthEnemy.Wide(BarWidth).With(Glyph("castle_red", 44).Pinned(Anchor.Right, -28));
-        waveGo = Bar(waveFillAmount, textWave).Tall(30).Wide(BarWidth).With(Glyph("horn", 44).Pinned(Anchor.Right, -28));
+        waveGo = Bar(waveFillAmount, textWave)
+            .Tall(30)
+            .Wide(BarWidth)
+            .With(Glyph("horn", 44).Pinned(Anchor.Right, -28));
         scoreGo = Counter(Glyph("trophy", 40), textScore);
         timeQuestGo = Glass(Row(Glyph("hourglass", 20), uiTimeQuest).Gapped(4)).Padded(10, 2);
         var clock = Layers(textClock, uiTimeRemain)
@@ -77,7 +80,8 @@ public sealed class UIBattleStanding : Widget
             bar.SetData(castle);
     }
 
-    void HandleOnTimePlayChange(int seconds, TeamType team) => textClock.Text = TimeManager.FormatSecondsToMMSS(seconds);
+    void HandleOnTimePlayChange(int seconds, TeamType team) =>
+        textClock.Text = TimeManager.FormatSecondsToMMSS(seconds);
 
     // A stage with a time limit counts down instead of up.
     void HandleOnMaxTimePlayChange(int seconds, TeamType team)

@@ -1,0 +1,126 @@
+namespace Bannerkeep.Game.Tests.Gameplay.Battle;
+
+public sealed class ControlTests : BattleTest
+{
+    [Theory]
+    [InlineData("NotUseAttack", Key.A)]
+    [InlineData("NotUseEvade", Key.E)]
+    [InlineData("NotUseMagicBook", Key.B)]
+    [InlineData("NotUseUnit, questTargetData: enemy_id 3", Key.Digit3)]
+    [InlineData("OnlyUnitPlay, questTargetData: enemy_id 3", Key.Digit2)]
+    [InlineData("NotDefeat", Key.Digit4)]
+    public void A_key_does_nothing_when_the_stage_bans_its_button(string quest, Key key)
+    {
+        Fight("troopsLock: [Warrior]", stage: $"quests: [{{ id: 1, count: 1, questTargetType: CampaignStar{quest} }}]");
+        Press(key);
+
+        Assert.Equal(
+            (BehaviourType.Defense, false, false),
+            (Ally.BehaviourType, Ally.IsSpawning, Battle.Magicbook.IsShowPanel)
+        );
+    }
+
+    [Fact]
+    public void A_pause_stops_the_clock_and_the_keys_and_gives_back_the_speed()
+    {
+        Save.SettingUserData.SpeedUpUnlocked = true;
+        Fight();
+        Press(BattleKeys.Speed);
+        Press(Key.Escape);
+        Await<PauseScene>();
+        var time = Battle.TimePlaying;
+        Press(Key.A);
+        game.Advance(2);
+        Assert.Equal((time, BehaviourType.Defense), (Battle.TimePlaying, Ally.BehaviourType));
+
+        Tap("buttonContinue");
+        Await<BattleScene>();
+        Assert.True(GameSetup.IsSpeedUp);
+    }
+
+    [Fact]
+    public void Speed_up_is_refused_until_its_stage_is_won()
+    {
+        Fight();
+        Tap("buttonSpeedUp");
+
+        Await<NotifyPopupScene>();
+        Assert.False(GameSetup.IsSpeedUp);
+    }
+
+    [Fact]
+    public void Restarting_from_the_pause_menu_costs_energy_and_starts_afresh()
+    {
+        Fight();
+        var (first, energy) = (Battle, Save.CurrencyUserData.CampaignEnergy);
+        Post(Ally, UnitType.Archer);
+        Tap("buttonPause");
+        Tap("buttonRestart");
+        Tap("Yes");
+
+        game.AdvanceUntil(() => BattleController.InstanceOrNull is { TakesInput: true } battle && battle != first);
+        Assert.Equal((0, energy - 1, 1), (Ally.Population, Save.CurrencyUserData.CampaignEnergy, GameSetup.TimeScale));
+    }
+
+    [Fact]
+    public void Giving_up_a_fast_battle_goes_home_at_normal_speed()
+    {
+        Save.SettingUserData.SpeedUpUnlocked = Save.SettingUserData.SpeedUp = true;
+        Fight();
+        Tap("buttonPause");
+        Tap("buttonGiveUp");
+        Tap("Yes");
+
+        game.AdvanceUntil(() => !GameSetup.IsBattle);
+        Assert.Equal(1, GameSetup.TimeScale);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Dragging_keeps_the_ground_under_the_pointer_unless_it_is_forbidden(bool canPan)
+    {
+        Fight();
+        game.Advance(3);
+        View.SetCanPan(canPan);
+        var grabbed = View.GetPositionCameraInMap();
+        var pointer = game.World.Pointer;
+        pointer.MoveTo(new Vector2(640, 400));
+        pointer.Press();
+        pointer.MoveTo(new Vector2(320, 400));
+        pointer.Release();
+        game.Advance(1);
+
+        Assert.Equal(canPan ? 0.25f : 0.5f, View.Camera.ToViewport(grabbed).X, 0.01f);
+    }
+
+    [Fact]
+    public void The_view_follows_an_attack_until_the_player_takes_over()
+    {
+        Fight();
+        var swordman = Ally.SpawnUnit(UnitType.SwordMan);
+        game.Advance(3);
+        Press(Key.A);
+        game.AdvanceUntil(() => swordman.Position.X > 5);
+        Assert.True(View.IsValidPosition(swordman.Position, 5));
+
+        Press(Key.Left);
+        game.Advance(2);
+        Assert.True(View.IsValidPosition(Ally.MoveCameraSpawnPosition, 0.1f));
+    }
+
+    [Fact]
+    public void An_attacker_beyond_the_right_edge_raises_the_warning()
+    {
+        Fight();
+        game.Advance(3);
+        var raider = Post(Enemy, UnitType.SwordMan, 10);
+        raider.BehaviourType = BehaviourType.Attack;
+        game.Advance(0.2f);
+        Assert.True(Screens.Top?.FindNamed("warningEnemy")?.Active);
+
+        raider.Position = new Vector3(-15, 0, 0);
+        game.Advance(0.2f);
+        Assert.False(Screens.Top?.FindNamed("warningEnemy")?.Active);
+    }
+}

@@ -1,0 +1,180 @@
+namespace Bannerkeep.Game.Tests.Gameplay.Battle;
+
+public sealed class MagicBookTests : BattleTest
+{
+    static readonly Vector3 Here = Vector3.UnitX;
+
+    public static TheoryData<MagicBookType> Books => [.. DataUtils.EnumToList<MagicBookType>()];
+
+    static MagicBookItemData Book(MagicBookType type) =>
+        BaseData.Instance.MagicBookData.Magicbooks.First(book => book.MagicBookType == type);
+
+    static float Stat(MagicBookType type, string key) => Book(type).Stats.GetValue(key);
+
+    static MagicBookItem Stock(MagicBookType type) => Save.MagicBookUserData.GetMagicBook(type);
+
+    static void Cast(MagicBookType type) => Battle.Magicbook.ImplementMagicBook(TeamType.Ally, type, Here);
+
+    static void UnlockBranch(StarType tree, int branch, int level)
+    {
+        for (var position = 0; position <= level; position++)
+            Save.UpgradeUserData.GetUpgradeItem(tree, 5 * branch + position).IsUnlocked = true;
+    }
+
+    [Theory]
+    [MemberData(nameof(Books))]
+    public void Every_book_is_cast_from_the_keyboard_once_it_is_ready(MagicBookType type)
+    {
+        Stock(type).Quantity = 5;
+        Fight();
+        Press(Key.B);
+        Press(BattleKeys.Of(type));
+        Assert.Equal(5, Stock(type).Quantity);
+
+        game.Advance(Book(type).FirstCooldown);
+        Press(BattleKeys.Of(type));
+        Press(BattleKeys.Of(type));
+        Assert.Equal((4, 1), (Stock(type).Quantity, Battle.AllyStatics.GetUseMagicBookCount(type)));
+
+        game.Advance(Stat(type, "duration") + 1);
+        Assert.Empty(game.World.Root.FindAll<BaseMagicBookBullet>());
+        Assert.Equal(0, Ally.Population);
+    }
+
+    [Fact]
+    public void The_last_allowed_cast_puts_the_books_away()
+    {
+        Fight(books: 1);
+        game.Advance(10);
+        Press(Key.B);
+        Press(Key.F1);
+        Press(Key.B);
+        Press(Key.F2);
+
+        Assert.Equal((false, 0), (Battle.Magicbook.IsShowPanel, Battle.NumberUseMagicbookRemain));
+    }
+
+    [Theory]
+    [InlineData(MagicBookType.FireArrow)]
+    [InlineData(MagicBookType.GodGiant)]
+    public void A_damaging_book_hurts_only_enemies_in_its_reach(MagicBookType type)
+    {
+        Fight();
+        var (near, far, friend) = (
+            Post(Enemy, UnitType.Fighter),
+            Post(Enemy, UnitType.Fighter, 20),
+            Post(Ally, UnitType.Hunter)
+        );
+        Cast(type);
+        game.Advance(2.5f);
+
+        Assert.Equal([true, false, false], new[] { near, far, friend }.Select(unit => unit.HealthPercent < 1));
+    }
+
+    [Fact]
+    public void Healing_restores_its_share_of_a_troops_health_but_not_a_gods()
+    {
+        Fight();
+        var (troop, god) = (Post(Ally, UnitType.Warrior), Post(Ally, UnitType.GodGiant));
+        (troop.Health, god.Health) = (1, 1);
+        Cast(MagicBookType.Healing);
+        game.Advance(Stat(MagicBookType.Healing, "duration") + 1);
+
+        Assert.Equal(Stat(MagicBookType.Healing, "health_percent"), troop.HealthPercent, 0.03f);
+        Assert.Equal(1, god.Health);
+    }
+
+    [Theory]
+    [InlineData(-1, false)]
+    [InlineData(1, true)]
+    public void A_freeze_weakens_armor_for_its_duration_which_an_upgrade_prolongs(int level, bool outlastsIt)
+    {
+        UnlockBranch(StarType.Nightmare, (int)MagicBookType.Frozen, level);
+        Fight();
+        var warrior = Post(Enemy, UnitType.Warrior);
+        Cast(MagicBookType.Frozen);
+        game.Advance(1);
+        Assert.True(warrior.Armor < warrior.BaseArmor && !warrior.CanMove);
+
+        game.Advance(Stat(MagicBookType.Frozen, "duration") - 0.9f);
+        Assert.Equal((outlastsIt, outlastsIt), (warrior.Armor < warrior.BaseArmor - 0.01f, !warrior.CanMove));
+    }
+
+    [Fact]
+    public void An_upgraded_book_is_ready_again_sooner()
+    {
+        UnlockBranch(StarType.Nightmare, (int)MagicBookType.FireArrow, level: 2);
+        Fight();
+        game.Advance(10);
+        Press(Key.B);
+        Press(Key.F1);
+        Assert.False(Battle.Magicbook.IsReady(MagicBookType.FireArrow));
+
+        game.Advance(Book(MagicBookType.FireArrow).Cooldown - 1);
+        Assert.True(Battle.Magicbook.IsReady(MagicBookType.FireArrow));
+    }
+
+    [Fact]
+    public void A_mine_arms_itself_lets_friends_pass_and_goes_off_under_an_enemy()
+    {
+        Fight();
+        Cast(MagicBookType.Mine);
+        game.Advance(1);
+        var mine = game.World.Root.FindAll<MagicBookMineBullet>().Single();
+        var early = Post(Enemy, UnitType.Fighter, mine.Position.X);
+        game.Advance(2);
+        Post(Ally, UnitType.Hunter, mine.Position.X);
+        game.Advance(0.5f);
+        Assert.Equal(1, early.HealthPercent);
+
+        Post(Enemy, UnitType.Fighter, mine.Position.X);
+        game.Advance(0.1f);
+        Assert.True(early.HealthPercent < 1 && !early.CanMove && mine.IsDisposed);
+    }
+
+    [Fact]
+    public void A_teleport_sends_fighters_to_the_enemys_gate_and_leaves_hunters_at_work()
+    {
+        Fight();
+        var (warrior, hunter) = (Post(Ally, UnitType.Warrior), Post(Ally, UnitType.Hunter));
+        var health = warrior.Health;
+        Cast(MagicBookType.Teleport);
+        game.Advance(2);
+
+        Assert.Equal((25, 1), (warrior.Position.X, hunter.Position.X));
+        Assert.True(warrior.Health > health);
+        Assert.Equal(BehaviourType.Attack, Ally.BehaviourType);
+    }
+
+    [Fact]
+    public void Upgrades_follow_the_heros_present_level_and_wall_archers_use_their_own_stats()
+    {
+        UnlockBranch(StarType.Normal, (int)UnitType.Castle, level: 2);
+        var share = UpgradeService.GetValue(StarType.Normal, 2, "health_percent");
+
+        foreach (var (type, level) in new[] { (UnitType.Castle, 0), (UnitType.Castle, 8), (UnitType.ArcherDefense, 0) })
+        {
+            var data = new CalculateUnitData(
+                new UnitItemData(GamePlayUtils.GetSkinDefault(type), level),
+                TeamType.Ally
+            );
+            Assert.Equal((1 + share) * HealthOf(data.CalculateBaseStats()), HealthOf(data.CalculateStats()), 0.01f);
+        }
+
+        static float HealthOf(UnitStatsData stats) => stats.GetStatValue(StatType.Health);
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void The_challenge_tree_lets_hits_pierce_armor(int level, bool pierces)
+    {
+        UnlockBranch(StarType.Challenge, (int)UnitType.Archer, level);
+        Fight();
+        var (archer, victim) = (Post(Ally, UnitType.Archer, -20), Post(Enemy, UnitType.Archer));
+        (archer.CritRate, victim.Armor) = (0, 100);
+        victim.TakeDamage(100, AttackType.Skill, DamageType.Physic, archer);
+
+        Assert.Equal(pierces, victim.MaxHealth - victim.Health > 50.01f);
+    }
+}
