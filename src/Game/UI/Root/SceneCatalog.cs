@@ -40,6 +40,7 @@ public static class SceneCatalog
         Add<SelectMapScene>();
         Add<SelectEndlessScene>();
         Add<QuestScene>();
+        Add<ShopScene>();
 
         // Heroes, upgrades and quests
 

@@ -1,0 +1,67 @@
+using static Bannerkeep.Game.UI.Theming.Kit;
+
+namespace Bannerkeep.Game.Meta.Shop;
+
+/// <summary>A magic book on sale: what it does, how many the player has, and its price.</summary>
+public sealed class UIShopMagicBookItem : Widget
+{
+    // No popup follows the sale of a book, so nothing else would catch the second half of a double click.
+    const float DoubleClickSeconds = 0.35f;
+
+    readonly Image imageIcon = Icon(70);
+    readonly Image imageMiniIcon = Icon(22);
+    readonly Label textName = Strong().Aligned(Align.Start);
+    readonly Label textDescription = Text(TextStyles.Body with { Size = 15 }).Wrapping().Aligned(Align.Start);
+    readonly Label textNumber = Small();
+    readonly Label textUnlock = Tiny().Colored(Palette.PaleGold);
+    readonly Widget lockGo;
+    readonly UIButtonBuyItem buttonBuy = new();
+    float nextSaleAt;
+
+    public UIShopMagicBookItem()
+    {
+        lockGo = Row(Glyph("lock", 22), textUnlock).Gapped(3);
+        var owned = Row(imageMiniIcon, textNumber).Gapped(4).Skinned(Skins.Groove).Padded(9, 2);
+        this.Skinned(Skins.Card)
+            .Padded(10, 6, 12, 9)
+            .Tall(92)
+            .FillingWidth()
+            .With(
+                Row(
+                        imageIcon,
+                        Column(
+                                Row(textName, owned, Spacer(), lockGo).Gapped(8).FillingWidth(),
+                                textDescription.Growing()
+                            )
+                            .Gapped(0)
+                            .Growing(),
+                        buttonBuy.AtLeast(100).Padded(8, 4, 10, 10).Tall(54)
+                    )
+                    .Gapped(10)
+                    .Filling()
+            );
+    }
+
+    public void SetData(MagicBookItemData book, MagicBookItem stock, Action<MagicBookItemData> onBuy)
+    {
+        imageIcon.Sprite = imageMiniIcon.Sprite = book.Icon;
+        textName.Text = book.Rewad.GetItemName();
+        textDescription.Text = book.Rewad.GetDescription();
+        textNumber.Text = $"{stock.Quantity}";
+        buttonBuy.SetData(book.BuyItem.SpendItem, alwayActive: true, Buy);
+
+        var map = DataUtils.CheckCanUnlockMagicBook(book.MagicBookType);
+        lockGo.Active = buttonBuy.Gray = map != DataUtils.Unlocked;
+        textUnlock.Text = GameLocalize.GetTextFormat(LocalizeKey.require_pass_map, map + 1);
+        Skin = lockGo.Active ? Skins.Raised(Palette.Navy, lip: 4) : Skins.Card;
+
+        void Buy()
+        {
+            if (Time.RealNow < nextSaleAt)
+                return;
+
+            nextSaleAt = Time.RealNow + DoubleClickSeconds;
+            onBuy(book);
+        }
+    }
+}
