@@ -24,6 +24,25 @@ public sealed class SettingsTests : ScreenTest
     }
 
     [Fact]
+    public void Picking_a_country_keeps_the_name_being_typed_and_both_outlast_a_restart()
+    {
+        Game.Tap("buttonSetting");
+        Game.Tap("buttonUserName");
+        Screens.Top!.Require<TextField>().Text = "Gawain";
+        foreach (var country in new[] { "country_fr", "country_de" })
+        {
+            Game.Tap("countryButton");
+            Game.Tap(country);
+            Game.Tap("buttonOK");
+            Game.Tap("buttonCountry");
+        }
+
+        Game.Restart();
+
+        Assert.Equal(("Gawain", "de"), (Save.UserInfoData.Name, Save.UserInfoData.CountryCode));
+    }
+
+    [Fact]
     public void A_name_is_never_read_as_tags_or_as_part_of_a_link()
     {
         const string name = "<b>Al&cc=x</b>";

@@ -15,6 +15,7 @@ public static class SceneCatalog
         Add<SettingScene>();
         Add<LanguageScene>();
         Add<SelectCountryScene>();
+        Add<ChangeNameCountryScene>();
 
         // Common popups
         Add<NotifyPopupScene>();

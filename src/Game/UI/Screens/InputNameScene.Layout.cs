@@ -4,18 +4,13 @@ namespace Bannerkeep.Game.UI.Screens;
 
 public sealed partial class InputNameScene
 {
-    const int LongestName = 20;
-
-    public InputNameScene()
-    {
+    public InputNameScene() =>
         AddChild(
             Popup(
                 UIText.your_name,
                 Body(UIText.name_prompt),
-                inputField = Field(UIText.name_placeholder).Wide(460),
+                inputField = NameField().Wide(460),
                 buttonClaim = PrimaryButton(UIText.ok)
             )
         );
-        inputField.MaxLength = LongestName;
-    }
 }

@@ -33,6 +33,15 @@ public static partial class Kit
             .Padded(18, 13)
             .Tall(58);
 
+    /// <summary>A field that takes no longer a name than the server does.</summary>
+    public static TextField NameField()
+    {
+        const int LongestName = 20;
+        var field = Field(UIText.name_placeholder);
+        field.MaxLength = LongestName;
+        return field;
+    }
+
     public static Dropdown Choice(params IReadOnlyList<string> options) =>
         new Dropdown(options, Strong(), Column().Gapped(2).Skinned(Skins.Card).Padded(6), ChoiceRow)
             .Skinned(Skins.Raised(Palette.Slate))

@@ -10,11 +10,10 @@ sealed class StartShots : IShotList
             new("loading_spinner", stage => Load(stage, showBg: false)),
             new("settings", stage => stage.Tap("buttonSetting")),
             new("settings_language", stage => stage.Tap("buttonSetting", "buttonLanguage")),
-            new("settings_country", stage => stage.PopUp(SceneNameConstants.SelectCountryScene, Countries)),
+            new("settings_profile", stage => stage.Tap("buttonSetting", "buttonUserName")),
+            new("settings_country", stage => stage.Tap("buttonSetting", "buttonCountry", "countryButton")),
             new("settings_name", stage => stage.PopUp(SceneNameConstants.InputNameScene).Play("type Sir Percival")),
         ];
-
-    static SelectCountryData Countries => new(BaseData.Instance.LanguageData.GetAllCountryCode(), 7, "DE", null);
 
     static void Load(Stagehand stage, bool showBg)
     {

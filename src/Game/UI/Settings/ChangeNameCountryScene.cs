@@ -1,0 +1,76 @@
+namespace Bannerkeep.Game.UI.Settings;
+
+/// <summary>Asks for the name and the flag under which the player appears in the rankings.</summary>
+public sealed partial class ChangeNameCountryScene : KqController
+{
+    const string DefaultCountry = "us";
+    const int FlagsPerRow = 7;
+
+    readonly TextField inputName;
+    readonly UIBaseButton countryButton;
+    readonly UIBaseButton buttonOK;
+
+    /// <summary>It becomes the player's only with the name, so that closing the popup changes nothing.</summary>
+    string countryCode = DefaultCountry;
+
+    static UserInfoData Player => BaseUserData.Instance.UserInfoData;
+
+    public override void OnSet(object? data)
+    {
+        inputName.Text = Player.Name;
+        ShowCountry(string.IsNullOrEmpty(Player.CountryCode) ? DefaultCountry : Player.CountryCode);
+    }
+
+    public override void OnFocus(bool isFocus) => World.Keyboard.Focus = isFocus ? inputName : null;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        countryButton.Does(HandleClickCountry);
+        buttonOK.Does(HandleClickOK);
+        inputName.Submitted += buttonOK.InvokeClick;
+    }
+
+    static void Notify(string key) => SceneUtils.ShowNotifyPopup(GameLocalize.GetText(key));
+
+    void ShowCountry(string code)
+    {
+        countryCode = code.ToLowerInvariant();
+        countryButton.SetImage(Kit.FlagOf(code));
+    }
+
+    void HandleClickCountry() =>
+        KqSceneManager.Instance.PopUp(
+            SceneNameConstants.SelectCountryScene,
+            new SelectCountryData(
+                BaseData.Instance.LanguageData.GetAllCountryCode(),
+                FlagsPerRow,
+                countryCode,
+                ShowCountry
+            )
+        );
+
+    void HandleClickOK()
+    {
+        var name = inputName.Text.Trim();
+        if (name == "")
+        {
+            Notify(LocalizeKey.data_empty);
+            return;
+        }
+
+        World.Keyboard.Focus = null;
+        Player.SetNameCountryCode(name, countryCode, canShowLoading: true, HandleAnswer);
+    }
+
+    void HandleAnswer(bool success)
+    {
+        BaseUserData.Instance.CheckAndSaveData();
+
+        // The player may have backed out while the server was thinking.
+        if (KqSceneManager.Instance.Top == this)
+            KqSceneManager.Instance.Close();
+        if (!success)
+            Notify(LocalizeKey.error);
+    }
+}
