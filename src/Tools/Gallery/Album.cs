@@ -14,6 +14,7 @@ sealed class Album(HeadlessGame game, string folder, string[] filters)
         // Nothing is to be lit by a pointer that was left on it.
         game.World.Pointer.MoveTo(-Vector2.One);
         game.Step();
+        game.World.Ports.Shell.Graphics = GraphicsLevel.Ultra;
         game.Shoot(Path.Combine(folder, $"{path}.png"));
         Pictures++;
         Console.Error.WriteLine(path);
