@@ -3,7 +3,7 @@ namespace Bannerkeep.Engine.Particles;
 // How a particle becomes a patch or a stamp.
 public sealed partial class Layer
 {
-    const int TrailSlices = 8;
+    const int TrailSlices = 4;
 
     /// <summary>Keeps a decal clear of the ground and the road.</summary>
     const float DecalLift = 0.07f;
@@ -57,7 +57,7 @@ public sealed partial class Layer
 
     void DrawTrail(Sketch sketch, in Showing showing)
     {
-        if (shapeFile is null)
+        if (shapeFile is null || showing.Lag(Trail) == Vector3.Zero)
             return;
 
         var head = showing.ToWorld(At);

@@ -30,7 +30,7 @@ sealed class Shot
     public SceneryView? Place { get; private set; }
     public Atmosphere Atmosphere => Place?.Atmosphere ?? Atmosphere.Daylight;
 
-    /// <summary>Nearest first, so that hidden pixels are never shaded.</summary>
+    /// <summary>The mirrored ones last, to switch the winding once; then nearest first, to shade no hidden pixels.</summary>
     public List<Figure> Figures { get; } = [];
     public Sketch Sketch { get; } = new();
 
@@ -43,7 +43,7 @@ sealed class Shot
         Sketch.Begin(camera);
 
         Visit(camera.Subject ?? camera.World.Root);
-        Figures.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
+        Figures.Sort(static (a, b) => (a.Mirrored, a.Distance).CompareTo((b.Mirrored, b.Distance)));
     }
 
     public Span<Matrix4x4> BonesOf(in Figure figure) =>
