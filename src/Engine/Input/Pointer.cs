@@ -11,15 +11,20 @@ public enum Cursor
 public sealed class Pointer(World world)
 {
     const float DragThreshold = 8;
+    const float DoubleClickSeconds = 0.35f;
 
     Widget? pressed;
     IPressable? holder;
     IDraggable? dragger;
     Vector2 pressedAt;
+    double pressedWhen = double.NegativeInfinity;
 
     /// <summary>In canvas units.</summary>
     public Vector2 Position { get; private set; } = new(-1);
     public bool IsDown { get; private set; }
+
+    /// <summary>The last press came hard on the one before, in the same place.</summary>
+    public bool IsDoubleClick { get; private set; }
 
     /// <summary>The control under the pointer, as of the last movement or frame.</summary>
     public IPressable? Hovered { get; private set; }
@@ -77,7 +82,9 @@ public sealed class Pointer(World world)
         if (IsDown)
             Up();
 
-        (IsDown, pressedAt) = (true, Position);
+        IsDoubleClick =
+            Time.RealNow - pressedWhen < DoubleClickSeconds && Vector2.Distance(Position, pressedAt) <= DragThreshold;
+        (IsDown, pressedAt, pressedWhen) = (true, Position, Time.RealNow);
         pressed = world.Screen.HitTest(Position);
         holder = pressed?.FindAbove<IPressable>();
         world.Keyboard.Focus = holder as ITypable;

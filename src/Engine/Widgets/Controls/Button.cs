@@ -17,6 +17,10 @@ public class Button : Widget, IPressable
 
     /// <summary>Off for a button whose being disabled means "chosen", such as the open tab.</summary>
     public bool GraysWhenDisabled { get; set; } = true;
+
+    /// <summary>On for a button that spends something and stays in place, ready to spend again.</summary>
+    public bool IgnoresDoubleClick { get; set; }
+
     public bool IsHeld { get; protected set; }
 
     public event Action? Clicked;
@@ -45,8 +49,8 @@ public class Button : Widget, IPressable
 
     void IPressable.Press(Vector2 point)
     {
-        IsHeld = Interactable;
-        if (Interactable)
+        IsHeld = Interactable && !(IgnoresDoubleClick && World.Pointer.IsDoubleClick);
+        if (IsHeld)
             Pressed?.Invoke();
     }
 

@@ -7,10 +7,12 @@ public class UIButtonBuyItem : UIBaseButton
 {
     readonly IItemView item;
 
-    public UIButtonBuyItem()
+    /// <param name="captionKey">What the price is for, where the button must say it.</param>
+    public UIButtonBuyItem(string? captionKey = null)
     {
         SoundType = SoundType.Buy;
-        this.Raised(Palette.Green, item = Price());
+        item = Price();
+        this.Raised(Palette.Green, captionKey is null ? [item] : [Strong(captionKey), item]);
     }
 
     /// <param name="alwayActive">Keeps it tappable when the player cannot pay.</param>

@@ -44,6 +44,7 @@ public static class SceneCatalog
         Add<ShopScene>();
 
         // Heroes, upgrades and quests
+        Add<SelectHeroScene>();
 
         // Tournament
 

@@ -55,6 +55,12 @@ public static partial class Kit
         public T Square(string icon, Hue hue, float size = ButtonHeight) =>
             button.With(Glyph(icon, size * 0.6f)).Skinned(Skins.Raised(hue, lip: 5)).Padded(0, 0, 0, 5).Sized(size);
 
+        public T OncePerDoubleClick()
+        {
+            button.IgnoresDoubleClick = true;
+            return button;
+        }
+
         /// <summary>Gives the button an action that never changes.</summary>
         public T Does(Action action)
         {

@@ -6,6 +6,9 @@ public static class EffectNames
     // Every unit
     public const string Blood = "BloodEffect";
     public const string Spawn = "SpawnEffect";
+    public const string ChangeHero = "ChangeHeroEffect";
+    public const string LevelUp = "LevelUpEffect";
+    public const string TrainSkill = "TrainSkillEffect";
     public const string UnlockHero = "UnlockHeroEffect";
     public const string Healing = "HealingEffect";
     public const string HealthBar = "UIHealthEffect";

@@ -1,0 +1,73 @@
+namespace Bannerkeep.Game.Meta.Heroes;
+
+/// <summary>The lit dais of the hero screen, and the one figure on it.</summary>
+public sealed class HeroStand : Node
+{
+    const float EffectSeconds = 3;
+
+    /// <summary>Brings the figures' display sizes down to the size of the dais.</summary>
+    const float DaisScale = 0.056f;
+
+    /// <summary>Puts the dais in the gap between the stats and the tabs.</summary>
+    static readonly Vector3 CameraShift = new(1.03f, 0.1f, 0);
+
+    readonly Place set = Places.HeroStage();
+
+    public HeroStand()
+    {
+        Camera = AddChild(set).AddCamera();
+        Camera.Node.LocalPosition += CameraShift;
+    }
+
+    public Camera Camera { get; }
+    public DynamicUnit? Unit { get; private set; }
+
+    /// <summary>Shows a hero as he now is. One who already stands here in that look stays, with fresh stats.</summary>
+    public DynamicUnit Present(UnitItemData hero, bool canPlayAnimStart)
+    {
+        if (Unit is { IsAlive: true, IsUnlocked: true } unit && unit.UnitNameType == hero.CalculateSkinType)
+            unit.Init();
+        else
+            unit = Replace(hero);
+
+        unit.SetupForHome();
+        if (unit.IsUnlocked && canPlayAnimStart)
+            unit.PlayStartAnimation();
+        unit.RefreshSkinStyle(0);
+        return unit;
+    }
+
+    public void Play(string effect)
+    {
+        if (Unit is { IsAlive: true })
+            GamePlayUtils.GetAndInitEffect(effect, Unit, EffectSeconds);
+    }
+
+    public void Clear()
+    {
+        // Another screen's stage may have swept the figure away already.
+        Unit.OrNull()?.Dispose();
+        Unit = null;
+    }
+
+    DynamicUnit Replace(UnitItemData hero)
+    {
+        Clear();
+        Unit = UnitStage
+            .Open(set)
+            .SpawnAndInit<DynamicUnit>(
+                new CalculateUnitData(hero, TeamType.Ally),
+                TeamType.Ally,
+                castle: null,
+                BehaviourType.Defense,
+                isArcherDefense: false,
+                isUnitDefense: false,
+                isLeader: false,
+                set.Position,
+                Quaternion.Identity,
+                scale: DaisScale * GamePlayUtils.GetSizeUnitSelectCharacter(hero.UnitType)
+            );
+        Play(EffectNames.ChangeHero);
+        return Unit;
+    }
+}

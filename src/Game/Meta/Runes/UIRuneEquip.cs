@@ -1,0 +1,113 @@
+using static Bannerkeep.Game.UI.Theming.Kit;
+
+namespace Bannerkeep.Game.Meta.Runes;
+
+/// <summary>The rune slots of the hero on show.</summary>
+public sealed class UIRuneEquip : Widget
+{
+    const float SlotSide = 68;
+
+    /// <summary>What a replaced rune took away is shown first.</summary>
+    const float GainDelay = 0.3f;
+
+    static readonly EventID[] SlotChanges = [EventID.RuneEquip, EventID.RuneUnEquip, EventID.RuneCompose];
+
+    readonly List<UIRuneItem> uiRunes =
+    [
+        .. Enumerable
+            .Range(0, ConfigConstants.MaxRuneEquipSlot)
+            .Select(slot => new UIRuneItem(SlotSide).Named($"runeSlot{slot}")),
+    ];
+    readonly Widget selectRuneGo = Tag(Small(HeroText.pick_slot), Palette.Orange).Tall(34).Breathing().Hidden();
+    UnitType hero = UnitType.None;
+    Action<RuneItem?>? onClick;
+
+    /// <summary>Puts the waiting rune into the slot that the player picks.</summary>
+    Action<int>? onPickSlot;
+
+    public UIRuneEquip() =>
+        AddChild(
+            Glass(Row().With(uiRunes).Gapped(2), selectRuneGo.Pinned(Anchor.Top, 0, -28)).Padded(8).At(Anchor.Right)
+        );
+
+    static BaseUserData Save => BaseUserData.Instance;
+
+    public void SetData(UnitType hero, Action<RuneItem?>? onClick)
+    {
+        (this.hero, this.onClick) = (hero, onClick);
+        foreach (var (slot, cell) in uiRunes.Index())
+            cell.SetData(RuneIn(slot), selected: false, () => HandleClickSlot(slot));
+        CancelPick();
+    }
+
+    /// <summary>Fills the first free slot. With none, the rune waits for the player to pick one.</summary>
+    public void ShowEquipRune(RuneItem rune, Action onEquip)
+    {
+        var free = uiRunes.FindIndex(cell => cell.Data is null);
+        if (free >= 0)
+            EquipRune(rune, free, onEquip);
+        else
+            (onPickSlot, selectRuneGo.Active) = (slot => EquipRune(rune, slot, onEquip), true);
+    }
+
+    public void UnequipRune(RuneItem rune, Action onUnequip)
+    {
+        rune.Unequip();
+        Announce(EventID.RuneUnEquip, rune);
+        onUnequip();
+        ShowStats(rune, isGain: false);
+    }
+
+    public void CancelPick() => (onPickSlot, selectRuneGo.Active) = (null, false);
+
+    public void UpdateRuneSelected(RuneItem? rune) => uiRunes.ForEach(cell => cell.SetSelected(cell.Data == rune));
+
+    protected override void OnEnable()
+    {
+        foreach (var change in SlotChanges)
+            EventDispatcher.Instance.RegisterListener(change, HandleSlotChange);
+    }
+
+    protected override void OnDisable()
+    {
+        foreach (var change in SlotChanges)
+            EventDispatcher.Instance.RemoveListener(change, HandleSlotChange);
+    }
+
+    static void ShowStats(RuneItem rune, bool isGain, float delay = 0) =>
+        UIHUDTextManager.InstanceOrNull?.ShowTextStats(rune.GetTotalStatsData(), isGain, showColor: true, delay);
+
+    RuneItem? RuneIn(int slot) => Save.RuneUserData.GetAll(hero, slot).FirstOrDefault();
+
+    void HandleSlotChange(SceneObject sender, object? argument) => SetData(hero, onClick);
+
+    void HandleClickSlot(int slot)
+    {
+        if (onPickSlot is not null)
+            onPickSlot(slot);
+        else
+            onClick?.Invoke(RuneIn(slot));
+    }
+
+    void EquipRune(RuneItem rune, int slot, Action onEquip)
+    {
+        var old = RuneIn(slot);
+        if (old is not null)
+        {
+            old.Unequip();
+            ShowStats(old, isGain: false);
+        }
+
+        rune.Equip(hero, slot);
+        Announce(EventID.RuneEquip, rune);
+        onEquip();
+        ShowStats(rune, isGain: true, old is null ? 0 : GainDelay);
+    }
+
+    void Announce(EventID change, RuneItem rune)
+    {
+        // Quests count the event, so the save comes after it.
+        this.PostEvent(change, rune);
+        Save.CheckAndSaveData();
+    }
+}
