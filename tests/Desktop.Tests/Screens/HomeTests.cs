@@ -1,0 +1,114 @@
+using Bannerkeep.Game.Data.Config.Loading;
+using Bannerkeep.Game.Data.Units;
+using Bannerkeep.Game.Gameplay.Battle;
+using Bannerkeep.Game.Gameplay.Units;
+using Bannerkeep.Game.Gameplay.Units.Looks;
+using Bannerkeep.Game.Progression.Quests;
+using Bannerkeep.Tools.Harness;
+
+namespace Bannerkeep.Desktop.Tests.Screens;
+
+public sealed class HomeTests : PlayTest
+{
+    [Theory]
+    [InlineData("buttonUpgrade", "4")]
+    [InlineData("buttonIdleReward", "5")]
+    [InlineData("buttonEndlessMode", "8")]
+    [InlineData("buttonTournament", "10")]
+    [InlineData("buttonSelectMage", "7")]
+    public void What_is_locked_names_the_stage_that_opens_it(string button, string stage)
+    {
+        LivedInSave.SkipTutorial();
+        GoHome();
+        Play($"tap {button}\nuntil NotifyPopupScene\nsee stage {stage}");
+    }
+
+    [Fact]
+    public void An_earned_hero_comes_to_life_and_stays_so()
+    {
+        LivedInSave.SkipTutorial();
+        Play("tap buttonPlay");
+        Assert.True(Game.WaitUntil(() => Archer() is not null, 10));
+        Assert.Equal(SkinStyle.Stone, Archer()?.SkinStype);
+
+        Play("wait 2");
+        Assert.Equal(SkinStyle.None, Archer()?.SkinStype);
+        Play("restart");
+        Assert.True(Save.UnitUserData.GetUnit(UnitType.Archer).IsUnlocked);
+
+        static IUnit? Archer() =>
+            UnitManager.InstanceOrNull?.Units.SingleOrDefault(unit => unit.UnitType == UnitType.Archer);
+    }
+
+    [Fact]
+    public void The_premium_gift_is_paid_once_even_to_a_player_who_quits_before_its_popup()
+    {
+        LivedInSave.SkipTutorial();
+        GoHome();
+        var gems = Save.CurrencyUserData.Gem;
+        var premium = BaseData.Instance.ShopData.ShopPremiumUser;
+        Save.AnalyticsUserData.NumberRewardVideo = premium.NumberAdsRequire;
+
+        Play("tap buttonQuest\ntap buttonBack");
+        Assert.True(Save.SettingUserData.IsPremiumUser);
+        Play("restart");
+        GoHome();
+
+        Assert.Equal(gems + premium.FirstReward.Quantity, Save.CurrencyUserData.Gem);
+    }
+
+    [Fact]
+    public void A_bundle_is_bought_at_its_price()
+    {
+        LivedInSave.Fill();
+        GoHome();
+        var (gems, gold) = (Save.CurrencyUserData.Gem, Save.CurrencyUserData.Gold);
+        var pack = BaseData.Instance.ShopData.StarterPack;
+
+        Play("tap buttonStarterPack/buttonBundle\nuntil BuyPopupScene");
+        DoubleTap("buttonPay");
+        Play("wait 2\nrestart");
+
+        Assert.Equal(gems - pack.BuyItem.SpendItem.Quantity, Save.CurrencyUserData.Gem);
+        Assert.Equal(gold + pack.FirstReward.Quantity, Save.CurrencyUserData.Gold);
+    }
+
+    [Fact]
+    public void A_quest_pays_once_and_stays_claimed()
+    {
+        LivedInSave.Fill();
+        GoHome();
+        var gems = Save.CurrencyUserData.Gem;
+        var quest = QuestManager.Instance.AchievementQuests.Quests[0];
+
+        Play("tap buttonQuest\nuntil QuestScene");
+        DoubleTap($"buttonQuest{quest.QuestId}");
+        Play("restart");
+
+        Assert.Equal(gems + quest.FirstReward.Quantity, Save.CurrencyUserData.Gem);
+        Assert.True(Save.QuestUserData.AchievementQuest.FindQuest(quest.QuestId)?.IsReceived);
+    }
+
+    [Fact]
+    public void A_quest_leads_to_the_campaign_whatever_was_played_last()
+    {
+        LivedInSave.Fill();
+        GoHome();
+        Play(
+            """
+            tap buttonEndlessMode
+            tap buttonClose
+            tap buttonQuest
+            tap tabDaily
+            tap buttonQuest2
+            until SelectMapScene
+            see STAGE 13
+            """
+        );
+
+        Assert.Equal(
+            (GameMode.Campaign, 1000),
+            (BattleStartData.Instance.GameMode, BattleStartData.Instance.NumberUseMagicbook)
+        );
+    }
+}
