@@ -2,11 +2,11 @@ using System.Runtime.Intrinsics;
 
 namespace Bannerkeep.Engine.Physics;
 
-/// <summary>Sixty-four collider slots, laid out so that a sphere is tested against four at a time.</summary>
-sealed class CapsuleBlock
+/// <summary>Sixty-four slots for the colliders of one group, laid out so that a sphere is tested against eight at a time.</summary>
+sealed class CapsuleBlock(int group)
 {
     public const int Size = 64;
-    const int Lanes = 4;
+    const int Lanes = 8;
 
     readonly float[] xs = new float[Size];
     readonly float[] zs = new float[Size];
@@ -15,7 +15,8 @@ sealed class CapsuleBlock
     readonly float[] radii = new float[Size];
     ulong used;
 
-    public Collider?[] Colliders { get; } = new Collider?[Size];
+    public int Group => group;
+ public Collider?[] Colliders { get; } = new Collider?[Size];
 
     public void Measure()
     {
@@ -33,15 +34,15 @@ sealed class CapsuleBlock
     /// <summary>One bit for each slot whose capsule touches the sphere.</summary>
     public ulong Touching(Vector3 center, float radius)
     {
-        var (x, y, z) = (Vector128.Create(center.X), Vector128.Create(center.Y), Vector128.Create(center.Z));
+        var (x, y, z) = (Vector256.Create(center.X), Vector256.Create(center.Y), Vector256.Create(center.Z));
         var touching = 0UL;
         for (int i = 0, end = Size - BitOperations.LeadingZeroCount(used); i < end; i += Lanes)
         {
-            var dx = Vector128.Create(xs, i) - x;
-            var dz = Vector128.Create(zs, i) - z;
-            var dy = Vector128.ClampNative(y, Vector128.Create(bottoms, i), Vector128.Create(tops, i)) - y;
-            var reach = Vector128.Create(radii, i) + Vector128.Create(radius);
-            var near = Vector128.LessThanOrEqual(dx * dx + dy * dy + dz * dz, reach * reach);
+            var dx = Vector256.Create(xs, i) - x;
+            var dz = Vector256.Create(zs, i) - z;
+            var dy = Vector256.ClampNative(y, Vector256.Create(bottoms, i), Vector256.Create(tops, i)) - y;
+            var reach = Vector256.Create(radii, i) + Vector256.Create(radius);
+            var near = Vector256.LessThanOrEqual(dx * dx + dy * dy + dz * dz, reach * reach);
             touching |= (ulong)near.ExtractMostSignificantBits() << i;
         }
         return touching & used;

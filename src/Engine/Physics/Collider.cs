@@ -9,6 +9,9 @@ public sealed class Collider(int layer, float radius, float height = 0) : Compon
     /// <summary>From the node up to the top of the capsule. Up to twice the radius it is a sphere resting on the node.</summary>
     public float Height { get; set; } = height;
 
+    /// <summary>The party it belongs to, which a trigger may ignore. It counts from the next enabling.</summary>
+    public int Group { get; set; }
+
     internal int Slot { get; set; }
 
     internal Capsule Shape

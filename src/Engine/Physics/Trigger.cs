@@ -7,6 +7,9 @@ public sealed class Trigger(float radius) : Component
     /// <summary>Scales with the node.</summary>
     public float Radius { get; set; } = radius;
 
+    /// <summary>A <see cref="Collider.Group"/> that it does not even test. Set it before the first step.</summary>
+    public int? IgnoredGroup { get; set; }
+
     public event Action<Collider>? Entered;
     public event Action<Collider>? Exited;
 

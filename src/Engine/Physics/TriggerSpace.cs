@@ -4,7 +4,6 @@ namespace Bannerkeep.Engine.Physics;
 public sealed class TriggerSpace(World world)
 {
     readonly List<CapsuleBlock> blocks = [];
-    readonly PriorityQueue<int, int> freeSlots = new();
     readonly List<Trigger> triggers = [];
     readonly List<Contact> contacts = [];
 
@@ -35,23 +34,23 @@ public sealed class TriggerSpace(World world)
 
     internal void Add(Collider collider)
     {
-        if (freeSlots.Count == 0)
+        for (var block = 0; ; block++)
         {
-            foreach (var slot in Enumerable.Range(blocks.Count * CapsuleBlock.Size, CapsuleBlock.Size))
-                freeSlots.Enqueue(slot, slot);
-            blocks.Add(new CapsuleBlock());
-        }
+            if (block == blocks.Count)
+                blocks.Add(new CapsuleBlock(collider.Group));
+            if (blocks[block].Group != collider.Group || Array.IndexOf(blocks[block].Colliders, null) is not (>= 0 and var index))
+                continue;
 
-        collider.Slot = freeSlots.Dequeue();
-        var (block, index) = Math.DivRem(collider.Slot, CapsuleBlock.Size);
-        blocks[block].Colliders[index] = collider;
+            blocks[block].Colliders[index] = collider;
+            collider.Slot = block * CapsuleBlock.Size + index;
+            return;
+        }
     }
 
     internal void Remove(Collider collider)
     {
         var (block, index) = Math.DivRem(collider.Slot, CapsuleBlock.Size);
         blocks[block].Colliders[index] = null;
-        freeSlots.Enqueue(collider.Slot, collider.Slot);
         foreach (var trigger in triggers)
             if (block < trigger.Inside.Length)
                 trigger.Inside[block] &= ~(1UL << index);
@@ -79,6 +78,9 @@ public sealed class TriggerSpace(World world)
         var (center, radius) = (trigger.Node.Position, trigger.Radius * trigger.Node.Scale.X);
         for (var block = 0; block < blocks.Count; block++)
         {
+            if (blocks[block].Group == trigger.IgnoredGroup)
+                continue;
+
             var inside = blocks[block].Touching(center, radius);
             for (var changed = inside ^ trigger.Inside[block]; changed != 0; changed &= changed - 1)
             {

@@ -16,7 +16,7 @@ namespace Bannerkeep.Tools.Bench;
 sealed class RunningFight : Component, IUpdatable
 {
     const int HeroLevel = 6;
-    const int Stage = 3;
+    const int Stage = 4;
     const float MusterDistance = 13;
     const float MusterDepth = 3;
     const float HalfFrontage = 8;
@@ -68,19 +68,26 @@ sealed class RunningFight : Component, IUpdatable
     public void Update()
     {
         foreach (var side in sides)
+        {
             while (side.GetUnitCount() < unitsPerSide)
-                Muster(side);
+                side.SpawnUnit(World.Random.Pick(Mix), MusterPoint(side));
+
+            // Those who break through rejoin their own ranks, or the fight would end as a siege.
+            for (var i = 0; i < side.Troops.Count; i++)
+                if (side.Troops[i].Position.X * MathF.Sign(side.CastlePosition.X) < -MusterDistance - MusterDepth)
+                    side.Troops[i].Position = MusterPoint(side);
+        }
     }
 
-    void Muster(TeamManager side)
+    Vector3 MusterPoint(TeamManager side)
     {
         var dice = World.Random;
         var distance = MusterDistance + dice.Range(-MusterDepth, MusterDepth);
-        var position = new Vector3(
+        return new Vector3(
             MathF.CopySign(distance, side.CastlePosition.X),
             0,
             dice.Range(-HalfFrontage, HalfFrontage)
         );
-        side.SpawnUnit(dice.Pick(Mix), position);
+        
     }
 }

@@ -96,7 +96,7 @@ public partial class DynamicUnit : IUnit
         unitSkill.Revoke();
         unitAttack.Revoke();
         unitMovement.Reset();
-        unitAI?.Revoke();
+        SetCanAI(false);
         StopAllRoutines();
         CancelAllCalls();
 

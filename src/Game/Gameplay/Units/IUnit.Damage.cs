@@ -81,7 +81,7 @@ public abstract partial class IUnit
 
     protected virtual void Dead(float value, AttackType attackType, DamageType damageType, IUnit? attacker)
     {
-        IsDead = true;
+        (IsDead, hitbox.Enabled) = (true, false);
         StateType = StateType.Die;
         BattleEventManager.InvokeOnUnitDead(value, attackType, damageType, attacker, this);
         HideToPool();

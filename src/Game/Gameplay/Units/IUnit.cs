@@ -11,7 +11,8 @@ public abstract partial class IUnit : Component, IPoolItem
 
     protected readonly UnitState unitState;
     readonly UnitSkin unitSkin;
-    readonly float height;
+    readonly Collider hitbox;
+ readonly float height;
     readonly float unitRadius;
     CalculateUnitData? unitData;
     UnitHandle lastTarget;
@@ -22,7 +23,8 @@ public abstract partial class IUnit : Component, IPoolItem
         (Template, Body, height, unitRadius) = (template, body, body.Anchors.Height, body.Anchors.Radius);
         unitState = new UnitState(body, template.DistanceMeleeAttack);
         unitSkin = new UnitSkin(body.View);
-        unitState.OnVisibleChange += visible => OnVisibleChange?.Invoke(this, visible);
+        hitbox = new Collider(LayerConstants.Unit, MathF.Max(unitRadius, template.MinHitRadius), height) { Enabled = false };
+ unitState.OnVisibleChange += visible => OnVisibleChange?.Invoke(this, visible);
     }
 
     public event Action<IUnit, bool>? OnVisibleChange;
@@ -79,7 +81,7 @@ public abstract partial class IUnit : Component, IPoolItem
         Node.AddChild(Body);
         Node.Add(unitState);
         Node.Add(unitSkin);
-        Node.Add(new Collider(LayerConstants.Unit, MathF.Max(unitRadius, Template.MinHitRadius), height));
+        Node.Add(hitbox);
     }
 
     /// <summary>Begins a life.</summary>
@@ -90,6 +92,7 @@ public abstract partial class IUnit : Component, IPoolItem
         unitState.Init();
         unitSkin.Init(TeamType);
         SpawnPosition = Position;
+ (hitbox.Group, hitbox.Enabled) = ((int)TeamType, true);
 
         if (GameSetup.IsBattle)
         {
@@ -112,7 +115,7 @@ public abstract partial class IUnit : Component, IPoolItem
     /// <summary>Ends a life, leaving nothing behind for the next.</summary>
     public virtual void Revoke()
     {
-        (isInited, CanUpdate, LastCalculateStrength) = (false, false, 0);
+        (isInited, CanUpdate, hitbox.Enabled, LastCalculateStrength) = (false, false, false, 0);
         DisposeEffects();
         OnTakeDamage = OnDealDamage = OnDead = OnKill = null;
         OnCalculateDealDamage = OnCalculateTakeDamage = OnCalculateDead = null;

@@ -7,14 +7,16 @@ public sealed partial class AIWarrior
     const float WorthANewPostSquared = 2 * ConfigConstants.OffsetRandomDefensePoint;
 
     bool canCalculateDefensePosition;
+ int rankChangesSeen;
     float timeCanRandomLeaderMove;
 
     void RefreshPost(BattleController battle)
     {
-        if (!canCalculateDefensePosition)
+        var rankChanges = UnitManager.Instance.GetRankChanges(Unit.TeamType);
+        if (!canCalculateDefensePosition && (IsAdvancing || rankChanges == rankChangesSeen))
             return;
 
-        canCalculateDefensePosition = false;
+        (canCalculateDefensePosition, rankChangesSeen) = (false, rankChanges);
         var post = Unit.IsLeader
             ? LeaderPost(battle)
             : GamePlayUtils.RandomPositionZX(

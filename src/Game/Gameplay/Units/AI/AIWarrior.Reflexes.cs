@@ -4,13 +4,6 @@ public sealed partial class AIWarrior
 {
     const float RetaliationReachSquared = 2;
 
-    public override void Revoke()
-    {
-        base.Revoke();
-        BattleEventManager.OnSpawnUnit -= HandleRanksChanged;
-        BattleEventManager.OnUnitDead -= HandleUnitDead;
-    }
-
     void Listen()
     {
         Unit.OnUnitInRange += HandleUnitInRange;
@@ -18,8 +11,6 @@ public sealed partial class AIWarrior
         Unit.OnTakeDamage += HandleOnTakeDamage;
         Unit.OnKill += HandleOnKill;
         Unit.OnBehaviourChange += HandleBehaviourChange;
-        BattleEventManager.OnSpawnUnit += HandleRanksChanged;
-        BattleEventManager.OnUnitDead += HandleUnitDead;
     }
 
     void HandleBehaviourChange(DynamicUnit self, BehaviourType old, BehaviourType now)
@@ -27,12 +18,6 @@ public sealed partial class AIWarrior
         canCalculateDefensePosition |= old == BehaviourType.Evade || now == BehaviourType.Defense;
         ResetTimeCalculate();
     }
-
-    void HandleRanksChanged(IUnit other) =>
-        canCalculateDefensePosition |= other.TeamType == Unit.TeamType && Unit.BehaviourType == BehaviourType.Defense;
-
-    void HandleUnitDead(float value, AttackType attackType, DamageType damageType, IUnit? attacker, IUnit victim) =>
-        HandleRanksChanged(victim);
 
     void HandleOnKill(float value, AttackType attackType, DamageType damageType, IUnit? attacker, IUnit victim) =>
         ResetTimeCalculate();

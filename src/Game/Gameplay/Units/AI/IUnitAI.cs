@@ -17,7 +17,7 @@ public abstract class IUnitAI(DynamicUnit unit) : Component, IUpdatable
 
     public virtual void Init() => CallAfter(SecondsToWake, Wake);
 
-    public virtual void Revoke() => SetCanAI(false);
+    
 
     public void SetCanAI(bool value)
     {

@@ -3,7 +3,9 @@ namespace Bannerkeep.Game.Gameplay.Units.Effects;
 /// <summary>An effect that follows its victim and ends with it. It can be vetoed, and may replace its own kind.</summary>
 public class DynamicEffect(EffectTemplate template) : IEffect(template), ILateUpdatable
 {
-    /// <summary>Cleared by whoever refuses the effect while it is being checked.</summary>
+    bool isCovered;
+
+ /// <summary>Cleared by whoever refuses the effect while it is being checked.</summary>
     public bool CanApply { get; set; }
     public virtual bool IsBuff => true;
     public virtual bool IsEffectHardControl => false;
@@ -13,8 +15,8 @@ public class DynamicEffect(EffectTemplate template) : IEffect(template), ILateUp
 
     public override void Init()
     {
-        CanApply = true;
-        Bearer.InvokeOnEffectCheck(this);
+        (CanApply, isCovered) = (true, false);
+ Bearer.InvokeOnEffectCheck(this);
         CanApply = CanApply && CheckCanApply();
         if (!CanApply)
         {
@@ -29,8 +31,11 @@ public class DynamicEffect(EffectTemplate template) : IEffect(template), ILateUp
 
     public virtual void LateUpdate()
     {
-        if (IsApplied)
-            UpdatePosition();
+        if (!IsApplied || isCovered)
+ return;
+
+ UpdatePosition();
+ Look?.Active = Bearer.IsVisible;
     }
 
     /// <summary>Judges a newer effect on the same victim: one that does not stack is not cut short by its own kind.</summary>
@@ -43,13 +48,13 @@ public class DynamicEffect(EffectTemplate template) : IEffect(template), ILateUp
     /// <summary>Makes way for a newer copy. Copies that stack all keep working, but only the newest is seen.</summary>
     public void HandleOnEffectAdded(DynamicEffect newer)
     {
-        if (newer.Template != Template)
+        if (isCovered || newer.Template != Template)
             return;
 
-        if (Template.IsStack)
-            Look?.Stop();
-        else
-            Dispose();
+        isCovered = true;
+ Look?.Stop();
+ if (!Template.IsStack)
+ Dispose();
     }
 
     protected virtual bool CheckCanApply() => Bearer.IsAlive && Duration > 0;

@@ -7,12 +7,11 @@ public abstract class IEffect : Component, IPoolItem
 
     readonly Action dispose;
     readonly Action pushToPool;
-    readonly Action<IUnit, bool> followVisibility;
     UnitHandle attacker;
     float timeEnd;
 
     protected IEffect(EffectTemplate template) =>
-        (Template, dispose, pushToPool, followVisibility) = (template, Dispose, PushToPool, HandleOnVisibleChange);
+        (Template, dispose, pushToPool) = (template, Dispose, PushToPool);
 
     public EffectTemplate Template { get; }
     public EffectType EffectType => Template.EffectType;
@@ -98,11 +97,7 @@ public abstract class IEffect : Component, IPoolItem
         if (Direction != Vector3.Zero)
             Node.Rotation = Rotations.Facing(Direction);
         if (Victim is { } victim)
-        {
-            Node.LocalScale = new Vector3(victim.Size, Template.CanScaleY ? victim.Size : 1, victim.Size);
-            if (Look is not null)
-                victim.OnVisibleChange += followVisibility;
-        }
+        Node.LocalScale = new Vector3(victim.Size, Template.CanScaleY ? victim.Size : 1, victim.Size);
 
         Look?.TeamColor = GamePlayUtils.GetTeamColor(Victim?.TeamType);
         Look?.Active = Victim?.IsVisible ?? true;
@@ -114,11 +109,7 @@ public abstract class IEffect : Component, IPoolItem
     }
 
     /// <summary>Undoes <see cref="Apply"/>. An effect that was refused is never revoked.</summary>
-    protected virtual void Revoke()
-    {
-        Victim?.OnVisibleChange -= followVisibility;
-        Look?.Stop();
-    }
+    protected virtual void Revoke() => Look?.Stop();
 
     protected override void OnDisable()
     {
@@ -133,5 +124,5 @@ public abstract class IEffect : Component, IPoolItem
             EffectPool.InstanceOrNull?.Despawn(this);
     }
 
-    void HandleOnVisibleChange(IUnit unit, bool visible) => Look?.Active = visible;
+    
 }

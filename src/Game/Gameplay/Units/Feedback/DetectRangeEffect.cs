@@ -16,18 +16,18 @@ public sealed class DetectRangeEffect : DynamicEffect
     protected override void Apply()
     {
         base.Apply();
-        rangeUnit.SetRange(Value);
+        rangeUnit.SetRange(Value, Bearer.TeamType);
     }
 
     void HandleUnitInRange(IUnit unit)
     {
-        if (IsApplied && unit.TeamType != Bearer.TeamType)
+        if (IsApplied)
             Bearer.OnInvokeOnInRange(unit);
     }
 
     void HandleOutRange(IUnit unit)
     {
-        if (IsApplied && unit.TeamType != Bearer.TeamType)
+        if (IsApplied)
             Bearer.OnInvokeOnOutRange(unit);
     }
 }
