@@ -16,7 +16,7 @@ sealed class CapsuleBlock(int group)
     ulong used;
 
     public int Group => group;
- public Collider?[] Colliders { get; } = new Collider?[Size];
+    public Collider?[] Colliders { get; } = new Collider?[Size];
 
     public void Measure()
     {

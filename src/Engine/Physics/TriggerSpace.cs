@@ -38,7 +38,10 @@ public sealed class TriggerSpace(World world)
         {
             if (block == blocks.Count)
                 blocks.Add(new CapsuleBlock(collider.Group));
-            if (blocks[block].Group != collider.Group || Array.IndexOf(blocks[block].Colliders, null) is not (>= 0 and var index))
+            if (
+                blocks[block].Group != collider.Group
+                || Array.IndexOf(blocks[block].Colliders, null) is not (>= 0 and var index)
+            )
                 continue;
 
             blocks[block].Colliders[index] = collider;

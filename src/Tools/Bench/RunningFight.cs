@@ -83,11 +83,6 @@ sealed class RunningFight : Component, IUpdatable
     {
         var dice = World.Random;
         var distance = MusterDistance + dice.Range(-MusterDepth, MusterDepth);
-        return new Vector3(
-            MathF.CopySign(distance, side.CastlePosition.X),
-            0,
-            dice.Range(-HalfFrontage, HalfFrontage)
-        );
-        
+        return new Vector3(MathF.CopySign(distance, side.CastlePosition.X), 0, dice.Range(-HalfFrontage, HalfFrontage));
     }
 }

@@ -115,7 +115,9 @@ public abstract partial class IUnit
     {
         var fall = DynamicUnit?.GetAnimationTime(AnimationType.die_0) + SecondsLying;
         var delay = MathF.Min(fall ?? MaxSecondsBeforeSinking, MaxSecondsBeforeSinking);
-        return Tween.Value(Node, Position.Y, height, seconds, y => Position = Position with { Y = y }).Delayed(delay);
+        return Tween.Value(Node, Position.Y, height, seconds, Lower).Delayed(delay);
+
+        void Lower(float y) => (Position, Body.View.CastsShadow) = (Position with { Y = y }, y > -UnitRadius);
     }
 
     void InvokeDealDamage(float lost, AttackType attackType, DamageType damageType, IUnit victim)

@@ -12,7 +12,7 @@ public abstract partial class IUnit : Component, IPoolItem
     protected readonly UnitState unitState;
     readonly UnitSkin unitSkin;
     readonly Collider hitbox;
- readonly float height;
+    readonly float height;
     readonly float unitRadius;
     CalculateUnitData? unitData;
     UnitHandle lastTarget;
@@ -23,8 +23,11 @@ public abstract partial class IUnit : Component, IPoolItem
         (Template, Body, height, unitRadius) = (template, body, body.Anchors.Height, body.Anchors.Radius);
         unitState = new UnitState(body, template.DistanceMeleeAttack);
         unitSkin = new UnitSkin(body.View);
-        hitbox = new Collider(LayerConstants.Unit, MathF.Max(unitRadius, template.MinHitRadius), height) { Enabled = false };
- unitState.OnVisibleChange += visible => OnVisibleChange?.Invoke(this, visible);
+        hitbox = new Collider(LayerConstants.Unit, MathF.Max(unitRadius, template.MinHitRadius), height)
+        {
+            Enabled = false,
+        };
+        unitState.OnVisibleChange += visible => OnVisibleChange?.Invoke(this, visible);
     }
 
     public event Action<IUnit, bool>? OnVisibleChange;
@@ -91,8 +94,9 @@ public abstract partial class IUnit : Component, IPoolItem
         InitStats(data.CalculateStats(false));
         unitState.Init();
         unitSkin.Init(TeamType);
+        Body.View.CastsShadow = true;
         SpawnPosition = Position;
- (hitbox.Group, hitbox.Enabled) = ((int)TeamType, true);
+        (hitbox.Group, hitbox.Enabled) = ((int)TeamType, true);
 
         if (GameSetup.IsBattle)
         {

@@ -4,15 +4,15 @@ namespace Bannerkeep.Game.Gameplay.Units;
 public sealed partial class UnitManager : SceneSingleton<UnitManager>
 {
     readonly List<IUnit> units = [];
- readonly int[] rankChanges = new int[Enum.GetValues<TeamType>().Length];
+    readonly int[] rankChanges = new int[Enum.GetValues<TeamType>().Length];
 
     /// <summary>In order of spawning, which decides every tie.</summary>
     public IReadOnlyList<IUnit> Units => units;
 
     /// <summary>Counts the spawns and deaths of a side, so that its units can tell when their formation has shifted.</summary>
- public int GetRankChanges(TeamType team) => rankChanges[(int)team];
+    public int GetRankChanges(TeamType team) => rankChanges[(int)team];
 
- public void Init() => units.Clear();
+    public void Init() => units.Clear();
 
     public T SpawnAndInit<T>(
         CalculateUnitData data,
@@ -44,7 +44,7 @@ public sealed partial class UnitManager : SceneSingleton<UnitManager>
         BattleEventManager.InvokeOnSpawnUnit(unit);
         unit.OnDead += HandleUnitDead;
         units.Add(unit);
- rankChanges[(int)teamType]++;
+        rankChanges[(int)teamType]++;
         return unit;
     }
 
@@ -62,8 +62,8 @@ public sealed partial class UnitManager : SceneSingleton<UnitManager>
     }
 
     void HandleUnitDead(float value, AttackType attackType, DamageType damageType, IUnit? attacker, IUnit victim)
-{
- units.Remove(victim);
- rankChanges[(int)victim.TeamType]++;
-}
+    {
+        units.Remove(victim);
+        rankChanges[(int)victim.TeamType]++;
+    }
 }

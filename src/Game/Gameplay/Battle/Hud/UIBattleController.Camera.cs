@@ -53,7 +53,7 @@ public sealed partial class UIBattleController : IUpdatable
         while (leader is not null)
         {
             var ahead = leader.Position + FollowLead * Vector3.UnitX;
-            if (View.GetPositionCameraInMap().X < ahead.X)
+            if (View.CanPan && View.GetPositionCameraInMap().X < ahead.X)
                 View.Move(ahead, CameraMoveSeconds);
 
             yield return Wait.Seconds(FollowInterval);

@@ -7,7 +7,7 @@ public sealed partial class AIWarrior
     const float WorthANewPostSquared = 2 * ConfigConstants.OffsetRandomDefensePoint;
 
     bool canCalculateDefensePosition;
- int rankChangesSeen;
+    int rankChangesSeen;
     float timeCanRandomLeaderMove;
 
     void RefreshPost(BattleController battle)

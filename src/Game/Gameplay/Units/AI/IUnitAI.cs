@@ -17,8 +17,6 @@ public abstract class IUnitAI(DynamicUnit unit) : Component, IUpdatable
 
     public virtual void Init() => CallAfter(SecondsToWake, Wake);
 
-    
-
     public void SetCanAI(bool value)
     {
         CancelAllCalls();

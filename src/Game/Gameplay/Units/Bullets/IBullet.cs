@@ -52,7 +52,7 @@ public abstract class IBullet : Component, IPoolItem
     {
         CanUpdate = true;
         SetPosition(StartPosition);
- Node.Get<Trigger>()?.IgnoredGroup = (int?)Attacker?.TeamType;
+        Node.Get<Trigger>()?.IgnoredGroup = (int?)Attacker?.TeamType;
         Look?.TeamColor = GamePlayUtils.GetTeamColor(Attacker?.TeamType);
         Look?.Play();
         if (Duration > 0)

@@ -7,37 +7,34 @@ public sealed class UIBattleUnitStats : Widget
 {
     const int StatsInARow = 5;
 
-    static readonly StatType[] Always =
+    static readonly Listing[] Listings =
     [
-        StatType.Health,
-        StatType.Damage,
-        StatType.Armor,
-        StatType.AttackSpeed,
-        StatType.MoveSpeed,
-        StatType.LifeSteal,
-    ];
-    static readonly StatType[] WhenItHasThem =
-    [
-        StatType.CritRate,
-        StatType.CritDamage,
-        StatType.SpawnTime,
-        StatType.ReduceCooldown,
+        new(StatType.Health, "heart"),
+        new(StatType.Damage, "damage"),
+        new(StatType.Armor, "armor"),
+        new(StatType.AttackSpeed, "attack_speed"),
+        new(StatType.MoveSpeed, "move_speed"),
+        new(StatType.LifeSteal, "life_steal"),
+        new(StatType.CritRate, "crit_rate", HiddenAtZero: true),
+        new(StatType.CritDamage, "crit_damage", HiddenAtZero: true),
+        new(StatType.SpawnTime, "spawn_time", HiddenAtZero: true),
+        new(StatType.ReduceCooldown, "cooldown", HiddenAtZero: true),
     ];
 
     readonly Image portrait = new Image { Radius = 10 }.Filling();
-    readonly Label textName = Tiny().Wide(92);
+    readonly Label textName = Tiny().Wide(88);
     readonly Widget frame;
-    readonly (StatType Stat, Widget Row, Label Value)[] rows = [.. Always.Concat(WhenItHasThem).Select(StatRow)];
+    readonly (Listing Listing, Widget Row, Label Value)[] rows = [.. Listings.Select(StatRow)];
 
     public UIBattleUnitStats(Widget buttonDeselect)
     {
-        frame = Layers(portrait, textName.Pinned(Anchor.Bottom, 0, -4)).Padded(4, 4, 4, 8).Sized(80);
-        this.Skinned(Skins.Glass)
-            .Padded(10, 6, 26, 6)
+        frame = Layers(portrait, textName.Pinned(Anchor.Bottom, 0, -2)).Padded(4, 4, 4, 8).Sized(74, 78);
+        this.Skinned(Skins.Raised(Palette.Navy, radius: 18, lip: 5))
+            .Padded(8, 7, 16, 11)
             .Blocking()
             .With(
-                Row(frame, new Grid(StatsInARow, [.. rows.Select(row => row.Row)])),
-                buttonDeselect.Pinned(Anchor.TopRight, -14, -8)
+                Row(frame, new Grid(StatsInARow, [.. rows.Select(row => row.Row)]) { Gap = 4 }),
+                buttonDeselect.Pinned(Anchor.TopRight, -18, -12)
             );
     }
 
@@ -54,17 +51,18 @@ public sealed class UIBattleUnitStats : Widget
         frame.Skin = Skins.Raised(unit.TeamType == TeamType.Ally ? Palette.Blue : Palette.Red, radius: 14, lip: 4);
         portrait.Sprite = World.Assets.Sprite(Portraits.PathOf(unit.UnitNameType));
         textName.Text = GameLocalize.GetUnitName(unit.UnitType);
-        foreach (var (stat, row, value) in rows)
-            (row.Active, value.Text) = (
-                Always.Contains(stat) || unit.GetStatValue(stat) > 0,
-                GetStatsDescription(unit, stat)
-            );
+        foreach (var ((stat, _, hiddenAtZero), row, value) in rows)
+            (row.Active, value.Text) = (!hiddenAtZero || unit.GetStatValue(stat) > 0, GetStatsDescription(unit, stat));
     }
 
-    static (StatType, Widget, Label) StatRow(StatType stat)
+    static (Listing, Widget, Label) StatRow(Listing listing)
     {
-        var value = Small().Named($"text{stat}");
-        var name = Text(TextStyles.Note with { Size = TextStyles.Tiny.Size }, LocalizeKey.GetStatName(stat));
-        return (stat, Column(name, value).Gapped(-3).Wide(96), value);
+        var value = Small().Named($"text{listing.Stat}");
+        var pill = Layers(value, Glyph(listing.Icon, 30).Pinned(Anchor.Left, -4))
+            .Skinned(Skins.Groove)
+            .Padded(26, 0, 6, 1);
+        return (listing, pill.Sized(96, 30).Inset(4, 0, 0, 0), value);
     }
+
+    readonly record struct Listing(StatType Stat, string Icon, bool HiddenAtZero = false);
 }

@@ -20,7 +20,7 @@ public sealed partial class UnitInputController
         var buttonDeselect = IconButton("close", Palette.Red, 40)
             .Skinned(Skins.Disc(Palette.Red))
             .Named("buttonDeselect");
-        var buttonAttack = new Button(Glyph("damage", 58), HudKit.KeyCap(AttackKey).Pinned(Anchor.Bottom, 0, -10));
+        var buttonAttack = new Button(Glyph("damage", 60), HudKit.KeyCap(AttackKey).Pinned(Anchor.Bottom, 0, -10));
         buttonAttack
             .Skinned(Skins.Disc(Palette.Orange))
             .Padded(0, 0, 0, 4)
@@ -35,7 +35,7 @@ public sealed partial class UnitInputController
             buttonMove.Skinned(StickBase).Sized(136).At(Anchor.BottomLeft, 76, AboveTheHud),
             Row(unitSkills.At(Anchor.Bottom), buttonAttack).At(Anchor.BottomRight, 76, AboveTheHud + Gap)
         );
-        this.Filling().With(unitStats.At(Anchor.Top, 0, 78).Hidden(), controls.Filling().Hidden());
+        this.Filling().With(unitStats.At(Anchor.Top, 0, 104).Hidden(), controls.Filling().Hidden());
     }
 
     static Skin StickBase => Skins.Glass with { Radius = Skins.Round, Outline = Palette.Mist, OutlineWidth = 3 };

@@ -5,7 +5,7 @@ public class DynamicEffect(EffectTemplate template) : IEffect(template), ILateUp
 {
     bool isCovered;
 
- /// <summary>Cleared by whoever refuses the effect while it is being checked.</summary>
+    /// <summary>Cleared by whoever refuses the effect while it is being checked.</summary>
     public bool CanApply { get; set; }
     public virtual bool IsBuff => true;
     public virtual bool IsEffectHardControl => false;
@@ -16,7 +16,7 @@ public class DynamicEffect(EffectTemplate template) : IEffect(template), ILateUp
     public override void Init()
     {
         (CanApply, isCovered) = (true, false);
- Bearer.InvokeOnEffectCheck(this);
+        Bearer.InvokeOnEffectCheck(this);
         CanApply = CanApply && CheckCanApply();
         if (!CanApply)
         {
@@ -32,10 +32,10 @@ public class DynamicEffect(EffectTemplate template) : IEffect(template), ILateUp
     public virtual void LateUpdate()
     {
         if (!IsApplied || isCovered)
- return;
+            return;
 
- UpdatePosition();
- Look?.Active = Bearer.IsVisible;
+        UpdatePosition();
+        Look?.Active = Bearer.IsVisible;
     }
 
     /// <summary>Judges a newer effect on the same victim: one that does not stack is not cut short by its own kind.</summary>
@@ -52,9 +52,9 @@ public class DynamicEffect(EffectTemplate template) : IEffect(template), ILateUp
             return;
 
         isCovered = true;
- Look?.Stop();
- if (!Template.IsStack)
- Dispose();
+        Look?.Stop();
+        if (!Template.IsStack)
+            Dispose();
     }
 
     protected virtual bool CheckCanApply() => Bearer.IsAlive && Duration > 0;

@@ -10,8 +10,7 @@ public abstract class IEffect : Component, IPoolItem
     UnitHandle attacker;
     float timeEnd;
 
-    protected IEffect(EffectTemplate template) =>
-        (Template, dispose, pushToPool) = (template, Dispose, PushToPool);
+    protected IEffect(EffectTemplate template) => (Template, dispose, pushToPool) = (template, Dispose, PushToPool);
 
     public EffectTemplate Template { get; }
     public EffectType EffectType => Template.EffectType;
@@ -97,7 +96,7 @@ public abstract class IEffect : Component, IPoolItem
         if (Direction != Vector3.Zero)
             Node.Rotation = Rotations.Facing(Direction);
         if (Victim is { } victim)
-        Node.LocalScale = new Vector3(victim.Size, Template.CanScaleY ? victim.Size : 1, victim.Size);
+            Node.LocalScale = new Vector3(victim.Size, Template.CanScaleY ? victim.Size : 1, victim.Size);
 
         Look?.TeamColor = GamePlayUtils.GetTeamColor(Victim?.TeamType);
         Look?.Active = Victim?.IsVisible ?? true;
@@ -123,6 +122,4 @@ public abstract class IEffect : Component, IPoolItem
         if (!IsPushToPool)
             EffectPool.InstanceOrNull?.Despawn(this);
     }
-
-    
 }

@@ -12,7 +12,7 @@ public sealed class BossWarningEffect(EffectTemplate template) : BaseEffect(temp
     readonly Canvas graphics = new() { SortingOrder = AboveTheHud, Opacity = 0 };
 
     protected override void OnCreate() =>
-        Node.AddChild(graphics.With(Kit.Ribbon(Kit.Title(WarningKey)).At(Anchor.Top, y: 150)));
+        Node.AddChild(graphics.With(Kit.Ribbon(Kit.Title(WarningKey)).At(Anchor.Top, y: 210)));
 
     protected override void Apply()
     {

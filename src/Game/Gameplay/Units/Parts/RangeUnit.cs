@@ -15,7 +15,8 @@ public sealed class RangeUnit : Component
     public event Action<IUnit>? UnitInRange;
     public event Action<IUnit>? EnemyOutRange;
 
-    public void SetRange(float range, TeamType ownSide) => (myCircle.Radius, myCircle.IgnoredGroup) = (MathF.Max(range, 0), (int)ownSide);
+    public void SetRange(float range, TeamType ownSide) =>
+        (myCircle.Radius, myCircle.IgnoredGroup) = (MathF.Max(range, 0), (int)ownSide);
 
     static void Report(Action<IUnit>? listeners, Collider collider)
     {
