@@ -3,6 +3,7 @@ using Bannerkeep.Tools.Bench;
 using Bannerkeep.Tools.Check;
 using Bannerkeep.Tools.Drive;
 using Bannerkeep.Tools.Gallery;
+using Bannerkeep.Tools.Monkeys;
 using Bannerkeep.Tools.Sim;
 
 namespace Bannerkeep.Tools;
@@ -20,6 +21,7 @@ static class Program
             new DriveVerb(),
             new SimVerb(),
             new GalleryVerb(),
+            new MonkeyVerb(),
         };
         return tools.Parse(args).Invoke();
     }

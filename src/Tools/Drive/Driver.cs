@@ -89,7 +89,7 @@ public sealed class Driver(HeadlessGame game, TextWriter output)
         act();
     }
 
-    void Drag(Vector2 from, Vector2 to)
+    public void Drag(Vector2 from, Vector2 to)
     {
         World.Pointer.MoveTo(from);
         World.Pointer.Press();
@@ -100,7 +100,7 @@ public sealed class Driver(HeadlessGame game, TextWriter output)
         game.Wait(Beat);
     }
 
-    void Scroll(Vector2 point, float notches)
+    public void Scroll(Vector2 point, float notches)
     {
         World.Pointer.MoveTo(point);
         World.Pointer.Scroll(notches);

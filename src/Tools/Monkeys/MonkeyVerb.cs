@@ -1,0 +1,55 @@
+using System.CommandLine;
+using Bannerkeep.Desktop;
+using Bannerkeep.Tools.Harness;
+
+namespace Bannerkeep.Tools.Monkeys;
+
+/// <summary>Looks for exceptions and dead ends by playing at random.</summary>
+sealed class MonkeyVerb : Verb
+{
+    const int StepsBetweenReports = 1000;
+
+    readonly Option<int> steps = new("--steps")
+    {
+        Description = "How many things to do.",
+        DefaultValueFactory = _ => 5000,
+    };
+    readonly Option<bool> fresh = new("--fresh")
+    {
+        Description = "Start as a new player, and not from a lived-in save.",
+    };
+
+    public MonkeyVerb()
+        : base("monkey", "Taps, types, waits and restarts at random.")
+    {
+        Add(steps);
+        Add(fresh);
+    }
+
+    protected override Outcome Run(ParseResult parsed, LaunchSettings settings, int seed)
+    {
+        using var game = new HeadlessGame(settings, seed);
+        if (!parsed.GetValue(fresh))
+            LivedInSave.Fill();
+
+        var monkey = new Monkey(game, seed);
+        for (var step = 1; step <= parsed.GetValue(steps); step++)
+        {
+            monkey.Act();
+            if (step % StepsBetweenReports == 0)
+                Console.Error.WriteLine($"{step} steps, {monkey.Scenes.Count} scenes");
+        }
+
+        foreach (var sight in monkey.Stuck)
+            Console.Error.WriteLine($"Stuck in {sight}");
+        return new Outcome(
+            new
+            {
+                monkey.Scenes,
+                Stuck = monkey.Stuck.Count,
+                game.Exceptions,
+            },
+            monkey.Stuck.Count + game.Exceptions == 0
+        );
+    }
+}
