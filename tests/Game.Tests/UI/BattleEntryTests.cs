@@ -33,6 +33,17 @@ public sealed class BattleEntryTests() : ScreenTest(ports => ports with { Http =
     }
 
     [Fact]
+    public void A_window_that_comes_back_while_the_battle_loads_pauses_it_once_it_has()
+    {
+        SceneUtils.PlayBattle(GameMode.Campaign, DifficultyType.Normal, mapId: 0);
+        Game.AdvanceUntil(() => GameSetup.IsBattle);
+
+        Game.World.NotifyPause(false);
+
+        Game.AdvanceUntil(() => Top == SceneNameConstants.PauseScene);
+    }
+
+    [Fact]
     public void Without_energy_a_refill_is_offered_and_the_battle_follows_it()
     {
         var offer = BaseData.Instance.ShopData.CampaignEnergy;

@@ -43,6 +43,28 @@ public sealed class SettingsTests : ScreenTest
     }
 
     [Fact]
+    public void A_restored_backup_takes_over_when_the_settings_close()
+    {
+        (Purse.Gem, Save.AnalyticsUserData.TotalPlayingTime) = (777, 5000);
+        Game.Tap("buttonSetting");
+        Confirm("buttonSaveData", LocalizeKey.backup_finish);
+        (Purse.Gem, Save.AnalyticsUserData.TotalPlayingTime) = (1, 0);
+
+        Confirm("buttonLoadData", LocalizeKey.restore_finish);
+        Game.Tap("buttonClose");
+
+        Assert.Equal((777, SceneNameConstants.HomeScene), (Purse.Gem, Screens.StackScreenBottom));
+
+        void Confirm(string button, string noticeKey)
+        {
+            Game.Tap(button);
+            Game.Tap("enterBtnUI");
+            Game.AdvanceUntil(() => TextsOnTop.Contains(GameLocalize.GetText(noticeKey)), withinSeconds: 2);
+            Game.Tap("bgBtn");
+        }
+    }
+
+    [Fact]
     public void A_name_is_never_read_as_tags_or_as_part_of_a_link()
     {
         const string name = "<b>Al&cc=x</b>";

@@ -81,6 +81,14 @@ public sealed partial class GameSetup
 
         if (IsNetworkAvailable() != isNetwordAvailable)
             VerifyTime();
+        Run(PauseBattle());
+    }
+
+    // A pause would freeze the loading overlay on top of the popup that ends it.
+    static IEnumerator<Wait> PauseBattle()
+    {
+        while (IsBattle && (Screens.IsLoading || Screens.IsBusy))
+            yield return Wait.NextStep;
         if (IsBattleRunning && !Screens.IsSceneInAnyStack(SceneNameConstants.PauseScene))
             PausingPopup.Open(SceneNameConstants.PauseScene);
     }

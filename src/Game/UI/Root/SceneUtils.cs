@@ -85,13 +85,10 @@ public static partial class SceneUtils
     public static void RestartGame()
     {
         Manager.Close(immediate: true);
-        if (!Manager.IsSceneInAnyStack(SceneNameConstants.HomeScene))
-        {
+        if (Manager.IsSceneInAnyStack(SceneNameConstants.HomeScene))
+            Manager.Reset();
+        else
             GoGome();
-            return;
-        }
-
-        Manager.Reset();
         GameSetup.Reload();
     }
 

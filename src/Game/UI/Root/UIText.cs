@@ -18,6 +18,7 @@ public static class UIText
     public const string country = "interface/country";
     public const string player = "interface/player";
     public const string progress = "interface/progress";
+    public const string backup_hint = "interface/backup_hint";
     public const string back_up = "interface/back_up";
     public const string restore = "interface/restore";
     public const string sign_in = "interface/sign_in";

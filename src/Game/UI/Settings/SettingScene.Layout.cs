@@ -33,6 +33,7 @@ public sealed partial class SettingScene
                 buttonLogout = QuietButton(UIText.sign_out).Growing()
             ),
             Small(UIText.progress).Colored(Palette.Mist).Aligned(Align.Start),
+            Note(UIText.backup_hint).Aligned(Align.Start),
             Spread(buttonSaveData = Button(Palette.Green, UIText.back_up, "cloud_save").Growing()),
             Spread(buttonLoadData = Button(UIText.restore, "cloud_load").Growing())
         );

@@ -80,7 +80,10 @@ public sealed partial class SettingScene : KqController
             string.IsNullOrEmpty(player.DisplayName) ? GameLocalize.GetText(UIText.player) : player.DisplayName
         );
         buttonCountry.SetImage(Kit.FlagOf(player.CountryCode));
-        (buttonLogin.Active, buttonLogout.Active) = (!LoginManager.LoginAuthenticated, LoginManager.LoginAuthenticated);
+        buttonLogin.Active = !LoginManager.LoginAuthenticated;
+
+        // On a desktop the installation is the account, and there is nothing to sign out of.
+        buttonLogout.Active = LoginManager.LoginAuthenticated && LoginManager.GameLogin is not LoginPC;
         buttonGiftCode.Active = GameRemoteConfig.GetValue(GameRemoteConfig.setting_giftcode_enable, false);
     }
 
