@@ -47,6 +47,7 @@ public sealed class FrameRenderer : ISceneArtist, IDisposable
         level = world.Ports.Shell.Graphics;
 
         canvas.Clear(Backdrop);
+        layers.RemoveRange(0, Math.Max(0, layers.FindLastIndex(static layer => layer.IsOpaque)));
         painter.Paint(canvas, layers, world.Screen.PixelScale);
         skia.Flush();
     }

@@ -6,6 +6,9 @@ public class Canvas(params ReadOnlySpan<Widget> children) : Widget(children)
     /// <summary>Higher orders are drawn later and meet the pointer first.</summary>
     public int SortingOrder { get; set; }
 
+    /// <summary>Promises that it covers the whole screen, so that the canvases below need not be drawn.</summary>
+    public bool IsOpaque { get; set; }
+
     public void LayOut()
     {
         Anchor = Anchor.Fill;

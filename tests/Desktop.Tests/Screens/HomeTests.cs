@@ -40,6 +40,29 @@ public sealed class HomeTests : PlayTest
             UnitManager.InstanceOrNull?.Units.SingleOrDefault(unit => unit.UnitType == UnitType.Archer);
     }
 
+    [Theory]
+    [InlineData("tap buttonHero")]
+    [InlineData("tap buttonSelectArcher")]
+    [InlineData("tap buttonQuest\ntap tabAchievements\nscroll 700 400 -3\ntap buttonQuest25")]
+    public void The_whole_row_is_back_after_the_hero_screen(string wayThere)
+    {
+        LivedInSave.SkipTutorial();
+        GoHome();
+        Play($"{wayThere}\nuntil SelectHeroScene\ntap buttonBack\nuntil HomeScene");
+
+        Assert.Equal(7, UnitManager.Instance.Units.Count(unit => unit.IsLive));
+    }
+
+    [Fact]
+    public void The_camp_sends_a_player_who_has_won_nothing_into_the_first_battle()
+    {
+        LivedInSave.SkipTutorial();
+        Save.MapUserData.GetMap(0).TotalStar = 0;
+        Play("tap buttonPlay\nuntil BattleScene");
+
+        Assert.Equal(0, BattleStartData.Instance.MapId);
+    }
+
     [Fact]
     public void The_premium_gift_is_paid_once_even_to_a_player_who_quits_before_its_popup()
     {

@@ -62,6 +62,7 @@ public sealed partial class HomeScene
             )
         );
         buttons = FindAll<UIHomeButton>(includeInactive: true);
+        // WIRE(tutorial): a UITutorialButton on buttonBattle, buttonShop and buttonSelectArcher (which needs ForceClick)
     }
 
     static UIHomeButton Knob(HomeType entry, string icon) =>

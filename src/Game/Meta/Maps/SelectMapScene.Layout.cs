@@ -28,6 +28,7 @@ public sealed partial class SelectMapScene
         journey = new UIJourney(this, HandleOnClickMap);
         buttonPrev.Does(() => SelectMap(page - 1));
         buttonNext.Does(() => SelectMap(page + 1));
+        // WIRE(tutorial): a UITutorialButton on buttonNightmare (uiDifficulty[1]) and buttonFight
 
         textGoldBonus = Row(
                 Icon(PathConstants.Icon(ItemType.Gold, 0), 22),

@@ -12,6 +12,11 @@ public sealed partial class SelectMapScene : KqController
 
     public override void OnSet(object? data) => SelectMap(Campaign.ChapterOf(Choice.MapId));
 
+    // The camp stays open under this popup, and is as dear to draw as the map is.
+    public override void OnShow() => IsOpaque = true;
+
+    public override void OnHide() => IsOpaque = false;
+
     void SelectMap(int chapter)
     {
         page = Math.Clamp(chapter, 0, LastPage);
