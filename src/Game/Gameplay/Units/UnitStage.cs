@@ -9,7 +9,6 @@ public static class UnitStage
     /// <summary>Builds a stage, which takes over when it is added to a live node.</summary>
     public static Node Create()
     {
-        CombatTemplates.Register(World.Current.Assets);
         var stage = new Node(nameof(UnitStage));
         stage.Add(new UnitManager());
         stage.Add(new UnitPool());

@@ -8,6 +8,7 @@ public sealed class Arena : IDisposable
         Game = new TestGame(seed);
         GameSetup.SetShowLog(true);
         GameSetup.IsBattle = true;
+        CombatTemplates.Register(Game.World.Assets);
         Units = UnitStage.Open(Game.World.Root);
     }
 
