@@ -126,7 +126,8 @@ public sealed class Typesetter(ContentIndex content) : ITypesetter
 
     static bool BreaksAWord(TextBlock block, Passage passage)
     {
-        var letters = (passage.HasTags ? Markup.Strip(passage.Text) : passage.Text).EnumerateRunes().ToList();
+        var text = WithoutTabs(passage.Text);
+        var letters = (passage.HasTags ? Markup.Strip(text) : text).EnumerateRunes().ToList();
         return block.Lines.Any(line =>
             line.Start > 0
             && line.Start < letters.Count
@@ -146,7 +147,7 @@ public sealed class Typesetter(ContentIndex content) : ITypesetter
             MaxWidth = width,
             Alignment = AlignmentOf(passage.Align),
         };
-        var text = passage.Text.Replace("\t", "    ");
+        var text = WithoutTabs(passage.Text);
         foreach (var run in passage.HasTags ? Markup.Parse(text) : [new TextRun(text, null, false)])
             block.AddText(run.Text, StyleOf(run));
 
@@ -168,6 +169,8 @@ public sealed class Typesetter(ContentIndex content) : ITypesetter
             };
         }
     }
+
+    static string WithoutTabs(string text) => text.Replace("\t", "    ");
 
     static TextAlignment AlignmentOf(Align align) =>
         align switch

@@ -75,5 +75,5 @@ public sealed class UIShopChestItem : Widget
     }
 
     void ShowOdds() =>
-        SceneUtils.ShowRulePopup(ChestOdds.GetDescription(Data.FirstReward), GameLocalize.GetText(Data.NameKey));
+        SceneUtils.ShowRulePopup(ChestOdds.GetDescription(Data.FirstReward), GameLocalize.GetText(Data.NameKey), isShowBtnNo: false);
 }
