@@ -72,6 +72,7 @@ global using Bannerkeep.Game.Gameplay.Units.Skills.Support;
 global using Bannerkeep.Game.Gameplay.Units.Stats;
 global using Bannerkeep.Game.Gameplay.Units.Templates;
 global using Bannerkeep.Game.Meta.Badges;
+global using Bannerkeep.Game.Meta.Gifts;
 global using Bannerkeep.Game.Meta.Heroes;
 global using Bannerkeep.Game.Meta.Home;
 global using Bannerkeep.Game.Meta.Maps;

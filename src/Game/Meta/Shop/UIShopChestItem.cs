@@ -75,5 +75,9 @@ public sealed class UIShopChestItem : Widget
     }
 
     void ShowOdds() =>
-        SceneUtils.ShowRulePopup(ChestOdds.GetDescription(Data.FirstReward), GameLocalize.GetText(Data.NameKey), isShowBtnNo: false);
+        SceneUtils.ShowRulePopup(
+            ChestOdds.GetDescription(Data.FirstReward),
+            GameLocalize.GetText(Data.NameKey),
+            isShowBtnNo: false
+        );
 }

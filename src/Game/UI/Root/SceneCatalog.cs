@@ -42,6 +42,10 @@ public static class SceneCatalog
         Add<SelectEndlessScene>();
         Add<QuestScene>();
         Add<ShopScene>();
+        Add<DailyGiftScene>();
+        Add<IdleRewardScene>();
+        Add<GiftCodeScene>();
+        Add<UserInfoScene>();
 
         // Heroes, upgrades and quests
         Add<SelectHeroScene>();

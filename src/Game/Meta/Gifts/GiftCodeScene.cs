@@ -1,0 +1,66 @@
+using static Bannerkeep.Game.UI.Theming.Kit;
+
+namespace Bannerkeep.Game.Meta.Gifts;
+
+/// <summary>Redeems a code with the server, which decides what it gives.</summary>
+public sealed class GiftCodeScene : KqController
+{
+    readonly TextField inputField = Field(GiftTexts.CodePlaceholder);
+    readonly UIBaseButton buttonClaim = PrimaryButton(LocalizeKey.claim);
+
+    public GiftCodeScene()
+    {
+        inputField.Submitted += buttonClaim.InvokeClick;
+        AddChild(
+            Popup(
+                Ribbon(Title(UIText.gift_code), Palette.Purple),
+                CloseButton(),
+                new Showcase(Palette.Purple, Glyph("gift", 150).Breathing()).Sized(540, 190),
+                Body(GiftTexts.CodePrompt).Wide(540),
+                inputField.Wide(540),
+                buttonClaim.Does(Claim)
+            )
+        );
+    }
+
+    public override void OnFocus(bool isFocus)
+    {
+        if (isFocus)
+            inputField.Focus();
+    }
+
+    // One code at a time: a second click would send the emptied field, and its refusal would cover the gift.
+    void Claim()
+    {
+        buttonClaim.SetInteractable(false);
+        LoginManager.Login(login =>
+        {
+            if (!login.Success)
+            {
+                buttonClaim.SetInteractable(true);
+                return;
+            }
+
+            PlayerService.ClaimGiftCode(inputField.Text, HandleAnswer);
+            inputField.Text = "";
+        });
+    }
+
+    void HandleAnswer(GameClientCode code, List<BaseItemParse>? rows)
+    {
+        buttonClaim.SetInteractable(true);
+        if (!code.IsSuccess() || rows is null or [])
+        {
+            SceneUtils.ShowNotifyPopup(GameLocalize.GetText(LocalizeKey.giftcode_not_exist));
+            return;
+        }
+
+        var gifts = rows.ConvertAll(row => row.GetItem());
+        DataUtils.AddData(gifts, AnalyticsConstants.gift_code);
+
+        // The player may have left while the answer was on its way.
+        if (KqSceneManager.Instance.Top == this)
+            KqSceneManager.Instance.Close();
+        SceneUtils.ShowGiftPopup(gifts);
+    }
+}
