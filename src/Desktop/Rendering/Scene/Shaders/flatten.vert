@@ -7,5 +7,8 @@ uniform float groundLevel;
 void main() {
   vec3 place = (bones[boneAndSurface.x] * vec4(position, 1)).xyz;
   vec2 onGround = place.xz - sun.xz / max(sun.y, .65) * .8 * max(place.y - groundLevel, 0.);
-  gl_Position = vec4((onGround - maskArea.xy) / maskArea.zw, 0, 1);
+
+  // What has sunk into the ground falls behind the near plane, and casts nothing.
+  float depth = (place.y - groundLevel + .15) * .01 - 1.;
+  gl_Position = vec4((onGround - maskArea.xy) / maskArea.zw, depth, 1);
 }
