@@ -143,6 +143,7 @@ public sealed partial class BattleController : SceneSingleton<BattleController>,
         quests.ForEach(quest => quest.RemoveEvents());
         IsInited = false;
         BattleEventManager.RemoveAllEvent();
+        BaseUserData.Instance.UnitUserData.ClearSkinSelectedTemp();
         GameSetup.IsBattle = false;
         GameSetup.IsSpeedUp = false;
     }

@@ -23,6 +23,8 @@ public sealed partial class BattleScene
         var picture = AddChild(new CameraView(camera).Filling().Named("battlefield"));
         picture.Dragged += share => view.Pan(share.X);
         AddChild(hud);
-        AddChild(new UnitInputController(picture));
+
+        // Under the rest of the HUD, so that the open book shelf covers it, and gone with it at the end.
+        hud.AddChild(new UnitInputController(picture)).SiblingIndex = 0;
     }
 }

@@ -48,7 +48,7 @@ public sealed partial class VictoryScene : KqController
             CancelCalls(IETimeoutGoHome);
     }
 
-    public override void OnKeyBack() => buttonClaim.Press();
+    public override void OnKeyBack() => Leave(BattleExits.GoHome);
 
     void ShowHeadline(BattleResultData result)
     {

@@ -109,12 +109,6 @@ public sealed partial class TeamManager(IReadOnlyList<UIOrderItem> orderItems) :
             BattleEventManager.InvokeOnSpawnWaveComplete(null, TeamType);
     }
 
-    protected override void OnDisable()
-    {
-        foreach (var data in units.Values)
-            data.SkinSelectedTemp = UnitNameType.None;
-    }
-
     void AnnounceMeat()
     {
         UpdateOrderState();
