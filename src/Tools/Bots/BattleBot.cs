@@ -40,13 +40,22 @@ public sealed partial class BattleBot(BattleController battle)
 
         nextThought = Time.Now + ReactionSeconds;
         var (own, other) = (StrengthOf(Fighters(home)), StrengthOf(Fighters(foe)));
-        if (ChooseCommand(own, other) is var command && command != home.BehaviourType)
-            battle.OnClickBehaviour(command);
+        Command(ChooseCommand(own, other));
         Recruit(isOutmatched: own < other);
         if (CastsBooks && own < OddsToAttack * other)
             CastBook();
         if (battle.IsWaveWaiting && IsArmyFull)
             battle.OnClickWaveButton();
+    }
+
+    void Command(BehaviourType command)
+    {
+        if (command == home.BehaviourType)
+            return;
+
+        battle.OnClickBehaviour(command);
+        if (home.BehaviourType != BehaviourType.Attack)
+            battle.OnClickMoveCamera(right: false);
     }
 
     BehaviourType ChooseCommand(float own, float other)

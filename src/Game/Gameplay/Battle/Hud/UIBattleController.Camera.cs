@@ -52,9 +52,10 @@ public sealed partial class UIBattleController : IUpdatable
         var leader = FindLeader();
         while (leader is not null)
         {
-            var ahead = leader.Position + FollowLead * Vector3.UnitX;
-            if (View.CanPan && View.GetPositionCameraInMap().X < ahead.X)
-                View.Move(ahead, CameraMoveSeconds);
+            // From any further on, the castle's near tower would hide the fight at its gate.
+            var ahead = MathF.Min(leader.Position.X + FollowLead, TeamEnemy.MoveCameraSpawnPosition.X);
+            if (View.CanPan && View.GetPositionCameraInMap().X < ahead)
+                View.Move(ahead * Vector3.UnitX, CameraMoveSeconds);
 
             yield return Wait.Seconds(FollowInterval);
             if (!leader.IsAlive)
