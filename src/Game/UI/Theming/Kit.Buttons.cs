@@ -61,6 +61,13 @@ public static partial class Kit
             return button;
         }
 
+        /// <summary>Lets a key press the button too.</summary>
+        public T Answering(Key key)
+        {
+            button.Add(new Shortcut(key));
+            return button;
+        }
+
         /// <summary>Gives the button an action that never changes.</summary>
         public T Does(Action action)
         {

@@ -63,13 +63,15 @@ public sealed class ControlTests : BattleTest
     }
 
     [Fact]
-    public void Giving_up_a_fast_battle_goes_home_at_normal_speed()
+    public void Giving_up_a_fast_battle_by_keys_goes_home_at_normal_speed()
     {
         Save.SettingUserData.SpeedUpUnlocked = Save.SettingUserData.SpeedUp = true;
         Fight();
-        Tap("buttonPause");
-        Tap("buttonGiveUp");
-        Tap("Yes");
+        Press(Key.Escape);
+        Await<PauseScene>();
+        Press(Key.G);
+        Await<RequirePopupScene>();
+        Press(Key.Enter);
 
         game.AdvanceUntil(() => !GameSetup.IsBattle);
         Assert.Equal(1, GameSetup.TimeScale);

@@ -14,7 +14,7 @@ public sealed partial class StageIntroScene
                 CloseButton(),
                 Well(textContent).Padded(24).Wide(580),
                 PrimaryButton(BattleTexts.ToArms, "swords")
-                    .Named("buttonBegin")
+                    .Named("buttonBegin").Keyed(Key.Enter)
                     .Does(() => KqSceneManager.Instance.Close())
             )
         );
