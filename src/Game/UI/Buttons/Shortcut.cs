@@ -5,7 +5,11 @@ public sealed class Shortcut(Key key) : Component, IUpdatable
 {
     public void Update()
     {
-        if (World.Keyboard.WasPressed(key) && KqSceneManager.InstanceOrNull is { IsSettled: true, Top: { } top } && Node.IsUnder(top))
+        if (
+            World.Keyboard.WasPressed(key)
+            && KqSceneManager.InstanceOrNull is { IsSettled: true, Top: { } top }
+            && Node.IsUnder(top)
+        )
             Node.Get<Button>()?.Click();
     }
 }

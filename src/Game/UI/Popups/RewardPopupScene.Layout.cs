@@ -14,7 +14,10 @@ public sealed partial class RewardPopupScene
                         Well(scroller = Scrolling((listItemView = Items(108, perLine: 6)).Padded(14)).AtMost(760, 380))
                             .AtLeast(0, 170)
                             .FillingWidth(),
-                        Row(buttonMultiReward = Button(icon: "intermission").Tall(70), buttonOk = PrimaryButton().Answering(Key.Enter))
+                        Row(
+                                buttonMultiReward = Button(icon: "intermission").Tall(70),
+                                buttonOk = PrimaryButton().Answering(Key.Enter)
+                            )
                             .Gapped(20)
                     )
                 )

@@ -40,7 +40,8 @@ public static class HudKit
     }
 
     /// <summary>Gives a popup's button a key, and shows it on the button's corner.</summary>
-    public static UIBaseButton Keyed(this UIBaseButton button, Key key) => button.Answering(key).With(KeyCap(key).Pinned(Anchor.TopLeft, -6, -8));
+    public static UIBaseButton Keyed(this UIBaseButton button, Key key) =>
+        button.Answering(key).With(KeyCap(key).Pinned(Anchor.TopLeft, -6, -8));
 
     /// <summary>Presses a button as the player would, and so not at all while it is hidden.</summary>
     public static void Press(this UIBaseButton button)

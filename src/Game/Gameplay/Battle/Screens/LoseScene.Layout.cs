@@ -9,7 +9,9 @@ public sealed partial class LoseScene
 
     readonly Image imageBanner = Icon("Textures/Battle/torn_banner", 230);
     readonly Label textStage = Heading();
-    readonly UIBaseButton buttonTryAgain = PrimaryButton(BattleTexts.TryAgain, "restart").Named("buttonTryAgain").Keyed(Key.Enter);
+    readonly UIBaseButton buttonTryAgain = PrimaryButton(BattleTexts.TryAgain, "restart")
+        .Named("buttonTryAgain")
+        .Keyed(Key.Enter);
     readonly UIBaseButton buttonMainMenu = QuietButton(BattleTexts.MainMenu, "home").Named("buttonMainMenu");
 
     public LoseScene()

@@ -5,10 +5,14 @@ namespace Bannerkeep.Game.Gameplay.Battle.Screens;
 public sealed partial class PauseScene
 {
     readonly Label textStage = Heading();
-    readonly UIBaseButton buttonContitnue = PrimaryButton(BattleTexts.Continue, "play").Named("buttonContinue").Keyed(Key.Enter);
+    readonly UIBaseButton buttonContitnue = PrimaryButton(BattleTexts.Continue, "play")
+        .Named("buttonContinue")
+        .Keyed(Key.Enter);
     readonly UIBaseButton buttonSetting = QuietButton(BattleTexts.Settings, "gear").Named("buttonSetting");
     readonly UIBaseButton buttonRestart = Button(BattleTexts.Restart, "restart").Named("buttonRestart").Keyed(Key.R);
-    readonly UIBaseButton buttonGiveUp = DangerButton(BattleTexts.GiveUp, "white_flag").Named("buttonGiveUp").Keyed(Key.G);
+    readonly UIBaseButton buttonGiveUp = DangerButton(BattleTexts.GiveUp, "white_flag")
+        .Named("buttonGiveUp")
+        .Keyed(Key.G);
 
     public PauseScene() =>
         AddChild(

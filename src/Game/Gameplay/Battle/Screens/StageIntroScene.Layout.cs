@@ -14,7 +14,8 @@ public sealed partial class StageIntroScene
                 CloseButton(),
                 Well(textContent).Padded(24).Wide(580),
                 PrimaryButton(BattleTexts.ToArms, "swords")
-                    .Named("buttonBegin").Keyed(Key.Enter)
+                    .Named("buttonBegin")
+                    .Keyed(Key.Enter)
                     .Does(() => KqSceneManager.Instance.Close())
             )
         );

@@ -10,7 +10,9 @@ public sealed partial class VictoryScene
     readonly Label textStageName = Heading();
     readonly Label textStage = Heading().Colored(Palette.Gold);
     readonly ListItemView listItemView = Items(size: 92, perLine: 6);
-    readonly UIBaseButton buttonRestart = QuietButton(BattleTexts.Restart, "restart").Named("buttonRestart").Keyed(Key.R);
+    readonly UIBaseButton buttonRestart = QuietButton(BattleTexts.Restart, "restart")
+        .Named("buttonRestart")
+        .Keyed(Key.R);
     readonly UIBaseButton buttonX2Reward = Button(Palette.Green, icon: "intermission").Named("buttonX2Reward");
     readonly UIBaseButton buttonClaim = PrimaryButton(LocalizeKey.claim).Named("buttonClaim").Keyed(Key.Enter);
     readonly Widget btnGo;
