@@ -96,6 +96,23 @@ public sealed class EndingTests : BattleTest
         Assert.Equal(100, Battle.Stage.Rewards[0].Quantity);
     }
 
+    [Theory]
+    [InlineData(false, 200)]
+    [InlineData(true, 100)]
+    public void Only_a_video_watched_to_its_end_pays_again_and_nothing_leaves_under_it(bool skips, int gold)
+    {
+        Fight(stage: Prizes);
+        var before = Purse.Gold;
+        Battle.CompleteGame(TeamType.Ally);
+        var victory = Await<VictoryScene>();
+        Tap("buttonX2Reward");
+        Press(skips ? Key.Escape : Key.Enter);
+        game.Advance(20);
+
+        Assert.Equal((before + gold, true), (Purse.Gold, GameSetup.IsBattle));
+        Assert.False(victory.FindNamed("buttonX2Reward")?.Active);
+    }
+
     [Fact]
     public void Nothing_pauses_a_battle_that_has_ended()
     {

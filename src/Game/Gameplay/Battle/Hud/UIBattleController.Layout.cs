@@ -38,12 +38,12 @@ public sealed partial class UIBattleController
                 uiQuest.At(Anchor.TopLeft, Edge, 70),
                 uiStanding.At(Anchor.Top, 0, 14),
                 Row(buttonSpeedUp, buttonPause, buttonSoundMusicMute).At(Anchor.TopRight, Edge, 14),
-                trayEnemy.At(Anchor.TopRight, Edge, 130),
                 buttonMovePrev.At(Anchor.Left, 10, -40),
                 buttonMoveNext.At(Anchor.Right, 10, -40),
                 buttonWarningEnemy.At(Anchor.Right, 10, 40).Hidden(),
                 buttonWave.Named("buttonWave").At(Anchor.TopRight, Edge, 120).Hidden(),
                 trayAlly.At(Anchor.BottomLeft, Edge),
+                trayEnemy.At(Anchor.TopRight, Edge, 130),
                 uiBooks.At(Anchor.BottomRight, 358, 26),
                 uiCommand.At(Anchor.BottomRight, 24, 26)
             );
