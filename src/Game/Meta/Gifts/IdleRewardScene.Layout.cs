@@ -18,8 +18,8 @@ public sealed partial class IdleRewardScene
                             Glass(textLevel = Strong()).Padded(14, 3).Pinned(Anchor.TopLeft, 8, 8)
                         ).Growing(),
                         Column(
-                                Yield(itemViewGold = Price(TextStyles.Title), textGold = Small()),
-                                Yield(itemViewCrystal = Price(TextStyles.Title), textCrystal = Small()),
+                                Yield(itemViewGold = Price(TextStyles.Title), textGold = Strong()),
+                                Yield(itemViewCrystal = Price(TextStyles.Title), textCrystal = Strong()),
                                 buttonLevelUp = Button(Palette.Green, LocalizeKey.level_up, "level_up")
                                     .Does(OfferLevelUp)
                                     .FillingWidth()

@@ -37,6 +37,8 @@ public sealed class ChestCeremony : Widget
             .With(glow.Pinned(Anchor.Center), imgChest, burst);
     }
 
+    public bool IsPlaying { get; private set; }
+
     /// <param name="from">Where the chest stands in the shop.</param>
     public void Play(ChestKind kind, Rect from, Action opened)
     {
@@ -47,9 +49,24 @@ public sealed class ChestCeremony : Widget
         Run(Perform(kind, from, opened));
     }
 
+    // The game itself may close the shop at any moment, and the overlay must not outstay it.
+    protected override void OnDisable()
+    {
+        LetGo();
+        Active = false;
+    }
+
+    void LetGo()
+    {
+        if (IsPlaying)
+            KqSceneManager.InstanceOrNull?.HideLoading(isForceHide: true);
+        IsPlaying = false;
+    }
+
     IEnumerator<Wait> Perform(ChestKind kind, Rect from, Action opened)
     {
-        // An invisible overlay, which keeps taps and keys away.
+        // An invisible overlay, which keeps taps away.
+        IsPlaying = true;
         KqSceneManager.Instance.ShowLoading(showBg: false, showBar: false, alpha: 0);
         Rattle(from, 0);
         Tween.Over(this, ShakeSeconds, share => Rattle(from, share)).Eased(Ease.Linear).InRealTime();
@@ -58,7 +75,7 @@ public sealed class ChestCeremony : Widget
         Burst(kind.Hue);
         yield return Wait.RealSeconds(BurstSeconds);
 
-        KqSceneManager.Instance.HideLoading(isForceHide: true);
+        LetGo();
         opened();
         FadeTo(0, FadeSeconds).InRealTime().Then(() => Active = false);
     }

@@ -6,7 +6,6 @@ public sealed partial class ShopScene
 {
     public ShopScene()
     {
-        var ceremony = new ChestCeremony();
         var (gems, gold) = (new UIShopGemContent(), new UIShopGoldContent());
         var (books, chests) = (new UIShopMagicBookContent(), new UIShopChestContent(ceremony));
 

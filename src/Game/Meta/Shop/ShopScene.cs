@@ -4,9 +4,16 @@ namespace Bannerkeep.Game.Meta.Shop;
 public sealed partial class ShopScene : KqController
 {
     readonly TabbarWidget tabbar;
+    readonly ChestCeremony ceremony = new();
 
     /// <param name="data">The <see cref="ShopTabType"/> to show; without one, the tab that the player left.</param>
     public override void OnSet(object? data) => tabbar.Select(data is ShopTabType tab ? (int)tab : tabbar.ActiveIndex);
+
+    public override void OnKeyBack()
+    {
+        if (!ceremony.IsPlaying)
+            base.OnKeyBack();
+    }
 
     protected override void OnEnable()
     {

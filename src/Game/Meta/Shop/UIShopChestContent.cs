@@ -40,22 +40,28 @@ public sealed class UIShopChestContent : TabbarContentWidget
         DataUtils.ClickBuyItem(
             chest.Rewards,
             usesKey ? view.Kind.Key : chest,
-            (bought, rewards, _) =>
-            {
-                if (bought)
-                    view.ShowAnimation(ceremony, () => Reveal(rewards));
-            },
+            HandleBought,
             chest.AnalyticsSource,
             canShowReward: false,
             isAds: action == ShopActionType.Ads
         );
 
+        void HandleBought(bool success, List<BaseItem> rewards, List<BaseItem> costs)
+        {
+            if (!success)
+                return;
+
+            // Quests hear of it at once, so that quitting during the ceremony loses none of their progress.
+            if (usesKey)
+                this.PostEvent(view.Kind.OpenedWithKey, rewards);
+            BaseUserData.Instance.CheckAndSaveData();
+            view.ShowAnimation(ceremony, () => Reveal(rewards));
+        }
+
         void Reveal(List<BaseItem> rewards)
         {
             SceneUtils.ShowGiftPopup(rewards, isCombineGift: false);
             LoadData();
-            if (usesKey)
-                this.PostEvent(view.Kind.OpenedWithKey, rewards);
         }
     }
 }

@@ -9,6 +9,7 @@ public sealed class UIShopChestItem : Widget
     readonly UIButtonBuyCommon uiComboBuy = new();
     readonly UIUnlockCondition unlockCondition = new();
     readonly Label textGuaranteed = Small().Wrapping();
+    readonly Label textKeys = Strong();
     readonly Image imgChest = Icon(236);
 
     public UIShopChestItem(ShopItem chest, Action<UIShopChestItem, ShopActionType> onClick)
@@ -35,7 +36,8 @@ public sealed class UIShopChestItem : Widget
                             Column(guarantee, unlockCondition).At(Anchor.Bottom).Inset(8)
                         ).Growing(),
                         Body(chest.DetailsKey).Tall(54),
-                        Row(new UIGameCurrency(Kind.KeyType), Spacer(), uiComboBuy).FillingWidth()
+                        Row(Counter(Icon(PathConstants.Icon(Kind.KeyType, 0), 48), textKeys), Spacer(), uiComboBuy)
+                            .FillingWidth()
                     )
                     .Gapped(8)
                     .Filling()
@@ -52,6 +54,8 @@ public sealed class UIShopChestItem : Widget
         uiComboBuy.SetData(Data, (_, action) => onClick(this, action), alwayActive: true);
         if (Data.BuyItem.CanBuy && Save.CurrencyUserData.CheckEnoughCurrency(Kind.Key))
             uiComboBuy.UiBuyItem.SetData(Kind.Key, alwayActive: true, () => onClick(this, ShopActionType.Key));
+
+        textKeys.Text = $"{Save.CurrencyUserData.GetBalance(Kind.KeyType)}";
 
         var remain = Math.Max(0, Save.RuneUserData.GetGuaranteedLegendaryRemain());
         textGuaranteed.Text = GameLocalize.GetTextFormat(

@@ -40,7 +40,11 @@ public partial class KqSceneManager
     public void DismissPopUps()
     {
         transitions.Hold();
-        foreach (var popup in m_DictAllScene.Values.OfType<CommonPopup>().ToList())
+
+        // From the top down, as they would have closed: a purchase learns of its success from the popup above it.
+        var closing = m_DictAllScene.Keys.Except(m_StackPopUp);
+        var popups = closing.Concat(m_StackPopUp).Select(m_DictAllScene.GetValueOrDefault);
+        foreach (var popup in popups.OfType<CommonPopup>().ToList())
             popup.Active = false;
     }
 
