@@ -3,8 +3,8 @@ namespace Bannerkeep.Engine.Landscape;
 /// <summary>A place's description and what is made from it, once for the whole process and always the same.</summary>
 sealed class Map
 {
-    const float StripWidth = 8;
-    const float DistantStripWidth = 40;
+    const float TileWidth = 8;
+    const float DistantTileWidth = 40;
 
     /// <summary>A face that points further than this from every camera on +z is never seen.</summary>
     const float TurnedAway = -0.6f;
@@ -51,7 +51,7 @@ sealed class Map
 
     Scenery Build()
     {
-        var (ground, props, backdrop) = (new Strips(StripWidth), new Strips(StripWidth), new Strips(DistantStripWidth));
+        var (ground, props, backdrop) = (new Tiles(TileWidth), new Tiles(TileWidth), new Tiles(DistantTileWidth));
         var dice = new Dice(0);
 
         // Roads come first, so that the ground which they hide is not shaded as well.
@@ -62,7 +62,7 @@ sealed class Map
 
         foreach (var rule in Data.Scatter)
         {
-            var strips = rule.Kind switch
+            var tiles = rule.Kind switch
             {
                 PropKind.Standing => props,
                 PropKind.Lying => ground,
@@ -70,7 +70,7 @@ sealed class Map
             };
             foreach (var (position, size, yaw, tint, prop) in SpotsOf(rule))
                 if (prop is not null)
-                    strips.AddProp(ModelNamed(prop).Mesh, Placements.At(position, size, new(0, yaw, 0)), tint, Matters);
+                    tiles.AddProp(ModelNamed(prop).Mesh, Placements.At(position, size, new(0, yaw, 0)), tint, Matters);
         }
         return new Scenery(ground.Build(), props.Build(), backdrop.Build());
     }

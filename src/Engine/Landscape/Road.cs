@@ -33,7 +33,7 @@ public sealed class Road
     }
 
     /// <param name="order">Its place in the list, which keeps its lanes off the level of its neighbours'.</param>
-    internal void Lay(Strips strips, Terrain ground, Dice dice, int order)
+    internal void Lay(Tiles tiles, Terrain ground, Dice dice, int order)
     {
         var lanes = 2 * Colors.Length - 1;
         for (var step = 0; step < Course.Count - 1; step++)
@@ -44,8 +44,8 @@ public sealed class Road
             var (a, b) = (Corner(step, lane), Corner(step + 1, lane));
             var (c, d) = (Corner(step + 1, lane + 1), Corner(step, lane + 1));
             var color = Color.Lerp(ground.ColorAt(a), Colors[fromVerge], Colors[fromVerge].A);
-            strips.AddFloor(a, b, c, color.Darker(dice.Range(-FacetShade, FacetShade)), surface);
-            strips.AddFloor(a, c, d, color.Darker(dice.Range(-FacetShade, FacetShade)), surface);
+            tiles.AddFloor(a, b, c, color.Darker(dice.Range(-FacetShade, FacetShade)), surface);
+            tiles.AddFloor(a, c, d, color.Darker(dice.Range(-FacetShade, FacetShade)), surface);
         }
 
         Vector3 Corner(int step, int line)

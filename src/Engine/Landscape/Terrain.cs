@@ -9,7 +9,7 @@ public sealed class Terrain
     const float Fall = 0.03f;
 
     public Spread X { get; init; } = new(-100, 100);
-    public Spread Z { get; init; } = new(-29, 20);
+    public Spread Z { get; init; } = new(-24, 20);
     public float Level { get; init; }
 
     /// <summary>The z behind which it is no longer flat, and how high it rolls there.</summary>
@@ -42,7 +42,7 @@ public sealed class Terrain
         return Color.Lerp(Color.Lerp(Dark, Light, Noise.Step(0.2f, 0.8f, patches)), Border, 0.7f * outside);
     }
 
-    internal void Lay(Strips strips, Dice dice)
+    internal void Lay(Tiles tiles, Dice dice)
     {
         for (var column = (int)(X.Min / Cell); column < X.Max / Cell; column++)
         for (var row = (int)(Z.Max / Cell); row > Z.Min / Cell; row--)
@@ -57,10 +57,10 @@ public sealed class Terrain
         }
 
         void Facet(Vector3 a, Vector3 b, Vector3 c) =>
-            strips.AddFloor(a, b, c, ColorAt((a + b + c) / 3).Darker(dice.Range(-FacetShade, FacetShade)));
+            tiles.AddFloor(a, b, c, ColorAt((a + b + c) / 3).Darker(dice.Range(-FacetShade, FacetShade)));
     }
 
-    internal void Grow(Strips strips, Dice dice, Func<Vector3, bool> isBare)
+    internal void Grow(Tiles tiles, Dice dice, Func<Vector3, bool> isBare)
     {
         const int Blades = 4;
         var halfBlade = new Vector3(0.06f, 0, 0);
@@ -77,7 +77,7 @@ public sealed class Terrain
                 var side = blade - (Blades - 1) / 2f;
                 var at = root + new Vector3(side * 0.07f, 0, dice.Range(-0.08f, 0.08f));
                 var top = at + new Vector3(side * 0.11f, height * dice.Range(0.7f, 1.1f), 0);
-                strips.Add(Lit(at - halfBlade, foot), Lit(at + halfBlade, foot), Lit(top, tip));
+                tiles.Add(Lit(at - halfBlade, foot), Lit(at + halfBlade, foot), Lit(top, tip));
             }
         }
 

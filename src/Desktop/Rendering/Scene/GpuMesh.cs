@@ -47,26 +47,16 @@ sealed unsafe class GpuMesh : IDisposable
 
     public Bounds Bounds { get; } = Bounds.Empty;
 
-    public void Draw(bool outlined = false) => Draw(0, outlined ? mesh.Indices.Length : mesh.BodyIndexCount);
-
-    /// <summary>Draws the outline's hull, which has the body's shape without its details, or the body if there is none.</summary>
-    public void DrawSilhouette() =>
-        Draw(mesh.Indices.Length > mesh.BodyIndexCount ? mesh.BodyIndexCount : 0, mesh.Indices.Length);
+    public void Draw(bool outlined = false)
+    {
+        gl.BindVertexArray(layout);
+        var count = outlined ? mesh.Indices.Length : mesh.BodyIndexCount;
+        gl.DrawElements(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, null);
+    }
 
     public void Dispose()
     {
         gl.DeleteVertexArray(layout);
         gl.DeleteBuffers(buffers);
-    }
-
-    void Draw(int from, int to)
-    {
-        gl.BindVertexArray(layout);
-        gl.DrawElements(
-            PrimitiveType.Triangles,
-            (uint)(to - from),
-            DrawElementsType.UnsignedInt,
-            (void*)(from * sizeof(int))
-        );
     }
 }

@@ -24,6 +24,7 @@ sealed class ShadowMask : IDisposable
 
     readonly GL gl;
     readonly GpuCache<Mesh, GpuMesh> meshes;
+    readonly GpuCache<Mesh, GpuMesh> silhouettes;
     readonly ShaderProgram program;
     readonly Mesh blob = Disc();
     readonly uint framebuffer;
@@ -31,6 +32,7 @@ sealed class ShadowMask : IDisposable
     public ShadowMask(GL gl, GpuCache<Mesh, GpuMesh> meshes)
     {
         (this.gl, this.meshes) = (gl, meshes);
+        silhouettes = new(mesh => new GpuMesh(gl, Silhouette.Of(mesh)), patience: int.MaxValue);
         program = new ShaderProgram(gl, "flatten", "solid");
         Texture = gl.NewTexture(Width, Height, InternalFormat.R8, PixelFormat.Red);
         framebuffer = gl.NewFramebuffer(FramebufferAttachment.ColorAttachment0, Texture);
@@ -64,6 +66,7 @@ sealed class ShadowMask : IDisposable
 
     public void Dispose()
     {
+        silhouettes.Dispose();
         program.Dispose();
         gl.DeleteFramebuffer(framebuffer);
         gl.DeleteTexture(Texture);
@@ -75,7 +78,7 @@ sealed class ShadowMask : IDisposable
         if (shaped || model.Bounds.Size.X > WidestBlobCaster)
         {
             program.Set("bones", shot.BonesOf(figure));
-            meshes[model.Mesh].DrawSilhouette();
+            silhouettes[model.Mesh].Draw();
             return;
         }
 

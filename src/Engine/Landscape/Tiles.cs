@@ -2,15 +2,15 @@ using System.Runtime.InteropServices;
 
 namespace Bannerkeep.Engine.Landscape;
 
-/// <summary>Collects flat faces into a row of meshes along x, so that a camera draws only those before it.</summary>
-sealed class Strips(float width)
+/// <summary>Collects flat faces into a grid of meshes, so that a camera draws only those before it.</summary>
+sealed class Tiles(float width)
 {
-    readonly Dictionary<int, List<Vertex>> strips = [];
+    readonly Dictionary<(int Column, int Row), List<Vertex>> tiles = [];
 
     public void Add(in Vertex a, in Vertex b, in Vertex c)
     {
-        var index = (int)MathF.Floor(a.Position.X / width);
-        (CollectionsMarshal.GetValueRefOrAddDefault(strips, index, out _) ??= []).AddRange(a, b, c);
+        var index = ((int)MathF.Floor(a.Position.X / width), (int)MathF.Floor(a.Position.Z / (2 * width)));
+        (CollectionsMarshal.GetValueRefOrAddDefault(tiles, index, out _) ??= []).AddRange(a, b, c);
     }
 
     /// <summary>Adds a face that is seen from above, whichever way round its corners are given.</summary>
@@ -59,7 +59,7 @@ sealed class Strips(float width)
 
     public List<Mesh> Build() =>
         [
-            .. strips.Values.Select(corners => new Mesh(
+            .. tiles.Values.Select(corners => new Mesh(
                 [.. corners],
                 [.. Enumerable.Range(0, corners.Count)],
                 corners.Count
