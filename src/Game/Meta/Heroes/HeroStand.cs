@@ -5,8 +5,12 @@ public sealed class HeroStand : Node
 {
     const float EffectSeconds = 3;
 
-    /// <summary>Brings the figures' display sizes down to the size of the dais.</summary>
-    const float DaisScale = 0.056f;
+    // These bring the display sizes down to what fits on the dais.
+    const float FigureFit = 0.051f;
+    const float CastleFit = 0.021f;
+
+    /// <summary>A little off straight ahead, which shows the weapon.</summary>
+    static readonly Quaternion Facing = Rotations.Yaw(14);
 
     /// <summary>Puts the dais in the gap between the stats and the tabs.</summary>
     static readonly Vector3 CameraShift = new(1.03f, 0.1f, 0);
@@ -53,6 +57,7 @@ public sealed class HeroStand : Node
     DynamicUnit Replace(UnitItemData hero)
     {
         Clear();
+        var fit = hero.UnitType == UnitType.Castle ? CastleFit : FigureFit;
         Unit = UnitStage
             .Open(set)
             .SpawnAndInit<DynamicUnit>(
@@ -64,8 +69,8 @@ public sealed class HeroStand : Node
                 isUnitDefense: false,
                 isLeader: false,
                 set.Position,
-                Quaternion.Identity,
-                scale: DaisScale * GamePlayUtils.GetSizeUnitSelectCharacter(hero.UnitType)
+                Facing,
+                scale: fit * GamePlayUtils.GetSizeUnitSelectCharacter(hero.UnitType)
             );
         Play(EffectNames.ChangeHero);
         return Unit;

@@ -25,6 +25,8 @@ public static class HeroText
     public const string get_runes = "hero/get_runes";
     public const string equip = "hero/equip";
     public const string unequip = "hero/unequip";
+    public const string worn_runes = "hero/worn_runes";
+    public const string worn_runes_hint = "hero/worn_runes_hint";
     public const string pick_slot = "hero/pick_slot";
     public const string compose = "hero/compose";
     public const string compose_title = "hero/compose_title";

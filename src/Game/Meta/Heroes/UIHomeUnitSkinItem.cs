@@ -5,7 +5,7 @@ namespace Bannerkeep.Game.Meta.Heroes;
 /// <summary>One skin's portrait: grey until it is owned, ticked while it is worn.</summary>
 public sealed class UIHomeUnitSkinItem : UIBaseButton
 {
-    const float Side = 92;
+    const float Side = 108;
 
     readonly IItemView itemView;
     readonly Widget selectGo;

@@ -25,10 +25,12 @@ public sealed class UIRuneEquip : Widget
     /// <summary>Puts the waiting rune into the slot that the player picks.</summary>
     Action<int>? onPickSlot;
 
-    public UIRuneEquip() =>
-        AddChild(
-            Glass(Row().With(uiRunes).Gapped(2), selectRuneGo.Pinned(Anchor.Top, 0, -28)).Padded(8).At(Anchor.Right)
-        );
+    public UIRuneEquip()
+    {
+        var caption = Column(Strong(HeroText.worn_runes).Aligned(Align.Start), Note(HeroText.worn_runes_hint).Aligned(Align.Start));
+        var slots = Row().With(uiRunes).With(selectRuneGo.Pinned(Anchor.Top, 0, -36)).Gapped(2);
+        AddChild(Glass(Row(caption.Gapped(0).Growing(), slots).Filling()).Padded(16, 8, 8, 8).Filling());
+    }
 
     static BaseUserData Save => BaseUserData.Instance;
 

@@ -5,6 +5,8 @@ namespace Bannerkeep.Game.UI.ItemViews;
 /// <summary>A node of an upgrade tree, with the stars that it costs.</summary>
 public sealed class UpgradeItemView : IItemView
 {
+    static readonly Color OutOfReach = new(0.5f, 0.5f, 0.5f);
+
     readonly Image icon = new();
     readonly Image iconStar = Icon(24);
     readonly Label textStar = Small();
@@ -12,6 +14,13 @@ public sealed class UpgradeItemView : IItemView
     public UpgradeItemView() => this.With(icon.Filling(), Row(iconStar, textStar).Gapped(2).At(Anchor.Bottom, 0, -6));
 
     public override ItemViewType ItemViewType => ItemViewType.Upgrade;
+
+    /// <summary>A node that is bought has no price to show, and one that cannot be bought yet is dim.</summary>
+    public void SetUpgraded(bool isUpgraded, bool isReady)
+    {
+        icon.Tint = isUpgraded || isReady ? Color.White : OutOfReach;
+        iconStar.Active = textStar.Active = !isUpgraded;
+    }
 
     protected override void Draw(BaseItem item)
     {

@@ -49,6 +49,7 @@ public static class SceneCatalog
 
         // Heroes, upgrades and quests
         Add<SelectHeroScene>();
+        Add<UpgradeScene>();
 
         // Tournament
 

@@ -15,9 +15,12 @@ sealed class HeroShots : IShotList
             new("hero_skins_offer", stage => Open(stage, UnitType.Warrior).Tap("tabSkins", "skinItems3")),
             new("hero_skins_locked", stage => Open(stage, UnitType.Castle).Tap("tabSkins", "skinItems7")),
             new("hero_runes", stage => Open(stage, UnitType.SwordMan).Tap("tabRunes")),
-            new("hero_runes_compose", stage => WithRunes(stage).Tap("bagRune4", "buttonCompose")),
+            new("hero_runes_compose", stage => WithRunes(stage).Tap("bagRune5", "buttonCompose")),
             new("hero_runes_sell", stage => WithRunes(stage).Tap("buttonSell", "buttonAutoFill")),
             new("hero_runes_replace", stage => WithRunes(stage.Do(FillSlots)).Tap("buttonEquip")),
+            new("upgrades_normal", stage => stage.PopUp(SceneNameConstants.UpgradeScene).Tap("node2")),
+            new("upgrades_nightmare", stage => stage.PopUp(SceneNameConstants.UpgradeScene).Tap("tabNightmare", "node8")),
+            new("upgrades_challenge", stage => stage.PopUp(SceneNameConstants.UpgradeScene).Tap("tabChallenge")),
         ];
 
     static Stagehand Open(Stagehand stage, UnitType hero) =>
