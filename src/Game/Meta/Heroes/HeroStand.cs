@@ -9,6 +9,9 @@ public sealed class HeroStand : Node
     const float FigureFit = 0.051f;
     const float CastleFit = 0.021f;
 
+    /// <summary>A taller figure is shrunk to this, to stay clear of the nameplate.</summary>
+    const float Headroom = 2.05f;
+
     /// <summary>A little off straight ahead, which shows the weapon.</summary>
     static readonly Quaternion Facing = Rotations.Yaw(14);
 
@@ -72,6 +75,7 @@ public sealed class HeroStand : Node
                 Facing,
                 scale: fit * GamePlayUtils.GetSizeUnitSelectCharacter(hero.UnitType)
             );
+        Unit.Node.LocalScale = Vector3.Min(Unit.Node.LocalScale, new Vector3(Headroom / Unit.Body.Anchors.Height));
         Play(EffectNames.ChangeHero);
         return Unit;
     }

@@ -29,7 +29,7 @@ public sealed partial class UIHomeUnitSkin
             buttonAwaken = new UIButtonBuyItem(HeroText.awaken)
                 .Skinned(Skins.Raised(Palette.Purple))
                 .OncePerDoubleClick(),
-            buttonEquip = PrimaryButton(HeroText.wear).AtLeast(180).Tall(60)
+            buttonEquip = PrimaryButton(HeroText.wear).Does(Equip).AtLeast(180).Tall(60)
         );
         uiButtonBuy.UiBuyItem.AtLeast(220).OncePerDoubleClick().Named("buttonBuySkin");
         AddChild(

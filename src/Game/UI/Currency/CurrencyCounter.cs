@@ -66,7 +66,7 @@ public sealed class CurrencyCounter : UIBaseButton
                 ShowEnergy(GameSetup.MaxTournamentEnergy, TimeManager.EndTimeOfDaySeconds);
                 break;
             case ItemType.NormalStar or ItemType.NightmareStar or ItemType.ChallengerStar:
-                ShowStars(Pictured.GetStarType());
+                ShowStars(Enum.GetValues<StarType>().Single(tree => tree.GetStarItem() == Pictured));
                 break;
             default:
                 textAmount.Text = $"{Balance}";

@@ -9,7 +9,8 @@ sealed class HeroShots : IShotList
         [
             new("hero_skills", stage => Open(stage, UnitType.Archer).Tap("buttonSkill1")),
             new("hero_castle", stage => Open(stage, UnitType.Castle)),
-            new("hero_locked", stage => Open(stage, UnitType.Fighter)),
+            new("hero_locked", stage => Open(stage.Do(() => Fighter.IsUnlocked = false), UnitType.Fighter)),
+            new("hero_highest_level", stage => Open(stage.Do(MaxOutFighter), UnitType.Fighter).Wait(1)),
             new("hero_level_up", stage => Open(stage, UnitType.Hunter).Tap("buttonBuyLevelUp", "enterBtnUI")),
             new("hero_skins", stage => Open(stage, UnitType.SwordMan).Tap("tabSkins", "skinItems1")),
             new("hero_skins_offer", stage => Open(stage, UnitType.Warrior).Tap("tabSkins", "skinItems3")),
@@ -22,6 +23,10 @@ sealed class HeroShots : IShotList
             new("upgrades_nightmare", stage => stage.PopUp(SceneNameConstants.UpgradeScene).Tap("tabNightmare", "node8")),
             new("upgrades_challenge", stage => stage.PopUp(SceneNameConstants.UpgradeScene).Tap("tabChallenge")),
         ];
+
+    static UnitItemData Fighter => BaseUserData.Instance.UnitUserData.GetUnit(UnitType.Fighter);
+
+    static void MaxOutFighter() => (Fighter.IsUnlocked, Fighter.Level) = (true, BaseData.Instance.UnitConfig.BuyLevels.Count);
 
     static Stagehand Open(Stagehand stage, UnitType hero) =>
         stage.AddScreen(SceneNameConstants.SelectHeroScene, hero).Wait(1);

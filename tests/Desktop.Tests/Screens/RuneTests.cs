@@ -1,0 +1,134 @@
+using Bannerkeep.Game.Data.Config.Loading;
+using Bannerkeep.Game.Data.Runes;
+using Bannerkeep.Game.Data.Units;
+using Bannerkeep.Game.Gameplay.Units;
+using Bannerkeep.Tools.Harness;
+
+namespace Bannerkeep.Desktop.Tests.Screens;
+
+public sealed class RuneTests : PlayTest
+{
+    const UnitType Hero = UnitType.SwordMan;
+    const string CloseReward = "until RewardPopupScene\nwait 2\nkey Escape\nuntil SelectHeroScene\nwait 1";
+
+    static RuneScriptableObject Catalogue => BaseData.Instance.RuneData;
+    static List<RuneItem> Bag => Save.RuneUserData.GetAll(UnitType.None);
+    static long Crystals => Save.CurrencyUserData.Crystal;
+    static float ArmorOnStage => Assert.Single(UnitManager.Instance.Units).Armor;
+
+    [Fact]
+    public void A_rune_takes_the_first_free_slot_and_comes_off_again()
+    {
+        Give(RuneType.Damage, slots: [0, 2]);
+        Give(RuneType.Armor);
+        OpenRunes();
+        var armor = ArmorOnStage;
+        DoubleTap("buttonEquip");
+        Assert.True(ArmorOnStage > armor);
+        Play("see bag is empty\nrestart");
+        Assert.Equal(RuneType.Armor, WornIn(1).RuneType);
+
+        OpenRunes();
+        Play("tap runeSlot1\ntap buttonUnequip\nrestart");
+        Assert.Equal(RuneType.Armor, Assert.Single(Bag).RuneType);
+    }
+
+    [Fact]
+    public void With_every_slot_full_the_player_picks_the_rune_that_goes_back()
+    {
+        Give(RuneType.Damage, slots: [0, 1, 2, 3, 4, 5]);
+        Give(RuneType.Armor);
+        OpenRunes();
+        Play("tap buttonEquip\nsee Pick the rune\ntap runeSlot4\nrestart");
+
+        Assert.Equal((RuneType.Armor, RuneType.Damage), (WornIn(4).RuneType, Assert.Single(Bag).RuneType));
+    }
+
+    [Fact]
+    public void Composing_raises_a_worn_rune_in_its_slot_by_one_star_for_one_price()
+    {
+        Give(RuneType.Armor, slots: [3]);
+        Give(RuneType.Armor, count: 2);
+        Give(RuneType.Armor, star: 1, count: 2);
+        OpenRunes();
+        var (crystals, armor) = (Crystals, ArmorOnStage);
+        Play("tap runeSlot3\ntap buttonCompose");
+        DoubleTap("buttonConfirmCompose");
+        Assert.True(ArmorOnStage > armor);
+        Play("restart");
+
+        Assert.Equal((1, crystals - Catalogue.ComposeCost(1).Quantity), (WornIn(3).Star, Crystals));
+        Assert.Equal([1, 1], Bag.Select(rune => rune.Star));
+    }
+
+    [Fact]
+    public void Composing_needs_three_runes_and_the_price()
+    {
+        Give(RuneType.Armor, count: 2);
+        Give(RuneType.Damage, count: 3);
+        Save.CurrencyUserData.Crystal = 1;
+        OpenRunes();
+        Play("tap buttonCompose\nsee Find 1 more");
+        Assert.Null(Controls.Find(Game.World, "buttonConfirmCompose"));
+
+        Play("tap bagRune2\ntap buttonConfirmCompose\nuntil NotifyPopupScene");
+        Assert.Equal((5, 1), (Bag.Count, Crystals));
+    }
+
+    [Fact]
+    public void Each_rune_is_paid_for_once_however_often_the_slots_are_filled()
+    {
+        Give(RuneType.Damage, count: 12);
+        OpenRunes();
+        var crystals = Crystals;
+        Play("tap buttonSell\ntap buttonAutoFill");
+        DoubleTap("buttonConfirmSell");
+        Play($"{CloseReward}\nsee 2/40\ntap buttonAutoFill\ntap buttonConfirmSell\n{CloseReward}\ntap buttonAutoFill");
+        Assert.Null(Controls.Find(Game.World, "buttonConfirmSell"));
+        Play("restart");
+
+        Assert.Equal((0, crystals + 12 * Catalogue.GetSelReward(0).Quantity), (Bag.Count, Crystals));
+    }
+
+    [Fact]
+    public void A_worn_rune_and_one_taken_back_are_not_sold()
+    {
+        Give(RuneType.Armor, slots: [0]);
+        Give(RuneType.Damage, count: 3);
+        OpenRunes();
+        Play($"tap buttonSell\ntap runeSlot0\ntap buttonAutoFill\ntap sellSlot1\ntap buttonConfirmSell\n{CloseReward}\nrestart");
+
+        Assert.Equal((RuneType.Armor, RuneType.Damage), (WornIn(0).RuneType, Assert.Single(Bag).RuneType));
+    }
+
+    [Theory]
+    [InlineData("No", 1)]
+    [InlineData("Yes", 0)]
+    public void A_legendary_rune_is_sold_only_when_confirmed(string answer, int left)
+    {
+        Give(RuneType.Health, star: 4);
+        OpenRunes();
+        Play($"tap buttonSell\ntap buttonConfirmSell\nsee legendary\ntap {answer}\nwait 2\nrestart");
+
+        Assert.Equal(left, Bag.Count);
+    }
+
+    static RuneItem WornIn(int slot) => Assert.Single(Save.RuneUserData.GetAll(Hero, slot));
+
+    static void Give(RuneType kind, int star = 0, int count = 1, int[]? slots = null)
+    {
+        for (var index = 0; index < (slots?.Length ?? count); index++)
+        {
+            Save.RuneUserData.AddRune(Catalogue.GetAllData(kind, star)[0]);
+            if (slots is not null)
+                Save.RuneUserData.Runes[^1].Equip(Hero, slots[index]);
+        }
+    }
+
+    void OpenRunes()
+    {
+        LivedInSave.SkipTutorial();
+        GoHome();
+        Play($"tap buttonSelect{Hero}\nuntil SelectHeroScene\ntap tabRunes");
+    }
+}
