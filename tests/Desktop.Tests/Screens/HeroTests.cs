@@ -33,7 +33,9 @@ public sealed class HeroTests : PlayTest
         OpenArcher();
         (Save.CurrencyUserData.Gold, Save.CurrencyUserData.Gem) = (1, 1);
         var level = Archer.Level;
-        Play("tap buttonBuyLevelUp\ntap exitBtnUI\ntap tabSkins\ntap skinItems2\ntap buttonBuySkin\ntap Yes\nuntil ShopScene");
+        Play(
+            "tap buttonBuyLevelUp\ntap exitBtnUI\ntap tabSkins\ntap skinItems2\ntap buttonBuySkin\ntap Yes\nuntil ShopScene"
+        );
 
         Assert.Equal((level, 1, 1), (Archer.Level, Save.CurrencyUserData.Gold, Save.CurrencyUserData.Gem));
         Assert.False(Archer.IsSkinUnlocked(UnitNameType.Archer_2));
@@ -69,8 +71,13 @@ public sealed class HeroTests : PlayTest
         DoubleTap("buttonAwaken");
         Play("restart");
 
-        var offer = BaseData.Instance.ShopData.UnitsHome.Single(entry => entry.FirstReward.Id == (int)UnitNameType.Archer_2);
-        Assert.Equal((UnitNameType.Archer_2, 1), (Archer.SkinType, Archer.GetOrCreateSkin(UnitNameType.Archer_2).Level));
+        var offer = BaseData.Instance.ShopData.UnitsHome.Single(entry =>
+            entry.FirstReward.Id == (int)UnitNameType.Archer_2
+        );
+        Assert.Equal(
+            (UnitNameType.Archer_2, 1),
+            (Archer.SkinType, Archer.GetOrCreateSkin(UnitNameType.Archer_2).Level)
+        );
         Assert.Equal(gems - offer.BuyItem.SpendItem.Quantity, Save.CurrencyUserData.Gem);
         Assert.Equal(stones - BaseData.Instance.UnitConfig.SkinAwakens[0].Quantity, Save.CurrencyUserData.SkinPoint);
 

@@ -96,7 +96,9 @@ public sealed class RuneTests : PlayTest
         Give(RuneType.Armor, slots: [0]);
         Give(RuneType.Damage, count: 3);
         OpenRunes();
-        Play($"tap buttonSell\ntap runeSlot0\ntap buttonAutoFill\ntap sellSlot1\ntap buttonConfirmSell\n{CloseReward}\nrestart");
+        Play(
+            $"tap buttonSell\ntap runeSlot0\ntap buttonAutoFill\ntap sellSlot1\ntap buttonConfirmSell\n{CloseReward}\nrestart"
+        );
 
         Assert.Equal((RuneType.Armor, RuneType.Damage), (WornIn(0).RuneType, Assert.Single(Bag).RuneType));
     }

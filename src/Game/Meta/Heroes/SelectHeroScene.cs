@@ -55,7 +55,12 @@ public sealed partial class SelectHeroScene : KqController
 
     public override void OnShow() => LoadCharacter(canPlayAnimStart: true);
 
-    public override void OnHide() => stand.Clear();
+    public override void OnHide()
+    {
+        // The camp fills before the skins tab is disabled, and must not show a skin that was only tried on.
+        Hero.SkinSelectedTemp = UnitNameType.None;
+        stand.Clear();
+    }
 
     protected override void OnEnable()
     {

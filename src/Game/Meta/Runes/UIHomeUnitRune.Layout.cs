@@ -18,7 +18,7 @@ public sealed partial class UIHomeUnitRune
             buttonGet = new UIBaseButton().Raised(Palette.Green, Small(HeroText.get_runes)).Tall(44).Does(GoToChests)
         );
         emptyGo = Column(
-                Icon(PathConstants.ShopPicture("chest_rune"), 120),
+                Icon(PathConstants.ShopPicture("chest_rune"), 150),
                 Body(HeroText.bag_empty),
                 buttonShop = Button(Palette.Green, HeroText.get_runes, "shop").Does(GoToChests)
             )

@@ -27,7 +27,10 @@ public sealed class UIRuneEquip : Widget
 
     public UIRuneEquip()
     {
-        var caption = Column(Strong(HeroText.worn_runes).Aligned(Align.Start), Note(HeroText.worn_runes_hint).Aligned(Align.Start));
+        var caption = Column(
+            Strong(HeroText.worn_runes).Aligned(Align.Start),
+            Note(HeroText.worn_runes_hint).Aligned(Align.Start)
+        );
         var slots = Row().With(uiRunes).With(selectRuneGo.Pinned(Anchor.Top, 0, -32)).Gapped(2);
         AddChild(Glass(Row(caption.Gapped(0).Growing(), slots).Filling()).Padded(16, 8, 8, 8).Filling());
     }

@@ -30,7 +30,12 @@ public sealed class UIUpgradeItem : UIBaseButton
         data = node;
         starItem.SetData(node);
         starItem.SetUpgraded(node.IsUnlocked, isReady);
-        Skin = Skins.Raised(node.IsUnlocked ? Palette.Amber : isReady ? Palette.Green : Palette.Navy, lip: 0);
+        Skin = Skins.Raised(
+            node.IsUnlocked ? Palette.Amber
+                : isReady ? Palette.Green
+                : Palette.Slate,
+            lip: 0
+        );
         readyGo.Active = isReady && onClick is not null;
         SetButtonData(onClick is not null, () => onClick?.Invoke(node));
     }

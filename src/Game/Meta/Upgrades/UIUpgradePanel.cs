@@ -33,7 +33,13 @@ public sealed class UIUpgradePanel : TabbarContentWidget
         {
             var (branch, position) = Math.DivRem(id, BranchLength);
             uiItems.Add(Hang(new UIUpgradeItem(NodeSide).Named($"node{id}"), branch, position + 1));
-            lines.Add(Hang(Layers().Skinned(Skins.Raised(Palette.Amber, 4, lip: 0)).Sized(18, NodePitch), branch, position + 1.5f));
+            lines.Add(
+                Hang(
+                    Layers().Skinned(Skins.Raised(Palette.Amber, 4, lip: 0)).Sized(18, NodePitch),
+                    branch,
+                    position + 1.5f
+                )
+            );
         }
 
         var leaves = starType switch
@@ -60,9 +66,11 @@ public sealed class UIUpgradePanel : TabbarContentWidget
         HandleOnClick(Trees.GetUpgradeItem(starType, 0));
     }
 
-    protected override void OnEnable() => EventDispatcher.Instance.RegisterListener(EventID.UpgradeStar, HandleUpgradeStar);
+    protected override void OnEnable() =>
+        EventDispatcher.Instance.RegisterListener(EventID.UpgradeStar, HandleUpgradeStar);
 
-    protected override void OnDisable() => EventDispatcher.Instance.RemoveListener(EventID.UpgradeStar, HandleUpgradeStar);
+    protected override void OnDisable() =>
+        EventDispatcher.Instance.RemoveListener(EventID.UpgradeStar, HandleUpgradeStar);
 
     /// <param name="step">How far up the branch, in nodes from its emblem.</param>
     static T Hang<T>(T widget, int branch, float step)

@@ -17,7 +17,10 @@ public sealed partial class UpgradeScene
             Well(textDescription = Body()).Growing(),
             textCondition = Note().Tall(48),
             Layers(
-                    upgradeButton = new UIButtonBuyItem(HeroText.upgrade).Skinned(Skins.Raised(Palette.Amber)).Filling().Tall(70),
+                    upgradeButton = new UIButtonBuyItem(HeroText.upgrade)
+                        .Skinned(Skins.Raised(Palette.Amber))
+                        .Filling()
+                        .Tall(70),
                     upgradedGo = Row(Glyph("check", 36), Strong(HeroText.upgrade_owned).Colored(Palette.Good))
                 )
                 .FillingWidth()

@@ -33,7 +33,8 @@ public sealed partial class UpgradeScene : KqController
         UpdateBadge();
     }
 
-    static int StarsMissing(UpgradeItem node, StarType tree) => node.GetLocalData().Star - Trees.GetStarUpgradeRemain(tree);
+    static int StarsMissing(UpgradeItem node, StarType tree) =>
+        node.GetLocalData().Star - Trees.GetStarUpgradeRemain(tree);
 
     /// <summary>The node below on the branch, while it has still to be bought.</summary>
     static UpgradeItem? MissingPrevious(UpgradeItem node, StarType tree)
@@ -42,7 +43,8 @@ public sealed partial class UpgradeScene : KqController
         return previous == node || previous.IsUnlocked ? null : previous;
     }
 
-    static string NameOf(UpgradeItem node, StarType tree) => GameLocalize.GetUpgradeName(tree, node.GetLocalData().UpgradeId);
+    static string NameOf(UpgradeItem node, StarType tree) =>
+        GameLocalize.GetUpgradeName(tree, node.GetLocalData().UpgradeId);
 
     static string ConditionOf(UpgradeItem node, StarType tree)
     {

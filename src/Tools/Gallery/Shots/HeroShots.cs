@@ -20,13 +20,17 @@ sealed class HeroShots : IShotList
             new("hero_runes_sell", stage => WithRunes(stage).Tap("buttonSell", "buttonAutoFill")),
             new("hero_runes_replace", stage => WithRunes(stage.Do(FillSlots)).Tap("buttonEquip")),
             new("upgrades_normal", stage => stage.PopUp(SceneNameConstants.UpgradeScene).Tap("node2")),
-            new("upgrades_nightmare", stage => stage.PopUp(SceneNameConstants.UpgradeScene).Tap("tabNightmare", "node8")),
+            new(
+                "upgrades_nightmare",
+                stage => stage.PopUp(SceneNameConstants.UpgradeScene).Tap("tabNightmare", "node8")
+            ),
             new("upgrades_challenge", stage => stage.PopUp(SceneNameConstants.UpgradeScene).Tap("tabChallenge")),
         ];
 
     static UnitItemData Fighter => BaseUserData.Instance.UnitUserData.GetUnit(UnitType.Fighter);
 
-    static void MaxOutFighter() => (Fighter.IsUnlocked, Fighter.Level) = (true, BaseData.Instance.UnitConfig.BuyLevels.Count);
+    static void MaxOutFighter() =>
+        (Fighter.IsUnlocked, Fighter.Level) = (true, BaseData.Instance.UnitConfig.BuyLevels.Count);
 
     static Stagehand Open(Stagehand stage, UnitType hero) =>
         stage.AddScreen(SceneNameConstants.SelectHeroScene, hero).Wait(1);
