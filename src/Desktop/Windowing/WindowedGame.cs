@@ -23,12 +23,14 @@ sealed class WindowedGame : IDisposable
     readonly FrameRenderer renderer;
     readonly GameHost host;
     readonly InputPump input;
+    readonly FrameWatch watch;
 
     public WindowedGame(GlWindow window, LaunchSettings settings)
     {
         (this.window, this.settings) = (window, settings);
         var typesetter = new Typesetter(ContentIndex.Shipped);
         var log = new FileLog(settings.DataFolder);
+        watch = new FrameWatch(log);
         sound = new Loudspeakers(ContentIndex.Shipped, log);
         var ports = new Ports
         {
@@ -89,7 +91,7 @@ sealed class WindowedGame : IDisposable
 
     void ShowFrame(int steps)
     {
-        var world = host.World;
+        var (world, began) = (host.World, Stopwatch.GetTimestamp());
         world.Screen.PixelSize = new Vector2(window.PixelSize.Width, window.PixelSize.Height);
         for (var i = 0; i < steps; i++)
             world.Step();
@@ -98,6 +100,7 @@ sealed class WindowedGame : IDisposable
         while (shell.WantedScreenshots.TryDequeue(out var name))
             world.Guard(() => renderer.SavePng(Path.Combine(settings.DataFolder, name)));
         window.Present();
+        watch.Note(Stopwatch.GetElapsedTime(began));
     }
 
     void ShowIcon()
