@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Bannerkeep.Tools.Bench;
+using Bannerkeep.Tools.Careers;
 using Bannerkeep.Tools.Check;
 using Bannerkeep.Tools.Drive;
 using Bannerkeep.Tools.Gallery;
@@ -17,6 +18,7 @@ static class Program
         )
         {
             new BenchVerb(),
+            new CareerVerb(),
             new CheckVerb(),
             new DriveVerb(),
             new SimVerb(),

@@ -17,6 +17,9 @@ public sealed partial class BattleBot
         [UnitType.Fighter] = 2.5f,
     };
 
+    /// <summary>When set, it trains hunters and this one kind.</summary>
+    public UnitType? OnlyKind { get; init; }
+
     void Recruit(bool isOutmatched)
     {
         var cards = home.OrderItems.Where(card => card.Active).ToList();
@@ -35,7 +38,8 @@ public sealed partial class BattleBot
         // With the enemy at the gate there is no time to save up.
         var affordable = IsBesieged ? home.Meat : int.MaxValue;
         return cards
-            .Where(card => Mix.ContainsKey(card.UnitType) && card.Cost <= affordable)
+            .Where(card => Mix.ContainsKey(card.UnitType) && card.UnitType == (OnlyKind ?? card.UnitType))
+            .Where(card => card.Cost <= affordable)
             .MinBy(card =>
                 (CountOf(card.UnitType) + 0.5f) * home.GetData(card.UnitType).Population / Mix[card.UnitType]
             );

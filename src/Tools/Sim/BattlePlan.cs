@@ -5,12 +5,13 @@ using Bannerkeep.Game.Data.Utils;
 namespace Bannerkeep.Tools.Sim;
 
 /// <summary>A battle to simulate, and the player who fights it.</summary>
-/// <param name="Level">Every hero's level; null leaves them as the save has them.</param>
+/// <param name="Level">Every hero's level; null leaves them as the loadout or the save has them.</param>
 public sealed record BattlePlan(
     GameMode Mode,
     int Stage,
     DifficultyType Difficulty = DifficultyType.Normal,
-    int? Level = null
+    int? Level = null,
+    Loadout? Loadout = null
 )
 {
     const int PastTheTutorial = 1000;
@@ -28,12 +29,13 @@ public sealed record BattlePlan(
         for (var map = 0; map < CountMapsWon(); map++)
             save.MapUserData.SetStarMap(map, DifficultyType.Normal, ConfigConstants.MaxStageStar);
 
+        Loadout?.Grant();
         foreach (var type in ConfigConstants.UnitDefaults)
         {
             if (DataUtils.CheckCanUnlockUnit(type) < 0)
                 save.UnitUserData.UnlockUnit(type);
-            if (Level is { } level)
-                Train(save.UnitUserData.GetUnit(type), level);
+            if (Level is not null || Loadout is not null)
+                Train(save.UnitUserData.GetUnit(type));
         }
     }
 
@@ -46,9 +48,9 @@ public sealed record BattlePlan(
         };
 
     /// <summary>Spends the points of a level evenly on the skills that can be learned.</summary>
-    static void Train(UnitItemData hero, int level)
+    void Train(UnitItemData hero)
     {
-        hero.Level = level;
+        hero.Level = Level ?? hero.Level;
         var skills = BaseData
             .Instance.GetUnitData(hero.UnitType)
             .Skills.Where(skill => !skill.AlwayEnable)

@@ -1,3 +1,4 @@
+using System.Text.Json.Serialization;
 using Bannerkeep.Game.Gameplay.Battle.Screens;
 using Bannerkeep.Game.Services.Tournament;
 using Bannerkeep.Game.UI.Popups;
@@ -25,11 +26,17 @@ public sealed record SimReport(
 )
 {
     public const string Timeout = nameof(Timeout);
+
+    [JsonIgnore]
+    public bool IsWin => Result == nameof(BattleResultType.Win);
 }
 
 /// <summary>Takes the real game from its first screen into one battle, and has it played to the end.</summary>
 public sealed class Simulation(HeadlessGame game)
 {
+    /// <summary>No battle of the campaign should come near this.</summary>
+    public const float HalfAnHour = 1800;
+
     const float LoadingPatience = 30;
 
     static KqSceneManager Screens => KqSceneManager.Instance;
@@ -69,8 +76,8 @@ public sealed class Simulation(HeadlessGame game)
                 continue;
 
             digest.Add(UnitManager.Instance.Units);
-            if (Screens is { IsSettled: true, Top: StageIntroScene or RewardPopupScene })
-                Screens.Close();
+            if (Screens is { IsSettled: true, Top: StageIntroScene or RewardPopupScene or RequirePopupScene })
+                game.World.Keyboard.Strike(new KeyStroke(Key.Enter));
         }
 
         return new SimReport(

@@ -1,0 +1,119 @@
+using Bannerkeep.Game.Meta.Maps;
+using Bannerkeep.Tools.Bots;
+using Bannerkeep.Tools.Sim;
+
+namespace Bannerkeep.Tools.Careers;
+
+/// <summary>One battle of a career, and what the player brought to it.</summary>
+public sealed record CareerBattle(int Stage, DifficultyType Difficulty, Loadout Loadout, SimReport Report);
+
+/// <summary>A player's way from a new save to the end of the campaign, by nothing but what the screens offer.</summary>
+/// <param name="progress">Told of each battle as it ends.</param>
+public sealed partial class Career(HeadlessGame game, Action<CareerBattle>? progress = null)
+{
+    /// <summary>A career that has gone on for this long is going nowhere.</summary>
+    const int MostBattles = 150;
+
+    /// <summary>Nightmare is left alone until the campaign is this many stages further on.</summary>
+    const int NightmareLead = 8;
+
+    static readonly TimeSpan Night = TimeSpan.FromHours(12);
+
+    readonly Hands hands = new(game);
+
+    public List<CareerBattle> Battles { get; } = [];
+    public int Nights { get; private set; }
+    public bool IsTutorialDone { get; private set; }
+    public int StagesWon { get; private set; }
+    public int Defeats => Battles.Count(battle => !battle.Report.IsWin);
+
+    static BaseUserData Save => BaseUserData.Instance;
+
+    /// <summary>Plays until so many stages are won. After a defeat it earns something elsewhere before trying again.</summary>
+    /// <exception cref="Drive.DriveException">A screen did not offer what it should have.</exception>
+    public void Play(int stages)
+    {
+        FollowTutorial();
+        var camp = new Quartermaster(hands);
+        while (StagesWon < Math.Min(stages, GameSetup.LimitMapNumber) && Battles.Count < MostBattles)
+        {
+            camp.MakeRounds();
+            if (Fight(Campaign.Frontier, DifficultyType.Normal))
+                continue;
+
+            var (stage, difficulty) = ChooseErrand();
+            Fight(stage, difficulty);
+            camp.BuyBooks();
+        }
+    }
+
+    /// <summary>Stars that were missed come first, then an early stage on Nightmare, then the best-paid replay.</summary>
+    (int Stage, DifficultyType Difficulty) ChooseErrand()
+    {
+        foreach (var difficulty in (DifficultyType[])[DifficultyType.Normal, DifficultyType.Nightmare])
+        {
+            var reach = difficulty == DifficultyType.Normal ? Campaign.Frontier - 2 : Campaign.Frontier - NightmareLead;
+            for (var stage = 0; stage < reach; stage++)
+            {
+                var isRetried =
+                    Battles.Count(battle =>
+                        (battle.Stage, battle.Difficulty) == (stage, difficulty) && battle.Report.IsWin
+                    ) > 1;
+                if (Save.MapUserData.GetMap(stage).DifficultyNext == difficulty && !isRetried)
+                    return (stage, difficulty);
+            }
+        }
+        return (Math.Max(0, Campaign.Frontier - 2), DifficultyType.Normal);
+    }
+
+    bool Fight(int stage, DifficultyType difficulty)
+    {
+        hands.ReturnToCamp();
+        if (Save.CurrencyUserData.CampaignEnergy <= 0)
+            Sleep();
+
+        hands.Open("buttonBattle", SceneNameConstants.SelectMapScene);
+        TurnToPageOf(stage);
+        hands.Tap($"buttonStage{stage + 1}");
+        hands.Tap($"button{difficulty}");
+        var loadout = Loadout.OfSave();
+        hands.Tap("buttonFight");
+        hands.Await(() => BattleController.InstanceOrNull is { IsInited: true }, "the battle");
+
+        var battle = BattleController.Instance;
+        var report = new Simulation(game).Play(battle, new BattleBot(battle), Simulation.HalfAnHour);
+        Record(new CareerBattle(stage, difficulty, loadout, report));
+        LeaveBattle(report);
+        return report.IsWin;
+    }
+
+    void TurnToPageOf(int stage)
+    {
+        var pages = Campaign.ChapterOf(stage) - Campaign.ChapterOf(BattleStartData.Instance.MapId);
+        for (var turn = 0; turn < Math.Abs(pages); turn++)
+            hands.Tap(pages > 0 ? "buttonNext" : "buttonPrev");
+    }
+
+    void LeaveBattle(SimReport report)
+    {
+        if (report.Result == SimReport.Timeout)
+            game.Restart();
+        else
+            hands.Tap(report.IsWin ? "buttonClaim" : "buttonMainMenu");
+        hands.ReturnToCamp();
+    }
+
+    void Record(CareerBattle battle)
+    {
+        Battles.Add(battle);
+        StagesWon = Campaign.Frontier;
+        progress?.Invoke(battle);
+    }
+
+    void Sleep()
+    {
+        Nights++;
+        game.Restart(Night);
+        hands.ReturnToCamp();
+    }
+}
