@@ -1,22 +1,25 @@
 namespace Bannerkeep.Engine.Timing;
 
 /// <summary>A method waiting for its game time.</summary>
-sealed class DelayedCall(Action method, double dueAt, float interval, int scheduledIn)
+/// <param name="order">Its place among all calls ever scheduled.</param>
+sealed class DelayedCall(Action method, double dueAt, float interval, int scheduledIn, long order)
 {
     /// <summary>Null once the call is over.</summary>
     public Action? Method { get; private set; } = method;
     public bool IsPending => Method is not null;
+    public double DueAt { get; private set; } = dueAt - Clock.Tolerance;
+    public long Order => order;
 
     public void Cancel() => Method = null;
 
-    public void FireIfDue(World world)
+    /// <summary>Makes the call, unless it was only scheduled in this very step.</summary>
+    public void Fire(World world)
     {
-        var clock = world.Clock;
-        if (Method is not { } due || clock.Now < dueAt - Clock.Tolerance || clock.StepCount == scheduledIn)
+        if (Method is not { } due || world.Clock.StepCount == scheduledIn)
             return;
 
         if (interval > 0)
-            dueAt += interval;
+            DueAt += interval;
         else
             Cancel();
         world.Guard(due);

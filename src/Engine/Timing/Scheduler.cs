@@ -5,23 +5,13 @@ sealed class Scheduler(World world)
 {
     readonly List<Routine> routines = [];
     readonly List<Routine> atEndOfStep = [];
-    readonly List<DelayedCall> calls = [];
+    readonly CallQueue calls = new(world);
 
     public void Add(Routine routine) => routines.Add(routine);
 
-    public DelayedCall Schedule(Action method, float delay, float interval)
-    {
-        var call = new DelayedCall(method, world.Clock.Now + delay, interval, world.Clock.StepCount);
-        calls.Add(call);
-        return call;
-    }
+    public DelayedCall Schedule(Action method, float delay, float interval) => calls.Schedule(method, delay, interval);
 
-    public void FireDueCalls()
-    {
-        for (var i = 0; i < calls.Count; i++)
-            calls[i].FireIfDue(world);
-        calls.RemoveAll(static call => !call.IsPending);
-    }
+    public void FireDueCalls() => calls.FireDue();
 
     public void ResumeRoutines()
     {

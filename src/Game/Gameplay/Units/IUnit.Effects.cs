@@ -1,11 +1,14 @@
 namespace Bannerkeep.Game.Gameplay.Units;
 
-public abstract partial class IUnit
+public abstract partial class IUnit : ILateUpdatable
 {
     const float SecondsBetweenStatusTexts = 0.5f;
 
     readonly List<DynamicEffect> effects = [];
+    /// <summary>Of each template's copies only the newest is seen, follows the unit and judges newer effects.</summary>
+    readonly List<DynamicEffect> newestEffects = [];
     protected IEffect? healthBarFx;
+    (Vector3 Position, bool IsVisible) lastFollowed;
     float timeCanShowTextStatus;
 
     /// <summary>An effect is about to apply. A handler vetoes it by clearing <see cref="DynamicEffect.CanApply"/>.</summary>
@@ -19,23 +22,42 @@ public abstract partial class IUnit
     public virtual void InvokeOnEffectCheck(DynamicEffect effect)
     {
         OnEffectCheck?.Invoke(this, effect);
-        foreach (var present in effects)
+        foreach (var present in newestEffects)
             present.HandleOnEffectCheck(effect);
     }
 
     public void InvokeOnEffectAdded(DynamicEffect effect)
     {
-        // Backwards, because an effect that is replaced takes itself off the list.
-        for (var i = effects.Count - 1; i >= 0; i--)
-            effects[i].HandleOnEffectAdded(effect);
+        foreach (var older in newestEffects)
+        {
+            if (older.Template != effect.Template)
+                continue;
+
+            newestEffects.Remove(older);
+            older.GiveWay();
+            break;
+        }
         OnEffectAdded?.Invoke(this, effect);
         effects.Add(effect);
+ newestEffects.Add(effect);
     }
 
     public void InvokeOnEffectRemove(DynamicEffect effect)
     {
         OnEffectRemove?.Invoke(this, effect);
         effects.Remove(effect);
+        if (newestEffects.Remove(effect) && effect.Template.IsStack)
+            Uncover(effect.Template);
+    }
+
+    public void LateUpdate()
+    {
+        if (newestEffects.Count == 0 || lastFollowed == (Position, IsVisible))
+            return;
+
+        lastFollowed = (Position, IsVisible);
+        foreach (var effect in newestEffects)
+            effect.Follow();
     }
 
     public void RemoveAllEffectDebuff()
@@ -46,9 +68,20 @@ public abstract partial class IUnit
 
     public void PlayHealingEffect() => GamePlayUtils.GetAndInitEffect(EffectNames.Healing, this);
 
+    // A copy that outlasts a newer one is seen again.
+    void Uncover(EffectTemplate template)
+    {
+        if (effects.FindLast(effect => effect.Template == template) is not { } survivor)
+            return;
+
+        newestEffects.Add(survivor);
+        survivor.Follow();
+    }
+
     void DisposeEffects()
     {
-        while (effects is [.., var newest])
+ newestEffects.Clear();
+ while (effects is [.., var newest])
         {
             effects.RemoveAt(effects.Count - 1);
             newest.Dispose();

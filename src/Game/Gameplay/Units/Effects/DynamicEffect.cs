@@ -1,10 +1,8 @@
 namespace Bannerkeep.Game.Gameplay.Units.Effects;
 
 /// <summary>An effect that follows its victim and ends with it. It can be vetoed, and may replace its own kind.</summary>
-public class DynamicEffect(EffectTemplate template) : IEffect(template), ILateUpdatable
+public class DynamicEffect(EffectTemplate template) : IEffect(template)
 {
-    bool isCovered;
-
     /// <summary>Cleared by whoever refuses the effect while it is being checked.</summary>
     public bool CanApply { get; set; }
     public virtual bool IsBuff => true;
@@ -15,7 +13,7 @@ public class DynamicEffect(EffectTemplate template) : IEffect(template), ILateUp
 
     public override void Init()
     {
-        (CanApply, isCovered) = (true, false);
+        CanApply = true;
         Bearer.InvokeOnEffectCheck(this);
         CanApply = CanApply && CheckCanApply();
         if (!CanApply)
@@ -29,11 +27,9 @@ public class DynamicEffect(EffectTemplate template) : IEffect(template), ILateUp
         Apply();
     }
 
-    public virtual void LateUpdate()
+    /// <summary>Keeps up with a victim who has moved, withdrawn or come back.</summary>
+    public virtual void Follow()
     {
-        if (!IsApplied || isCovered)
-            return;
-
         UpdatePosition();
         Look?.Active = Bearer.IsVisible;
     }
@@ -46,14 +42,11 @@ public class DynamicEffect(EffectTemplate template) : IEffect(template), ILateUp
     }
 
     /// <summary>Makes way for a newer copy. Copies that stack all keep working, but only the newest is seen.</summary>
-    public void HandleOnEffectAdded(DynamicEffect newer)
+    public void GiveWay()
     {
-        if (isCovered || newer.Template != Template)
-            return;
-
-        isCovered = true;
-        Look?.Stop();
-        if (!Template.IsStack)
+        if (Template.IsStack)
+            Look?.Active = false;
+        else
             Dispose();
     }
 

@@ -3,27 +3,19 @@ namespace Bannerkeep.Game.Gameplay.Units.Feedback;
 /// <summary>Shows its bearer's health bar for a moment after each change that is worth seeing.</summary>
 public sealed class UIHealthEffect(EffectTemplate template, UIUnitHealth uiHealth) : DynamicEffect(template)
 {
-    const float FadeInSeconds = 0.1f;
-    const float FadeOutSeconds = 0.3f;
     const float QuietSeconds = 3;
     const float WidthPerSize = 42;
     const float CastleWidth = 120;
 
     float timeInactive;
-    float timeFade;
 
     public UIUnitHealth Bar => uiHealth;
 
-    public override void LateUpdate()
+    public override void Follow()
     {
-        if (!uiHealth.Active)
-            return;
-
-        base.LateUpdate();
-        var isFading = Time.Now >= timeFade;
-        var change = Template.MaxAlpha * Time.Delta / (isFading ? -FadeOutSeconds : FadeInSeconds);
-        uiHealth.Opacity = Math.Clamp(uiHealth.Opacity + change, 0, Template.MaxAlpha);
-        uiHealth.Active = Bearer.IsVisible && (!isFading || uiHealth.Opacity > 0);
+        uiHealth.Active &= Bearer.IsVisible;
+        if (uiHealth.Active)
+            base.Follow();
     }
 
     protected override void Apply()
@@ -50,8 +42,11 @@ public sealed class UIHealthEffect(EffectTemplate template, UIUnitHealth uiHealt
             return;
         }
 
-        timeFade = Time.Now + FadeInSeconds + Template.DelayTime;
         uiHealth.UpdateHealthProcess(unit.HealthPercent);
-        uiHealth.Active = unit is { HealthPercent: > 0 and < 1, IsVisible: true };
+        if (unit.HealthPercent is > 0 and < 1)
+            uiHealth.Show(Template.MaxAlpha, Template.DelayTime);
+        else
+            uiHealth.Active = false;
+        Follow();
     }
 }
