@@ -5,6 +5,8 @@ public sealed class Pool : Component
 {
     readonly Dictionary<string, Shelf> shelves = new(StringComparer.OrdinalIgnoreCase);
     readonly Dictionary<Node, Shelf> homes = [];
+ readonly HashSet<Node> resting = [];
+ int forgetAt;
 
     public void Register(Template template) => shelves.TryAdd(template.Name, new Shelf(template));
 
@@ -34,7 +36,7 @@ public sealed class Pool : Component
 
         instance.Active = false;
         instance.SetParent(Node);
-        if (!shelf.Spares.Contains(instance))
+        if (resting.Add(instance))
             shelf.Spares.Enqueue(instance);
     }
 
@@ -42,7 +44,8 @@ public sealed class Pool : Component
     {
         while (shelf.Spares.TryDequeue(out var spare))
         {
-            if (spare.Exists())
+ resting.Remove(spare);
+ if (spare.Exists())
                 return spare;
             homes.Remove(spare);
         }
@@ -51,15 +54,22 @@ public sealed class Pool : Component
 
     Node Build(Shelf shelf)
     {
-        // Instances that were lent to a screen die with it and never come back.
-        foreach (var lent in homes.Keys)
-            if (lent.IsDestroyed)
-                homes.Remove(lent);
+        if (homes.Count >= forgetAt)
+ ForgetDestroyed();
 
         var instance = shelf.Template.Build();
         shelf.Placement = (instance.LocalPosition, instance.LocalRotation, instance.LocalScale);
         homes[instance] = shelf;
         return instance;
+    }
+
+    // Instances that were lent to a screen die with it and never come back.
+    void ForgetDestroyed()
+    {
+        foreach (var lent in homes.Keys)
+            if (lent.IsDestroyed)
+                homes.Remove(lent);
+        forgetAt = 2 * homes.Count;
     }
 
     sealed class Shelf(Template template)

@@ -10,7 +10,8 @@ namespace Bannerkeep.Tools.Bench;
 sealed class BenchVerb() : Verb("bench", "Times a running fight of 100, 200 and 400 units, and the drawing of one.")
 {
     const int UsualSize = 200;
-    const float WarmUpSeconds = 60;
+    const float CompilerWarmUpSeconds = 300;
+ const float WarmUpSeconds = 60;
     const int Rounds = 9;
     const int StepsPerRound = 5 * Clock.StepsPerSecond;
 
@@ -19,7 +20,9 @@ sealed class BenchVerb() : Verb("bench", "Times a running fight of 100, 200 and 
     protected override Outcome Run(ParseResult parsed, LaunchSettings settings, int seed)
     {
         using var game = new HeadlessGame(settings, seed);
-        var costs = Sizes.ToDictionary(size => size, size => Measure(game, size));
+        // Until the runtime has optimised the hot code, whichever size came first would look slower than it is.
+new RunningFight(game, UsualSize).Play(CompilerWarmUpSeconds);
+var costs = Sizes.ToDictionary(size => size, size => Measure(game, size));
         var summary = new
         {
             StepMs = costs.ToDictionary(cost => cost.Key, cost => Math.Round(cost.Value.Milliseconds, 3)),
@@ -34,7 +37,7 @@ sealed class BenchVerb() : Verb("bench", "Times a running fight of 100, 200 and 
     {
         var fight = new RunningFight(game, size);
 
-        // Long enough to fill the pools, and for the runtime to have optimised what is hot.
+        // Long enough to fill the pools.
         fight.Play(WarmUpSeconds);
         var (bytesBefore, fallenBefore) = (GC.GetAllocatedBytesForCurrentThread(), fight.Fallen);
         var rounds = Enumerable.Range(0, Rounds).Select(_ => TimeRound(game)).Order().ToList();

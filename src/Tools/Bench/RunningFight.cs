@@ -19,7 +19,8 @@ sealed class RunningFight : Component, IUpdatable
     const int Stage = 4;
     const float MusterDistance = 13;
     const float MusterDepth = 3;
-    const float HalfFrontage = 8;
+    /// <summary>A larger army stands on a wider front and no closer together; 200 a side span the whole map.</summary>
+ const float HalfFrontagePerUnit = 0.075f;
 
     static readonly UnitType[] Mix =
     [
@@ -83,6 +84,6 @@ sealed class RunningFight : Component, IUpdatable
     {
         var dice = World.Random;
         var distance = MusterDistance + dice.Range(-MusterDepth, MusterDepth);
-        return new Vector3(MathF.CopySign(distance, side.CastlePosition.X), 0, dice.Range(-HalfFrontage, HalfFrontage));
+        return new Vector3(MathF.CopySign(distance, side.CastlePosition.X), 0, dice.Range(-1f, 1) * HalfFrontagePerUnit * unitsPerSide);
     }
 }

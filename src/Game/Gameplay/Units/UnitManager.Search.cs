@@ -11,24 +11,11 @@ public sealed partial class UnitManager
 
     /// <summary>Every unit of a side, whether or not it can be hit.</summary>
     public List<T> FindAll<T>(TeamType teamType)
-        where T : IUnit
-    {
-        var found = new List<T>();
-        foreach (var unit in units)
-            if (IsOn(teamType, unit) && unit is T match)
-                found.Add(match);
-        return found;
-    }
+        where T : IUnit => [.. RosterOf(teamType).OfType<T>()];
 
     /// <summary>The first unit of a side: its castle, or its god.</summary>
     public T? Find<T>(TeamType teamType)
-        where T : IUnit
-    {
-        foreach (var unit in units)
-            if (IsOn(teamType, unit) && unit is T match)
-                return match;
-        return null;
-    }
+        where T : IUnit => RosterOf(teamType).OfType<T>().FirstOrDefault();
 
     /// <summary>The unit that has come furthest towards the other side.</summary>
     public T? FindFirthest<T>(TeamType teamType)
@@ -47,9 +34,9 @@ public sealed partial class UnitManager
     )
         where T : IUnit
     {
-        var area = new SearchArea(teamType, position with { Y = 0 }, includeInvalidTarget, direction, limitAngle);
-        var found = new List<T>();
-        for (var i = 0; i < units.Count && found.Count < limitNumber; i++)
+        var area = new SearchArea( position with { Y = 0 }, includeInvalidTarget, direction, limitAngle);
+        var (units, found) = (RosterOf(teamType), new List<T>());
+ for (var i = 0; i < units.Count && found.Count < limitNumber; i++)
             if (area.Holds(units[i], radius) && units[i] is T match)
                 found.Add(match);
         return found;
@@ -67,12 +54,12 @@ public sealed partial class UnitManager
     )
         where T : IUnit
     {
-        var area = new SearchArea(teamType, position with { Y = 0 }, includeInvalidTarget, direction, limitAngle);
+        var area = new SearchArea( position with { Y = 0 }, includeInvalidTarget, direction, limitAngle);
         T? first = null,
             best = null,
             spare = null;
         var bestDistance = 0f;
-        foreach (var candidate in units)
+        foreach (var candidate in RosterOf(teamType))
         {
             if (!area.Holds(candidate, radius) || candidate is not T unit)
                 continue;
@@ -104,12 +91,12 @@ public sealed partial class UnitManager
     )
         where T : IUnit
     {
-        var area = new SearchArea(teamType, position, includeInvalidTarget, direction, limitAngle);
+        var area = new SearchArea( position, includeInvalidTarget, direction, limitAngle);
         var touched = World.Triggers.Overlap(position, radius).Select(collider => collider.Node.Get<T>()).OfType<T>();
         return
         [
             .. touched
-                .Where(unit => area.Holds(unit, float.PositiveInfinity))
+                .Where(unit => IsOn(teamType, unit) && area.Holds(unit, float.PositiveInfinity))
                 .Take(limitNumber > 0 ? limitNumber : int.MaxValue),
         ];
     }
@@ -127,9 +114,7 @@ public sealed partial class UnitManager
 
     static bool IsOn(TeamType teamType, IUnit unit) => teamType == TeamType.All || unit.TeamType == teamType;
 
-    readonly record struct SearchArea(
-        TeamType Team,
-        Vector3 Center,
+    readonly record struct SearchArea(Vector3 Center,
         bool IncludeInvalidTarget,
         Vector3 Direction,
         float LimitAngle
@@ -137,9 +122,6 @@ public sealed partial class UnitManager
     {
         public bool Holds(IUnit unit, float radius)
         {
-            if (!IsOn(Team, unit))
-                return false;
-
             var offset = unit.Position - Center;
             return offset.LengthSquared() <= radius * radius
                 && (LimitAngle <= 0 || GamePlayUtils.Angle(Direction, offset) <= LimitAngle)

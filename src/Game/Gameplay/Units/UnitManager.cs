@@ -3,16 +3,17 @@ namespace Bannerkeep.Game.Gameplay.Units;
 /// <summary>The registry of live units: where they are spawned, returned and searched for.</summary>
 public sealed partial class UnitManager : SceneSingleton<UnitManager>
 {
-    readonly List<IUnit> units = [];
+    /// <summary>By <see cref="TeamType"/>: all units, and then those of each side in the same order.</summary>
+ readonly List<IUnit>[] rosters = [[], [], []];
     readonly int[] rankChanges = new int[Enum.GetValues<TeamType>().Length];
 
     /// <summary>In order of spawning, which decides every tie.</summary>
-    public IReadOnlyList<IUnit> Units => units;
+    public IReadOnlyList<IUnit> Units => RosterOf(TeamType.All);
 
     /// <summary>Counts the spawns and deaths of a side, so that its units can tell when their formation has shifted.</summary>
     public int GetRankChanges(TeamType team) => rankChanges[(int)team];
 
-    public void Init() => units.Clear();
+    public void Init() => Array.ForEach(rosters, roster => roster.Clear());
 
     public T SpawnAndInit<T>(
         CalculateUnitData data,
@@ -43,7 +44,8 @@ public sealed partial class UnitManager : SceneSingleton<UnitManager>
         unit.Init(data);
         BattleEventManager.InvokeOnSpawnUnit(unit);
         unit.OnDead += HandleUnitDead;
-        units.Add(unit);
+        RosterOf(TeamType.All).Add(unit);
+ RosterOf(teamType).Add(unit);
         rankChanges[(int)teamType]++;
         return unit;
     }
@@ -57,13 +59,22 @@ public sealed partial class UnitManager : SceneSingleton<UnitManager>
         }
 
         BattleEventManager.InvokeOnDespawnUnit(unit);
-        units.Remove(unit);
+        if (!unit.IsDead)
+ Unlist(unit);
         UnitPool.InstanceOrNull?.Despawn(unit);
     }
 
-    void HandleUnitDead(float value, AttackType attackType, DamageType damageType, IUnit? attacker, IUnit victim)
+    List<IUnit> RosterOf(TeamType team) => rosters[(int)team];
+
+ void Unlist(IUnit unit)
+{
+ RosterOf(TeamType.All).Remove(unit);
+ RosterOf(unit.TeamType).Remove(unit);
+}
+
+ void HandleUnitDead(float value, AttackType attackType, DamageType damageType, IUnit? attacker, IUnit victim)
     {
-        units.Remove(victim);
+        Unlist(victim);
         rankChanges[(int)victim.TeamType]++;
     }
 }
