@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
 
 namespace Bannerkeep.Engine.Physics;
@@ -38,13 +39,16 @@ sealed class CapsuleBlock(int group)
         var touching = 0UL;
         for (int i = 0, end = Size - BitOperations.LeadingZeroCount(used); i < end; i += Lanes)
         {
-            var dx = Vector256.Create(xs, i) - x;
-            var dz = Vector256.Create(zs, i) - z;
-            var dy = Vector256.ClampNative(y, Vector256.Create(bottoms, i), Vector256.Create(tops, i)) - y;
-            var reach = Vector256.Create(radii, i) + Vector256.Create(radius);
+            var dx = Load(xs, i) - x;
+            var dz = Load(zs, i) - z;
+            var dy = Vector256.ClampNative(y, Load(bottoms, i), Load(tops, i)) - y;
+            var reach = Load(radii, i) + Vector256.Create(radius);
             var near = Vector256.LessThanOrEqual(dx * dx + dy * dy + dz * dz, reach * reach);
             touching |= (ulong)near.ExtractMostSignificantBits() << i;
         }
         return touching & used;
     }
+
+    // Every array is a whole number of vectors long, so the bounds need no check.
+    static Vector256<float> Load(float[] values, int index) => Vector256.LoadUnsafe(ref MemoryMarshal.GetArrayDataReference(values), (nuint)index);
 }
