@@ -50,5 +50,6 @@ sealed class CapsuleBlock(int group)
     }
 
     // Every array is a whole number of vectors long, so the bounds need no check.
-    static Vector256<float> Load(float[] values, int index) => Vector256.LoadUnsafe(ref MemoryMarshal.GetArrayDataReference(values), (nuint)index);
+    static Vector256<float> Load(float[] values, int index) =>
+        Vector256.LoadUnsafe(ref MemoryMarshal.GetArrayDataReference(values), (nuint)index);
 }

@@ -5,8 +5,8 @@ public sealed class Pool : Component
 {
     readonly Dictionary<string, Shelf> shelves = new(StringComparer.OrdinalIgnoreCase);
     readonly Dictionary<Node, Shelf> homes = [];
- readonly HashSet<Node> resting = [];
- int forgetAt;
+    readonly HashSet<Node> resting = [];
+    int forgetAt;
 
     public void Register(Template template) => shelves.TryAdd(template.Name, new Shelf(template));
 
@@ -44,8 +44,8 @@ public sealed class Pool : Component
     {
         while (shelf.Spares.TryDequeue(out var spare))
         {
- resting.Remove(spare);
- if (spare.Exists())
+            resting.Remove(spare);
+            if (spare.Exists())
                 return spare;
             homes.Remove(spare);
         }
@@ -55,7 +55,7 @@ public sealed class Pool : Component
     Node Build(Shelf shelf)
     {
         if (homes.Count >= forgetAt)
- ForgetDestroyed();
+            ForgetDestroyed();
 
         var instance = shelf.Template.Build();
         shelf.Placement = (instance.LocalPosition, instance.LocalRotation, instance.LocalScale);

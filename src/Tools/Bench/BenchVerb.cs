@@ -11,9 +11,9 @@ sealed class BenchVerb() : Verb("bench", "Times a running fight of 100, 200 and 
 {
     const int UsualSize = 200;
     const float CompilerWarmUpSeconds = 300;
- const float WarmUpSeconds = 60;
-    const int Rounds = 9;
-    const int StepsPerRound = 5 * Clock.StepsPerSecond;
+    const float WarmUpSeconds = 120;
+    const int Rounds = 15;
+    const int StepsPerRound = 10 * Clock.StepsPerSecond;
 
     static readonly int[] Sizes = [100, UsualSize, 400];
 
@@ -21,8 +21,8 @@ sealed class BenchVerb() : Verb("bench", "Times a running fight of 100, 200 and 
     {
         using var game = new HeadlessGame(settings, seed);
         // Until the runtime has optimised the hot code, whichever size came first would look slower than it is.
-new RunningFight(game, UsualSize).Play(CompilerWarmUpSeconds);
-var costs = Sizes.ToDictionary(size => size, size => Measure(game, size));
+        new RunningFight(game, UsualSize).Play(CompilerWarmUpSeconds);
+        var costs = Sizes.ToDictionary(size => size, size => Measure(game, size));
         var summary = new
         {
             StepMs = costs.ToDictionary(cost => cost.Key, cost => Math.Round(cost.Value.Milliseconds, 3)),

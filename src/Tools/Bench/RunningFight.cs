@@ -19,8 +19,9 @@ sealed class RunningFight : Component, IUpdatable
     const int Stage = 4;
     const float MusterDistance = 13;
     const float MusterDepth = 3;
+
     /// <summary>A larger army stands on a wider front and no closer together; 200 a side span the whole map.</summary>
- const float HalfFrontagePerUnit = 0.075f;
+    const float HalfFrontagePerUnit = 0.075f;
 
     static readonly UnitType[] Mix =
     [
@@ -84,6 +85,10 @@ sealed class RunningFight : Component, IUpdatable
     {
         var dice = World.Random;
         var distance = MusterDistance + dice.Range(-MusterDepth, MusterDepth);
-        return new Vector3(MathF.CopySign(distance, side.CastlePosition.X), 0, dice.Range(-1f, 1) * HalfFrontagePerUnit * unitsPerSide);
+        return new Vector3(
+            MathF.CopySign(distance, side.CastlePosition.X),
+            0,
+            dice.Range(-1f, 1) * HalfFrontagePerUnit * unitsPerSide
+        );
     }
 }

@@ -5,6 +5,7 @@ public abstract partial class IUnit : ILateUpdatable
     const float SecondsBetweenStatusTexts = 0.5f;
 
     readonly List<DynamicEffect> effects = [];
+
     /// <summary>Of each template's copies only the newest is seen, follows the unit and judges newer effects.</summary>
     readonly List<DynamicEffect> newestEffects = [];
     protected IEffect? healthBarFx;
@@ -39,7 +40,7 @@ public abstract partial class IUnit : ILateUpdatable
         }
         OnEffectAdded?.Invoke(this, effect);
         effects.Add(effect);
- newestEffects.Add(effect);
+        newestEffects.Add(effect);
     }
 
     public void InvokeOnEffectRemove(DynamicEffect effect)
@@ -80,8 +81,8 @@ public abstract partial class IUnit : ILateUpdatable
 
     void DisposeEffects()
     {
- newestEffects.Clear();
- while (effects is [.., var newest])
+        newestEffects.Clear();
+        while (effects is [.., var newest])
         {
             effects.RemoveAt(effects.Count - 1);
             newest.Dispose();

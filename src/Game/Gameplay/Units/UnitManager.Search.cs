@@ -34,9 +34,9 @@ public sealed partial class UnitManager
     )
         where T : IUnit
     {
-        var area = new SearchArea( position with { Y = 0 }, includeInvalidTarget, direction, limitAngle);
+        var area = new SearchArea(position with { Y = 0 }, includeInvalidTarget, direction, limitAngle);
         var (units, found) = (RosterOf(teamType), new List<T>());
- for (var i = 0; i < units.Count && found.Count < limitNumber; i++)
+        for (var i = 0; i < units.Count && found.Count < limitNumber; i++)
             if (area.Holds(units[i], radius) && units[i] is T match)
                 found.Add(match);
         return found;
@@ -54,7 +54,7 @@ public sealed partial class UnitManager
     )
         where T : IUnit
     {
-        var area = new SearchArea( position with { Y = 0 }, includeInvalidTarget, direction, limitAngle);
+        var area = new SearchArea(position with { Y = 0 }, includeInvalidTarget, direction, limitAngle);
         T? first = null,
             best = null,
             spare = null;
@@ -91,7 +91,7 @@ public sealed partial class UnitManager
     )
         where T : IUnit
     {
-        var area = new SearchArea( position, includeInvalidTarget, direction, limitAngle);
+        var area = new SearchArea(position, includeInvalidTarget, direction, limitAngle);
         var touched = World.Triggers.Overlap(position, radius).Select(collider => collider.Node.Get<T>()).OfType<T>();
         return
         [
@@ -114,11 +114,7 @@ public sealed partial class UnitManager
 
     static bool IsOn(TeamType teamType, IUnit unit) => teamType == TeamType.All || unit.TeamType == teamType;
 
-    readonly record struct SearchArea(Vector3 Center,
-        bool IncludeInvalidTarget,
-        Vector3 Direction,
-        float LimitAngle
-    )
+    readonly record struct SearchArea(Vector3 Center, bool IncludeInvalidTarget, Vector3 Direction, float LimitAngle)
     {
         public bool Holds(IUnit unit, float radius)
         {

@@ -4,7 +4,12 @@ namespace Bannerkeep.Game.Gameplay.Units;
 public sealed partial class UnitManager : SceneSingleton<UnitManager>
 {
     /// <summary>By <see cref="TeamType"/>: all units, and then those of each side in the same order.</summary>
- readonly List<IUnit>[] rosters = [[], [], []];
+    readonly List<IUnit>[] rosters =
+    [
+        [],
+        [],
+        [],
+    ];
     readonly int[] rankChanges = new int[Enum.GetValues<TeamType>().Length];
 
     /// <summary>In order of spawning, which decides every tie.</summary>
@@ -45,7 +50,7 @@ public sealed partial class UnitManager : SceneSingleton<UnitManager>
         BattleEventManager.InvokeOnSpawnUnit(unit);
         unit.OnDead += HandleUnitDead;
         RosterOf(TeamType.All).Add(unit);
- RosterOf(teamType).Add(unit);
+        RosterOf(teamType).Add(unit);
         rankChanges[(int)teamType]++;
         return unit;
     }
@@ -60,19 +65,19 @@ public sealed partial class UnitManager : SceneSingleton<UnitManager>
 
         BattleEventManager.InvokeOnDespawnUnit(unit);
         if (!unit.IsDead)
- Unlist(unit);
+            Unlist(unit);
         UnitPool.InstanceOrNull?.Despawn(unit);
     }
 
     List<IUnit> RosterOf(TeamType team) => rosters[(int)team];
 
- void Unlist(IUnit unit)
-{
- RosterOf(TeamType.All).Remove(unit);
- RosterOf(unit.TeamType).Remove(unit);
-}
+    void Unlist(IUnit unit)
+    {
+        RosterOf(TeamType.All).Remove(unit);
+        RosterOf(unit.TeamType).Remove(unit);
+    }
 
- void HandleUnitDead(float value, AttackType attackType, DamageType damageType, IUnit? attacker, IUnit victim)
+    void HandleUnitDead(float value, AttackType attackType, DamageType damageType, IUnit? attacker, IUnit victim)
     {
         Unlist(victim);
         rankChanges[(int)victim.TeamType]++;

@@ -3,8 +3,8 @@ namespace Bannerkeep.Game.Gameplay.Units.Feedback;
 /// <summary>The small health bar that hangs over a unit.</summary>
 public sealed class UIUnitHealth : WorldAnchor, IUpdatable
 {
- const float FadeInSeconds = 0.1f;
- const float FadeOutSeconds = 0.3f;
+    const float FadeInSeconds = 0.1f;
+    const float FadeOutSeconds = 0.3f;
     const float Thickness = 11;
     const float Frame = 2;
 
@@ -13,8 +13,8 @@ public sealed class UIUnitHealth : WorldAnchor, IUpdatable
     static readonly Skin EnemyFill = Skins.Liquid(Palette.Red);
 
     readonly Image processTf = new Image().Filling();
- float maxAlpha;
- float timeFade;
+    float maxAlpha;
+    float timeFade;
 
     public UIUnitHealth() => this.Tall(Thickness).Padded(Frame).Skinned(Trough).With(processTf).Hidden();
 
@@ -26,12 +26,17 @@ public sealed class UIUnitHealth : WorldAnchor, IUpdatable
     public void UpdateHealthProcess(float process) => processTf.Fill = process;
 
     /// <summary>Fades in, stays for a while, and fades out.</summary>
-    public void Show(float opacity, float seconds) => (maxAlpha, timeFade, Active) = (opacity, Time.Now + FadeInSeconds + seconds, true);
+    public void Show(float opacity, float seconds) =>
+        (maxAlpha, timeFade, Active) = (opacity, Time.Now + FadeInSeconds + seconds, true);
 
     public void Update()
     {
         var isFading = Time.Now >= timeFade;
-        Opacity = Math.Clamp(Opacity + maxAlpha * Time.Delta / (isFading ? -FadeOutSeconds : FadeInSeconds), 0, maxAlpha);
+        Opacity = Math.Clamp(
+            Opacity + maxAlpha * Time.Delta / (isFading ? -FadeOutSeconds : FadeInSeconds),
+            0,
+            maxAlpha
+        );
         Active = !isFading || Opacity > 0;
     }
 }
