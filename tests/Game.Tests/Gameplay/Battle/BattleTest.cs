@@ -80,6 +80,12 @@ public abstract class BattleTest : IDisposable
         return unit;
     }
 
+    protected static void UnlockBranch(StarType tree, int branch, int level)
+    {
+        for (var position = 0; position <= level; position++)
+            Save.UpgradeUserData.GetUpgradeItem(tree, 5 * branch + position).IsUnlocked = true;
+    }
+
     protected static void Slay(IUnit? unit) =>
         unit?.TakeDamage(ConfigConstants.DamageKO, AttackType.KO, DamageType.Direct, null);
 

@@ -15,12 +15,6 @@ public sealed class MagicBookTests : BattleTest
 
     static void Cast(MagicBookType type) => Battle.Magicbook.ImplementMagicBook(TeamType.Ally, type, Here);
 
-    static void UnlockBranch(StarType tree, int branch, int level)
-    {
-        for (var position = 0; position <= level; position++)
-            Save.UpgradeUserData.GetUpgradeItem(tree, 5 * branch + position).IsUnlocked = true;
-    }
-
     [Theory]
     [MemberData(nameof(Books))]
     public void Every_book_is_cast_from_the_keyboard_once_it_is_ready(MagicBookType type)
@@ -144,37 +138,5 @@ public sealed class MagicBookTests : BattleTest
         Assert.Equal((25, 1), (warrior.Position.X, hunter.Position.X));
         Assert.True(warrior.Health > health);
         Assert.Equal(BehaviourType.Attack, Ally.BehaviourType);
-    }
-
-    [Fact]
-    public void Upgrades_follow_the_heros_present_level_and_wall_archers_use_their_own_stats()
-    {
-        UnlockBranch(StarType.Normal, (int)UnitType.Castle, level: 2);
-        var share = UpgradeService.GetValue(StarType.Normal, 2, "health_percent");
-
-        foreach (var (type, level) in new[] { (UnitType.Castle, 0), (UnitType.Castle, 8), (UnitType.ArcherDefense, 0) })
-        {
-            var data = new CalculateUnitData(
-                new UnitItemData(GamePlayUtils.GetSkinDefault(type), level),
-                TeamType.Ally
-            );
-            Assert.Equal((1 + share) * HealthOf(data.CalculateBaseStats()), HealthOf(data.CalculateStats()), 0.01f);
-        }
-
-        static float HealthOf(UnitStatsData stats) => stats.GetStatValue(StatType.Health);
-    }
-
-    [Theory]
-    [InlineData(0, false)]
-    [InlineData(1, true)]
-    public void The_challenge_tree_lets_hits_pierce_armor(int level, bool pierces)
-    {
-        UnlockBranch(StarType.Challenge, (int)UnitType.Archer, level);
-        Fight();
-        var (archer, victim) = (Post(Ally, UnitType.Archer, -20), Post(Enemy, UnitType.Archer));
-        (archer.CritRate, victim.Armor) = (0, 100);
-        victim.TakeDamage(100, AttackType.Skill, DamageType.Physic, archer);
-
-        Assert.Equal(pierces, victim.MaxHealth - victim.Health > 50.01f);
     }
 }

@@ -129,6 +129,19 @@ public sealed class OrderTests : BattleTest
     }
 
     [Fact]
+    public void Wall_archers_leave_with_the_last_unit_that_sheltered()
+    {
+        Fight();
+        var swordman = Ally.SpawnUnit(UnitType.SwordMan);
+        Press(Key.E);
+        game.AdvanceUntil(() => Battle.AllyStatics.GetUnitActiveCount(UnitType.ArcherDefense) > 0);
+
+        swordman.Dispose();
+
+        Assert.Equal(0, Battle.AllyStatics.GetUnitActiveCount(UnitType.ArcherDefense));
+    }
+
+    [Fact]
     public void Food_comes_faster_in_the_second_minute()
     {
         Fight("meat: 0");

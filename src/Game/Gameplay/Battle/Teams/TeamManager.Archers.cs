@@ -18,6 +18,7 @@ public sealed partial class TeamManager
     public float StunPercent { get; set; }
     public float StunTime { get; set; }
 
+    bool IsAnyoneSheltering => troops.Exists(unit => unit.IsEvading);
     Vector3 ArcherPosition => CastlePosition - ArcherDistance * Forward;
 
     /// <summary>The archers' spot, raised onto the floor of the castle's bastion.</summary>
@@ -27,7 +28,7 @@ public sealed partial class TeamManager
 
     void RefreshArcherDefense()
     {
-        if (BehaviourType != BehaviourType.Evade || Castle is not { IsValidTarget: true } castle)
+        if (BehaviourType != BehaviourType.Evade || !IsAnyoneSheltering || Castle is not { IsValidTarget: true } castle)
         {
             DismissArchers();
             return;
@@ -45,12 +46,8 @@ public sealed partial class TeamManager
 
     int CountArchersWanted()
     {
-        var sheltered = troops.FindAll(unit => unit.IsEvading);
-        if (sheltered.Count == 0)
-            return 0;
-
-        var earned = (int)
-            MathF.Round(sheltered.Sum(unit => unit.Population) / (float)ConfigConstants.NumberArcherPerPopulation);
+        var sheltered = troops.Where(unit => unit.IsEvading).Sum(unit => unit.Population);
+        var earned = (int)MathF.Round(sheltered / (float)ConfigConstants.NumberArcherPerPopulation);
         return earned <= 0 ? 1 : Math.Min(earned, NumberArcherDefenseLimit);
     }
 

@@ -79,14 +79,18 @@ public sealed partial class TeamManager
             return;
 
         archersDefense.Remove(troop);
-        if (populationShares.Remove(troop, out var population))
-        {
-            troop.OnBeginEvade -= HandleOnEvadeChange;
-            troop.OnCancelEvade -= HandleOnEvadeChange;
-            troops.Remove(troop);
-            formation.Remove(troop);
-            Population -= population;
-        }
+        if (!populationShares.Remove(troop, out var population))
+            return;
+
+        troop.OnBeginEvade -= HandleOnEvadeChange;
+        troop.OnCancelEvade -= HandleOnEvadeChange;
+        troops.Remove(troop);
+        formation.Remove(troop);
+        Population -= population;
+
+        // One who is lost in the shelter never reports coming out of it.
+        if (archersDefense.Count > 0 && !IsAnyoneSheltering)
+            DismissArchers();
     }
 
     void HandleOnUnitTakeDamage(

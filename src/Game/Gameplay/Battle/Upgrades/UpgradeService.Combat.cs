@@ -41,8 +41,8 @@ public sealed partial class UpgradeService
         var level = LevelOf(unit);
         if (level >= IgnoreArmorLevel)
             unit.OnCalculateDealDamage += HandleOnCalculateDealDamage;
-        if (level >= AttackTogetherLevel)
-            RecountTogether(unit);
+        if (level >= AttackTogetherLevel && unit is DynamicUnit newcomer)
+            AttackTogether([.. ComradesOf(unit), newcomer]);
         if (level >= TrueDamageLevel)
             unit.OnCalculateDealDamage += HandleOnCalculateDealDamageTrueDamage;
     }
@@ -50,17 +50,17 @@ public sealed partial class UpgradeService
     void HandleOnDespawnUnit(IUnit unit)
     {
         if (LevelOf(unit) >= AttackTogetherLevel)
-            RecountTogether(unit);
+            AttackTogether(ComradesOf(unit));
     }
 
-    // A unit is announced before the registry lists it and before it unlists it; either way only its comrades count.
-    void RecountTogether(IUnit changed)
-    {
-        var comrades = UnitManager.Instance.FindAll<DynamicUnit>(teamType);
-        comrades.RemoveAll(unit => unit == changed || unit.UnitType != changed.UnitType);
-        foreach (var comrade in comrades)
-            comrade.CalculateDamageTogether(comrades.Count, attackTogetherPercent);
-    }
+    // A unit is announced before the registry lists it and before it unlists it, so the registry cannot speak for it.
+    List<DynamicUnit> ComradesOf(IUnit unit) =>
+        UnitManager
+            .Instance.FindAll<DynamicUnit>(teamType)
+            .FindAll(other => other != unit && other.UnitType == unit.UnitType);
+
+    void AttackTogether(List<DynamicUnit> band) =>
+        band.ForEach(unit => unit.CalculateDamageTogether(band.Count, attackTogetherPercent));
 
     void HandleOnCalculateDealDamage(
         ref float value,
