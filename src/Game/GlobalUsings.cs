@@ -82,6 +82,7 @@ global using Bannerkeep.Game.Meta.Shop;
 global using Bannerkeep.Game.Meta.Upgrades;
 global using Bannerkeep.Game.Progression.Quests;
 global using Bannerkeep.Game.Progression.Tournament;
+global using Bannerkeep.Game.Progression.Tournament.Screens;
 global using Bannerkeep.Game.Progression.Tutorial;
 global using Bannerkeep.Game.Services.Ads;
 global using Bannerkeep.Game.Services.Analytics;

@@ -8,6 +8,7 @@ namespace Bannerkeep.Desktop.Online;
 public sealed class OnlinePorts : IDisposable
 {
     public const string NoServer = "none";
+    public const string OwnServerFolder = "server";
 
     readonly Task<LocalServer>? ownServer;
     readonly HttpPort? http;
@@ -21,7 +22,11 @@ public sealed class OnlinePorts : IDisposable
         var settings = Yaml.Read<BuildSettings>(ShippedFile(BuildSettings.Path));
         if (server is null)
         {
-            ownServer = LocalServer.StartAsync(folder.File("server"), settings.OfThisBuild(settings.ClientKeys), clock);
+            ownServer = LocalServer.StartAsync(
+                folder.File(OwnServerFolder),
+                settings.OfThisBuild(settings.ClientKeys),
+                clock
+            );
             http = new HttpPort(AddressOf(ownServer));
         }
         else if (server != NoServer)

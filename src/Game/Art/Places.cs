@@ -28,4 +28,7 @@ public static class Places
 
     /// <summary>An enemy host at dusk, for a view much wider than it is high.</summary>
     public static Place Horde() => new("Horde");
+
+    /// <summary>Two champions in the lists, before the tents of the tournament.</summary>
+    public static Place Tourney() => new("Tourney");
 }

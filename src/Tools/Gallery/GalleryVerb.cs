@@ -125,7 +125,7 @@ public sealed class GalleryVerb : Verb
 
     static void StartOver(HeadlessGame game)
     {
-        game.Restart();
+        game.Restart(forgetServer: true);
         game.World.Ports.Preferences.DeleteAll();
     }
 }

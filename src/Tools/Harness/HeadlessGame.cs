@@ -1,4 +1,5 @@
 using Bannerkeep.Desktop;
+using Bannerkeep.Desktop.Online;
 using Bannerkeep.Desktop.Rendering;
 using Bannerkeep.Desktop.Rendering.Interface;
 using Bannerkeep.Desktop.Windowing;
@@ -58,9 +59,13 @@ public sealed class HeadlessGame : IDisposable
     }
 
     /// <summary>Closes the game, lets some time pass, and starts it again on the same save.</summary>
-    public void Restart(TimeSpan away = default)
+    /// <param name="forgetServer">Empties the game's own server of its players and their scores.</param>
+    public void Restart(TimeSpan away = default, bool forgetServer = false)
     {
         host.Dispose();
+        var serverFolder = Path.Combine(settings.DataFolder, OnlinePorts.OwnServerFolder);
+        if (forgetServer && Directory.Exists(serverFolder))
+            Directory.Delete(serverFolder, recursive: true);
         Clock.Advance(away);
         seed++;
         host = Launch();

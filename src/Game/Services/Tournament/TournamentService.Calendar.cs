@@ -43,6 +43,9 @@ public sealed partial class TournamentService
 
     public static long GetTimeRemainMaintenance() => Math.Max(GetEndTimeMaintenance() - Now, 0);
 
+    /// <summary>When the running season ends, or the maintenance if that is running.</summary>
+    public static long GetTimeNextChange() => IsMaintenance ? GetEndTimeMaintenance() : GetTimeEndSeason();
+
     /// <summary>Rounds towards minus infinity. A configuration that is not loaded has no lengths, and gives 0.</summary>
     static long DivideDown(long time, long length) => length <= 0 ? 0 : time / length - (time % length < 0 ? 1 : 0);
 }

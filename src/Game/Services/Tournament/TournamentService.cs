@@ -1,11 +1,14 @@
 namespace Bannerkeep.Game.Services.Tournament;
 
-/// <summary>The tournament's dealings with the server. The configuration and the player are fetched once in a run.</summary>
+/// <summary>The tournament's dealings with the server. What it fetches is kept for as long as it holds.</summary>
 public sealed partial class TournamentService : Singleton<TournamentService>
 {
     const long NoGroup = -1;
 
     TournamentConfig config = new();
+
+    /// <summary>A new day brings the player energy, and a new season a group and rewards.</summary>
+    long playerFreshUntil;
 
     public static TournamentConfig Config => Instance.config;
     public static TournamentUserData UserData => BaseUserData.Instance.TournamentUserData;
@@ -46,7 +49,7 @@ public sealed partial class TournamentService : Singleton<TournamentService>
         bool canShowLoading = true
     )
     {
-        if (UserData.IsDataLoaded)
+        if (UserData.IsDataLoaded && Now <= Instance.playerFreshUntil)
         {
             callback?.Invoke(GameClientCode.SUCCESS, UserData);
             return;
@@ -81,6 +84,7 @@ public sealed partial class TournamentService : Singleton<TournamentService>
 
     public static void SetUserData(TournamentUserData data)
     {
+        Instance.playerFreshUntil = Math.Min(TimeManager.EndTimeOfDaySeconds, GetTimeNextChange());
         BaseUserData.Instance.SetTournamentUserData(data);
         BaseUserData.Instance.CheckAndSaveData();
     }

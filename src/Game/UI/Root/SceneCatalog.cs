@@ -52,6 +52,9 @@ public static class SceneCatalog
         Add<UpgradeScene>();
 
         // Tournament
+        Add<TournamentScene>();
+        Add<SelectTournamentScene>();
+        scenes.Register(SceneNameConstants.TournamentRewardInfoScene, () => new TournamentRewardScene());
 
         void Add<T>()
             where T : KqController, new() => scenes.Register(typeof(T).Name, () => new T());

@@ -28,6 +28,7 @@ public static class Palette
     public static readonly Hue Amber = new(0xFFF2A0, 0xFFCF3F, 0xF7981E, 0xB4600F);
     public static readonly Hue Blue = new(0xA6D6FF, 0x4FA2FF, 0x2A72E6, 0x1B4AA3);
     public static readonly Hue Green = new(0xD2FA9A, 0x84DB45, 0x46AC33, 0x2A7524);
+    public static readonly Hue Teal = new(0x7FD6C2, 0x2F8C86, 0x236B70, 0x17454F);
     public static readonly Hue Red = new(0xFFB09E, 0xFA6250, 0xD8312F, 0x8F1C27);
     public static readonly Hue Purple = new(0xE6BEFF, 0xB46BF5, 0x8540D6, 0x55258F);
     public static readonly Hue Orange = new(0xFFD7A0, 0xFF9C3A, 0xEE6A1C, 0xA23F10);
