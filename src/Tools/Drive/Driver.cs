@@ -1,4 +1,5 @@
 using System.Globalization;
+using Bannerkeep.Tools.Bots;
 
 namespace Bannerkeep.Tools.Drive;
 
@@ -7,7 +8,7 @@ public sealed class Driver(HeadlessGame game, TextWriter output)
 {
     public const string Usage =
         "Commands: tap NAME, click X Y, drag X Y X Y, scroll X Y NOTCHES, key KEY, type TEXT, wait SECONDS, "
-        + "until SCENE [SECONDS], see TEXT, skip HOURS, restart, tree, shot FILE.";
+        + "until SCENE [SECONDS], see TEXT, follow [STEP], skip HOURS, restart, tree, shot FILE.";
 
     /// <summary>How long a script waits for a control, a text or a scene to appear.</summary>
     const float Patience = 30;
@@ -64,6 +65,13 @@ public sealed class Driver(HeadlessGame game, TextWriter output)
             throw new DriveException($"{scene} did not come");
     }
 
+    /// <summary>Taps whatever the tutorial points at, and nothing else, until a step is on show or the tutorial is over.</summary>
+    public void Follow(TutorialStepType until)
+    {
+        if (!new Pupil(game).FollowUntil(until))
+            throw new DriveException($"the tutorial led nowhere after {TutorialController.Instance.StepCurrent}");
+    }
+
     void Perform(string line)
     {
         var words = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
@@ -71,6 +79,8 @@ public sealed class Driver(HeadlessGame game, TextWriter output)
         Action act = words switch
         {
             ["tap", _, ..] => () => Tap(rest),
+            ["follow"] => () => Follow(TutorialStepType.Last),
+            ["follow", var step] => () => Follow(StepNamed(step)),
             ["click", var x, var y] => () => Click(Point(x, y)),
             ["drag", var x, var y, var toX, var toY] => () => Drag(Point(x, y), Point(toX, toY)),
             ["scroll", var x, var y, var notches] => () => Scroll(Point(x, y), Number(notches)),
@@ -160,6 +170,11 @@ public sealed class Driver(HeadlessGame game, TextWriter output)
     static float Number(string word) => float.Parse(word, CultureInfo.InvariantCulture);
 
     static Vector2 Point(string x, string y) => new(Number(x), Number(y));
+
+    static TutorialStepType StepNamed(string name) =>
+        Enum.TryParse<TutorialStepType>(name, ignoreCase: true, out var step)
+            ? step
+            : throw new DriveException(Spelling.Unknown("step", name, Enum.GetNames<TutorialStepType>()));
 
     static Key KeyNamed(string name) =>
         Enum.TryParse<Key>(char.IsDigit(name[0]) ? $"Digit{name}" : name, ignoreCase: true, out var key)

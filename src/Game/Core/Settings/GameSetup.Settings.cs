@@ -90,7 +90,7 @@ public sealed partial class GameSetup : SceneSingleton<GameSetup>
         SetShowLog(TakeSwitch(KeyDataSaveConstants.LogInitData, ShowLog));
         SetIsTest(TakeSwitch(KeyDataSaveConstants.TestInitData, IsTest));
         // WIRE(tournament): UICheat.InstanceOrNull?.Reload();
-        // WIRE(tutorial): TutorialController.InstanceOrNull?.Init();
+        TutorialController.InstanceOrNull?.Init();
         QuestManager.Instance.Init();
     }
 

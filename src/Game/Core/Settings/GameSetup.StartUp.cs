@@ -27,10 +27,6 @@ public sealed partial class GameSetup
         Log.SetMode(ShowLog);
         yield return Wait.Until(() => KqSceneManager.IsValidInstance);
 
-        // The first battle takes the overlay down.
-        var isFirstRun = IsFirstTutorial;
-        if (isFirstRun)
-            Screens.ShowLoading(showBg: true);
         ConnectToServer();
         Reload();
         GraphicUtility.SetGraphicResolution(save.SettingUserData.GraphicType);
@@ -44,9 +40,8 @@ public sealed partial class GameSetup
         GameAnalytics.Init(HandleAnalyticsReady, IsTestAnalytics);
         yield return Wait.NextStep;
 
-        // WIRE(tutorial): TutorialController.Instance.Init();
-        if (!isFirstRun)
-            Screens.HideLoading();
+        TutorialController.Instance.Init();
+        Screens.HideLoading();
     }
 
     static void ConnectToServer()

@@ -48,8 +48,7 @@ public sealed class GameSound : SceneSingleton<GameSound>, IUpdatable
     /// <summary>Plays a screen's music. A battle draws one of its tracks, but the tutorial always hears the first.</summary>
     public void PlayMusic(string screenName)
     {
-        // WIRE(tutorial): isTutorial = TutorialController.InstanceOrNull is { IsShowing: true };
-        var isTutorial = false;
+        var isTutorial = TutorialController.IsUnderWay;
         var isDrawn = screenName == SceneNameConstants.BattleScene && !isTutorial;
         Audio.PlayMusic($"Music/{screenName}_{(isDrawn ? World.CosmeticRandom.Range(0, BattleTracks) : 0)}");
     }

@@ -107,7 +107,7 @@ public sealed partial class BattleController
     {
         GameSound.InstanceOrNull?.StopMusic();
         GameSound.InstanceOrNull?.StopSFX();
-        // WIRE(tutorial): TutorialController.Instance.Stop();
+        TutorialController.InstanceOrNull?.Stop();
         yield return Wait.Seconds(MathUtils.Random(MinResultDelay, MaxResultDelay));
 
         Log.Info($"<b>[Gameplay] Complete Game</b>: {result.ResultType}");

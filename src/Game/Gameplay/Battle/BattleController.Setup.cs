@@ -42,7 +42,7 @@ public sealed partial class BattleController
 
         quests = Stage.GetQuests(canInit: false, StartData.DifficultyType);
         uiController.Init(StartData, quests, IsTestBattle);
-        // WIRE(tutorial): TutorialController.Instance.DoShow(0);
+        TutorialController.InstanceOrNull?.DoShow(0);
         GameSound.InstanceOrNull?.PlayMusic(SceneNameConstants.BattleScene);
         BattleEventManager.OnSpawnUnit += HandleOnSpawnUnit;
         BattleEventManager.OnUnitDead += HandleOnUnitDead;
@@ -104,6 +104,7 @@ public sealed partial class BattleController
         CameraController.Instance.Move(teamAlly.MoveCameraSpawnPosition, OpeningPanSeconds);
         yield return Wait.Seconds(OpeningPanSeconds);
 
+        HasOpened = true;
         if (!Settings.SpeedUpUnlocked && DataUtils.CheckCanUnlockSpeedUp() < 0)
             Settings.SpeedUpUnlocked = true;
         if (IsEnded)
@@ -115,8 +116,7 @@ public sealed partial class BattleController
             ShowSpeedUpNotice();
     }
 
-    // WIRE(tutorial): TutorialController.Instance.IsShowing
-    static bool TutorialIsShowing => false;
+    static bool TutorialIsShowing => TutorialController.InstanceOrNull is { IsShowing: true };
 
     static void ShowSpeedUpNotice()
     {

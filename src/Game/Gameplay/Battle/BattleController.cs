@@ -30,6 +30,9 @@ public sealed partial class BattleController : SceneSingleton<BattleController>,
     /// <summary>Developer switch: the player commands both sides.</summary>
     public bool IsTestBattle { get; private set; }
     public bool IsInited { get; private set; }
+
+    /// <summary>The loading screen has gone, and the view has arrived at the player's castle.</summary>
+    public bool HasOpened { get; private set; }
     public bool IsEnded => Result is not null;
     public float TimePlaying { get; private set; }
     public int NumberUseMagicbookRemain { get; set; }
@@ -45,8 +48,7 @@ public sealed partial class BattleController : SceneSingleton<BattleController>,
     public int WaveIndex => uiController.WaveIndexCurrent;
 
     /// <summary>The battle is in front: neither the loading screen, a popup nor the tutorial covers it.</summary>
-    // WIRE(tutorial): && !TutorialController.Instance.IsShowing
-    public bool TakesInput => isRevealed && KqSceneManager.Instance.SceneActiveCount <= 1;
+    public bool TakesInput => isRevealed && KqSceneManager.Instance.SceneActiveCount <= 1 && !TutorialIsShowing;
 
     public int GoldBonus
     {
@@ -142,6 +144,7 @@ public sealed partial class BattleController : SceneSingleton<BattleController>,
     {
         quests.ForEach(quest => quest.RemoveEvents());
         IsInited = false;
+        TutorialController.InstanceOrNull?.Stop();
         BattleEventManager.RemoveAllEvent();
         BaseUserData.Instance.UnitUserData.ClearSkinSelectedTemp();
         GameSetup.IsBattle = false;

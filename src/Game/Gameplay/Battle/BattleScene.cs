@@ -5,11 +5,6 @@ public sealed partial class BattleScene : KqController
 {
     const float StartDelay = 0.1f;
 
-    public override void OnHide()
-    {
-        // WIRE(tutorial): if (!battle.IsEnded) TutorialController.Instance.Stop();
-    }
-
     protected override void OnCreate()
     {
         base.OnCreate();

@@ -34,11 +34,11 @@ public sealed partial class SelectHeroScene
                 .Skinned(Skins.Raised(Palette.Green))
                 .AtLeast(270)
                 .Tall(66)
-                .Named("buttonBuyLevelUp"),
+                .Named("buttonBuyLevelUp")
+                .Taught(),
             textLevelReached = Glass(Row(Glyph("trophy", 34), Strong(HeroText.highest_level).Colored(Palette.Gold))),
             textUnlockCondition = new UIUnlockCondition()
         );
-        // WIRE(tutorial): buttonBuyLevelUp.Add(new UITutorialButton()); and the same for the page's buttonBack
         var dais = Layers(
             nameplate.At(Anchor.Top),
             buttonPrev = Arrow("arrow_left", BadgeType.HeroPrev).At(Anchor.Left, 0, -30),

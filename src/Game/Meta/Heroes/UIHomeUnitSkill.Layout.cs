@@ -9,7 +9,9 @@ public sealed partial class UIHomeUnitSkill
         this.stand = stand;
         items =
         [
-            .. Enumerable.Range(0, Slots).Select(id => new UIHomeUnitSkillItem().Named($"buttonSkill{id}").Growing()),
+            .. Enumerable
+                .Range(0, Slots)
+                .Select(id => new UIHomeUnitSkillItem().Named($"buttonSkill{id}").Taught().Growing()),
         ];
         var details = Column(
                 Row(
@@ -35,11 +37,11 @@ public sealed partial class UIHomeUnitSkill
                             .OncePerDoubleClick()
                             .Tall(64)
                             .Named("buttonTrain")
+                            .Taught()
                     )
                 )
                 .Gapped(10)
                 .Filling()
         );
-        // WIRE(tutorial): items[1].Add(new UITutorialButton()); buttonTrain.Add(new UITutorialButton());
     }
 }

@@ -12,8 +12,7 @@ public sealed partial class HomeScene
     static BattleStartData LastBattle => BattleStartData.Instance;
     static bool IsAlone => Manager.SceneActiveCount == 1;
 
-    // WIRE(tutorial): TutorialController.Instance.IsShowing
-    static bool IsTutorialShowing => false;
+    static bool IsTutorialShowing => TutorialController.Instance.IsShowing;
 
     /// <summary>Invitations wait for a hero who is coming to life.</summary>
     float Delay => homeUnitController.TimeEffectRemain;
@@ -29,7 +28,8 @@ public sealed partial class HomeScene
         var startsFirstBattle = !GameSetup.IgnoreTutorial && !Save.MapUserData.GetMap(0).IsUnlocked;
         if (startsFirstBattle)
             SceneUtils.PlayBattle(GameMode.Campaign, DifficultyType.Normal, mapId: 0);
-        // WIRE(tutorial): if (Delay > 0) TutorialController.Instance.DoShow(Delay);
+        if (Delay > 0)
+            TutorialController.Instance.DoShow(Delay);
 
         var shown =
             startsFirstBattle
@@ -62,7 +62,8 @@ public sealed partial class HomeScene
         LastBattle.CanShowStageScene = LastBattle.CanShowTournamentScene = false;
         if (shown)
             timeCanShowPromo = Time.Now + SecondsBetweenPromos;
-        // WIRE(tutorial): else TutorialController.Instance.DoShow(0);
+        else
+            TutorialController.Instance.DoShow(0);
     }
 
     bool InviteToRate()

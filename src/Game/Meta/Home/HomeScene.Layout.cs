@@ -62,7 +62,7 @@ public sealed partial class HomeScene
             )
         );
         buttons = FindAll<UIHomeButton>(includeInactive: true);
-        // WIRE(tutorial): a UITutorialButton on buttonBattle, buttonShop and buttonSelectArcher (which needs ForceClick)
+        buttons.ForEach(button => button.Taught());
     }
 
     static UIHomeButton Knob(HomeType entry, string icon) =>

@@ -26,7 +26,7 @@ public sealed class HomeUnitController : SceneSingleton<HomeUnitController>, IUp
         // The castle's button comes first, so that it lies under those of the heroes before it.
         foreach (var kind in ConfigConstants.UnitDefaults.OrderBy(kind => kind != UnitType.Castle))
         {
-            var button = buttons[kind] = board.AddChild(new UIHomeHero(kind).Does(() => HandleTap(kind)));
+            var button = buttons[kind] = board.AddChild(new UIHomeHero(kind).Taught().Does(() => HandleTap(kind)));
             (button.Width, button.Height) = kind == UnitType.Castle ? (220, 300) : (136, 216);
         }
     }
@@ -70,7 +70,7 @@ public sealed class HomeUnitController : SceneSingleton<HomeUnitController>, IUp
     public void Update()
     {
         foreach (var button in buttons.Values)
-            button.Interactable = Save.CommonUserData.TutorialCompleted;
+            button.Interactable = !TutorialController.IsUnderWay;
     }
 
     protected override void OnDisable()

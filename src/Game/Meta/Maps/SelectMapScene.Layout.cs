@@ -21,14 +21,13 @@ public sealed partial class SelectMapScene
     readonly UIStageGoals uiQuest = new();
     readonly ListItemView uiRewards = Items(72, perLine: 4);
     readonly Widget textGoldBonus;
-    readonly UIBaseButton buttonFight = FightButton.For(GameMode.Campaign).Does(HandleOnClickButtonFight);
+    readonly UIBaseButton buttonFight = FightButton.For(GameMode.Campaign).Taught().Does(HandleOnClickButtonFight);
 
     public SelectMapScene()
     {
         journey = new UIJourney(this, HandleOnClickMap);
         buttonPrev.Does(() => SelectMap(page - 1));
         buttonNext.Does(() => SelectMap(page + 1));
-        // WIRE(tutorial): a UITutorialButton on buttonNightmare (uiDifficulty[1]) and buttonFight
 
         textGoldBonus = Row(
                 Icon(PathConstants.Icon(ItemType.Gold, 0), 22),

@@ -15,7 +15,7 @@ public sealed class UIDifficultyItem : UIBaseButton
         (difficultyType, Name) = (difficulty, $"button{difficulty}");
         face = Column(new Image(HudKit.StarOf(difficulty)).Sized(32), Small(NameKey)).Gapped(-2).Padded(4, 2, 4, 8);
         ListAlpha.Add(face);
-        this.With(face.Filling(), selected, lockGo.Pinned(Anchor.TopRight, 3, 4)).Growing().Tall(72);
+        this.With(face.Filling(), selected, lockGo.Pinned(Anchor.TopRight, 3, 4)).Growing().Tall(72).Taught();
     }
 
     string NameKey =>

@@ -13,9 +13,13 @@ public sealed class UIMenuRune : Line
     public UIMenuRune()
         : base(Axis.Horizontal)
     {
-        // WIRE(tutorial): buttonEquip.Add(new UITutorialButton());
         this.Gapped(8)
-            .With(buttonSell.Growing(), buttonCompose.Growing(), buttonUnequip.Growing(), buttonEquip.Growing());
+            .With(
+                buttonSell.Growing(),
+                buttonCompose.Growing(),
+                buttonUnequip.Growing(),
+                buttonEquip.Growing().Taught()
+            );
     }
 
     public void SetData(RuneItem rune, Action<RuneItem, RuneActionType> onAction)

@@ -18,7 +18,7 @@ public sealed partial class ShopScene
         this.With(
             Popup(
                 Ribbon(Title(ShopTexts.Title)),
-                CloseButton().Named("buttonBack"),
+                CloseButton().Named("buttonBack").Taught(),
                 Row(tabbar, Spacer(), new UIGameCurrency(ItemType.Gold, ItemType.Gem)).FillingWidth(),
                 Layers(gems, gold, books, chests).Sized(1140, 494)
             ),

@@ -16,7 +16,7 @@ public sealed class UIShopChestItem : Widget
     {
         (Data, Kind, this.onClick) = (chest, ChestKind.Of(chest), onClick);
         imgChest.Sprite = Kind.Closed;
-        uiComboBuy.UiBuyItem.Named($"buttonOpen{Kind.Name}").AtLeast(190);
+        uiComboBuy.UiBuyItem.Named($"buttonOpen{Kind.Name}").AtLeast(190).Taught();
 
         var buttonRule = IconButton("info", Palette.Navy, 44).Named("buttonRule").Does(ShowOdds);
         var guarantee = Glass(textGuaranteed).Padded(10, 4);

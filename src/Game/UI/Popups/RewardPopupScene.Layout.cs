@@ -16,7 +16,7 @@ public sealed partial class RewardPopupScene
                             .FillingWidth(),
                         Row(
                                 buttonMultiReward = Button(icon: "intermission").Tall(70),
-                                buttonOk = PrimaryButton().Answering(Key.Enter)
+                                buttonOk = PrimaryButton().Answering(Key.Enter).Nudged()
                             )
                             .Gapped(20)
                     )

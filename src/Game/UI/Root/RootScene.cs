@@ -28,7 +28,7 @@ public sealed class RootScene : KqSceneManager
         Keep(new TouchEffect());
         Keep(new EffectPool());
 
-        // WIRE(tutorial): Keep(new TutorialController());
+        Keep(new TutorialController());
 
         // WIRE(tournament): Keep(new UICheat());
         return root;

@@ -13,6 +13,7 @@ public sealed partial class FirstScene
                     buttonPlay = new UIBaseButton()
                         .Raised(Palette.Amber, Text(TextStyles.Outlined(48), UIText.play))
                         .Sized(300, 88)
+                        .Nudged()
                 )
                 .At(Anchor.Bottom, 0, 26)
                 .Breathing(),

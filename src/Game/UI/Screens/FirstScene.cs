@@ -10,20 +10,18 @@ public sealed partial class FirstScene : KqController
     readonly UIBaseButton buttonPlay;
     readonly UIBaseButton buttonSetting;
     readonly Label textVersion;
-    bool isFirstTut;
 
     // A player who is busy with the settings is not sent off from under them.
     public override void OnFocus(bool isFocus)
     {
         CancelCalls(IELogin);
         if (isFocus)
-            CallAfter(GameSetup.AutoClick || isFirstTut ? AutoClickSeconds : PatienceSeconds, IELogin);
+            CallAfter(GameSetup.AutoClick ? AutoClickSeconds : PatienceSeconds, IELogin);
     }
 
     protected override void OnCreate()
     {
         base.OnCreate();
-        isFirstTut = GameSetup.IsFirstTutorial;
         buttonPlay.SetButtonData(true, Play);
         buttonSetting.SetButtonData(true, SceneUtils.OpenSetting);
         textVersion.Text = GameSetup.VersionText;
@@ -46,13 +44,13 @@ public sealed partial class FirstScene : KqController
     void Play()
     {
         CancelCalls(IELogin);
-        if (!isFirstTut)
+        if (!GameSetup.IsFirstTutorial)
         {
             SceneUtils.GoGome();
             return;
         }
 
         GameAnalytics.TutorialBegin();
-        SceneUtils.PlayBattle(GameMode.Campaign, DifficultyType.Normal, mapId: 0, showLoading: false);
+        SceneUtils.PlayBattle(GameMode.Campaign, DifficultyType.Normal, mapId: 0);
     }
 }

@@ -25,7 +25,7 @@ public static partial class Kit
         new UICloseButton().Square("close", Palette.Red, 56).Skinned(Skins.Disc(Palette.Red)).Named("buttonClose");
 
     public static UIButtonBack BackButton() =>
-        new UIButtonBack().Square("back", Palette.Blue).Wide(76).Named("buttonBack");
+        new UIButtonBack().Square("back", Palette.Blue).Wide(76).Named("buttonBack").Taught();
 
     public static Image Glyph(string icon, float size)
     {

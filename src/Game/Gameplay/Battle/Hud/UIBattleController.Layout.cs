@@ -26,7 +26,7 @@ public sealed partial class UIBattleController
         buttonPause = HudKit.Tile(Glyph("pause", 30), Key.Escape).Named("buttonPause");
         buttonSoundMusicMute = HudKit.Tile(imageSoundMusicMute).Named("buttonSoundMusicMute");
         buttonMovePrev = CameraButton("castle_blue", Key.Left).Named("buttonMovePrev");
-        buttonMoveNext = CameraButton("castle_red", Key.Right).Named("buttonMoveNext");
+        buttonMoveNext = CameraButton("castle_red", Key.Right).Named("buttonMoveNext").Taught(Key.Right);
         buttonWarningEnemy = Layers(Glyph("warning", 38))
             .Skinned(Skins.Disc(Palette.Red))
             .Sized(56)

@@ -13,6 +13,7 @@ public sealed class UICommandButton : UIBaseButton
         var face = Layers(Glyph(symbol, size * 0.58f))
             .Skinned(Skins.Disc(hue) with { OutlineWidth = 2, HaloSize = 0, HaloDrop = 0 });
         this.Named($"button{behaviourType}")
+            .Taught(BattleKeys.Of(behaviourType))
             .Skinned(Skins.Disc(Palette.Parchment))
             .Sized(size)
             .At(Anchor.Bottom)

@@ -21,6 +21,7 @@ public sealed class UIMagicBookItem : UIBaseButton
         (Data, UserData, image.Sprite) = (data, userData, data.Icon);
         this.Named($"buttonBook{data.MagicBookType}")
             .Skinned(Skins.Raised(Palette.Slate, radius: 12, lip: 4))
+            .Taught(BattleKeys.Of(data.MagicBookType))
             .Sized(70, 74)
             .With(
                 image.Inset(0, 0, 0, 4),

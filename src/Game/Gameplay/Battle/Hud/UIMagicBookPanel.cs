@@ -23,6 +23,7 @@ public sealed class UIMagicBookPanel : Widget
             .Padded(14, 14, 14, 16)
             .Blocking();
         buttonOpenClose
+            .Taught(BattleKeys.Books)
             .Skinned(Skins.Raised(Palette.Purple, radius: 20))
             .Padded(0, 0, 0, 6)
             .Sized(Size)

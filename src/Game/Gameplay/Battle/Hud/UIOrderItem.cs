@@ -49,7 +49,8 @@ public sealed class UIOrderItem : UIBaseButton
                 buttonCancelSpawn.Pinned(Anchor.Top, 0, -34)
             );
         if (showsKey)
-            AddChild(HudKit.KeyCap(BattleKeys.Of(unitType)).Pinned(Anchor.TopLeft, -4, -6));
+            this.Taught(BattleKeys.Of(unitType))
+                .With(HudKit.KeyCap(BattleKeys.Of(unitType)).Pinned(Anchor.TopLeft, -4, -6));
     }
 
     public UnitType UnitType { get; }

@@ -10,9 +10,12 @@ public sealed partial class LoseScene
     readonly Image imageBanner = Icon("Textures/Battle/torn_banner", 230);
     readonly Label textStage = Heading();
     readonly UIBaseButton buttonTryAgain = PrimaryButton(BattleTexts.TryAgain, "restart")
+        .Nudged(() => IsFirstBattle)
         .Named("buttonTryAgain")
         .Keyed(Key.Enter);
-    readonly UIBaseButton buttonMainMenu = QuietButton(BattleTexts.MainMenu, "home").Named("buttonMainMenu");
+    readonly UIBaseButton buttonMainMenu = QuietButton(BattleTexts.MainMenu, "home")
+        .Named("buttonMainMenu")
+        .Nudged(() => !IsFirstBattle);
 
     public LoseScene()
     {

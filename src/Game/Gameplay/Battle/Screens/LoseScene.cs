@@ -5,6 +5,9 @@ public sealed partial class LoseScene : KqController
 {
     static readonly ListAudioClip Clips = new("Sounds/Battle/defeat");
 
+    /// <summary>The tutorial needs the first battle won; after any other it goes on in the camp.</summary>
+    static bool IsFirstBattle => BattleStartData.Instance.MapId == 0;
+
     public override void OnKeyBack() => buttonMainMenu.Press();
 
     protected override void OnEnable()

@@ -14,6 +14,7 @@ public sealed partial class StageIntroScene
                 CloseButton(),
                 Well(textContent).Padded(24).Wide(580),
                 PrimaryButton(BattleTexts.ToArms, "swords")
+                    .Nudged()
                     .Named("buttonBegin")
                     .Keyed(Key.Enter)
                     .Does(() => KqSceneManager.Instance.Close())

@@ -14,7 +14,7 @@ public sealed partial class VictoryScene
         .Named("buttonRestart")
         .Keyed(Key.R);
     readonly UIBaseButton buttonX2Reward = Button(Palette.Green, icon: "intermission").Named("buttonX2Reward");
-    readonly UIBaseButton buttonClaim = PrimaryButton(LocalizeKey.claim).Named("buttonClaim").Keyed(Key.Enter);
+    readonly UIBaseButton buttonClaim = PrimaryButton(LocalizeKey.claim).Named("buttonClaim").Nudged().Keyed(Key.Enter);
     readonly Widget btnGo;
 
     public VictoryScene()

@@ -36,8 +36,7 @@ public sealed partial class UnitInputController : Widget, IUpdatable
 
     protected override void OnStart()
     {
-        // WIRE(tutorial): tutorialDoing = TutorialController.InstanceOrNull is { IsComplete: false };
-        tutorialDoing = false;
+        tutorialDoing = TutorialController.IsUnderWay;
         EventDispatcher.Instance.RegisterListener(EventID.UnitSelect, HandleUnitSelect);
         EventDispatcher.Instance.RegisterListener(EventID.UnitDeSelect, HandleUnitDeselect);
         EventDispatcher.Instance.RegisterListener(EventID.OnApplicationPause, HandleApplicationPause);

@@ -1,0 +1,74 @@
+namespace Bannerkeep.Game.Progression.Tutorial;
+
+// From a step's moment to its completion.
+public sealed partial class TutorialController
+{
+    const float Breather = 0.1f;
+
+    IEnumerator<Wait> IEWaitShow(TutorialStepData step)
+    {
+        var isInBattle = step.SceneName == SceneNameConstants.BattleScene;
+        yield return Wait.Until(() => !Screens.IsBusy && (isInBattle ? IsBattleReady() : IsHomeReady()));
+        yield return Wait.For(conditionRoutine = Run(isInBattle ? BattleCondition(step) : HomeCondition(step)));
+        yield return Wait.Seconds(Breather);
+        yield return Wait.Until(() => IsInFront(step.SceneName));
+
+        if (AutoInvokeStep)
+            HandeActionComplete(step);
+        else
+            Show(step);
+    }
+
+    static bool IsBattleReady() => BattleController.InstanceOrNull is { IsInited: true, IsEnded: false };
+
+    static bool IsHomeReady() => HomeUnitController.IsValidInstance && !GameSetup.IsBattle;
+
+    // An intermission lies above the stack, and shows itself by holding the keyboard.
+    bool IsInFront(string sceneName) =>
+        Screens.IsSettled && Screens.Top?.Name == sceneName && World.Keyboard.Captor is null;
+
+    UITutorialButton? TryGetButton(TutorialStepData step) =>
+        step.ActionType == TutorialActionType.Click ? GetButton(step.ButtonName) : null;
+
+    void Show(TutorialStepData step)
+    {
+        uiSelect.Show(step.TutorialStepKey, TryGetButton(step), step.Padding, () => HandeActionComplete(step));
+        Screens.SetCanBackKey(false);
+        if (step.CanPauseGame)
+            GameSetup.IsPause = true;
+    }
+
+    void Hide()
+    {
+        if (!IsShowing)
+            return;
+
+        uiSelect.Active = false;
+        KqSceneManager.InstanceOrNull?.SetCanBackKey(true);
+        if (StepPending is { CanPauseGame: true })
+            GameSetup.IsPause = false;
+    }
+
+    // The step is stored first, so that whatever its button saves or opens already counts it as done.
+    void HandeActionComplete(TutorialStepData step)
+    {
+        Hide();
+        IncreaseStepData(step.StepType);
+        TryGetButton(step)?.Button.ForceClick();
+        UpdateStepComplete(step.StepType);
+        DoShow(0);
+    }
+
+    void IncreaseStepData(TutorialStepType step)
+    {
+        StepCurrent = step;
+        GameAnalytics.TutorialStep((int)step);
+        if (step != TutorialStepType.ClickEquip)
+            return;
+
+        StepCurrent = TutorialStepType.Last;
+        Log.Info("[Tutorial] Complete tutorial");
+    }
+
+    static void UpdateStepComplete(TutorialStepType step) => FirstBattle.InstanceOrNull?.PlayOut(step);
+}

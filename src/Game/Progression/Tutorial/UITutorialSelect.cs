@@ -1,0 +1,58 @@
+namespace Bannerkeep.Game.Progression.Tutorial;
+
+/// <summary>The step on show: a lit button, a pointing hand and a message. Nothing else takes the pointer or a key.</summary>
+public sealed partial class UITutorialSelect : Canvas, ITypable
+{
+    /// <summary>Above every popup, and below the shields of transitions and loading.</summary>
+    public const int Order = KqSceneManager.DEPTH_DISTANCE * (KqSceneManager.SHIELD_TOP_INDEX - 1) - 1;
+
+    const float AutoContinueSeconds = 10;
+    const float AppearSeconds = 0.25f;
+    const float StartScale = 0.8f;
+
+    UITutorialButton? target;
+    Vector2 boxDistance;
+    Action? callback;
+
+    /// <param name="button">Without one, the middle of the screen is lit.</param>
+    /// <param name="padding">How far the message keeps from the screen's sides and from the highlight.</param>
+    public void Show(string localizeKey, UITutorialButton? button, Vector2 padding, Action onComplete)
+    {
+        (target, boxDistance, callback, Active) = (button, padding, onComplete, true);
+        textDescription.Text = GameLocalize.GetText(localizeKey);
+        RoundLike(button?.Button.Skin);
+        World.Keyboard.Captor = this;
+        GameSound.InstanceOrNull?.PlaySound(SoundType.PopupOpen);
+
+        Tween.KillAll(this);
+        Appear(0);
+        timeLeft.Fill = 1;
+        Tween.Over(this, AppearSeconds, Appear).Eased(Ease.OutBack).InRealTime();
+        Tween.Over(this, AutoContinueSeconds, share => timeLeft.Fill = 1 - share).Eased(Ease.Linear).InRealTime();
+        StopAllRoutines();
+        Run(IEAutoCallback());
+    }
+
+    void ITypable.Type(string text) { }
+
+    void ITypable.Strike(KeyStroke stroke)
+    {
+        if (!stroke.IsRepeat && (stroke.Key is Key.Enter or Key.Space || stroke.Key == target?.Key))
+            IECallback();
+    }
+
+    void Appear(float share) =>
+        (Opacity, imageBgBox.LocalScale) = (MathF.Min(1, share), new Vector3(float.Lerp(StartScale, 1, share)));
+
+    IEnumerator<Wait> IEAutoCallback()
+    {
+        yield return Wait.RealSeconds(AutoContinueSeconds);
+        IECallback();
+    }
+
+    void IECallback()
+    {
+        (var once, callback) = (callback, null);
+        once?.Invoke();
+    }
+}
