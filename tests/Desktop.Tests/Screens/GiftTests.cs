@@ -123,6 +123,17 @@ public sealed class GiftTests : PlayTest
     }
 
     [Fact]
+    public void An_idle_level_is_saved_with_its_price_before_the_reward_popup_has_closed()
+    {
+        Purse.Gem = 100;
+
+        Play("tap buttonIdleReward\ntap buttonLevelUp\ntap buttonPay\nuntil RewardPopupScene");
+        Assert.Equal((60, 1, false), (Purse.Gem, Purse.IdleRewardLevel, Purse.CheckDataChanged));
+
+        Play("tap buttonOk\nuntil IdleRewardScene\nsee Level 2");
+    }
+
+    [Fact]
     public void A_gift_code_pays_once()
     {
         var expected = (Purse.Gold + 1000, Purse.Gem + 100);

@@ -120,19 +120,10 @@ public sealed partial class IdleRewardScene : KqController
             GameLocalize.GetText(LocalizeKey.idle_level_up_desc),
             AnalyticsConstants.idle_reward,
             title: GameLocalize.GetText(LocalizeKey.level_up),
-            callback: HandleLevelBought,
+            callback: _ => LoadData(),
             rewards: Config.CalculateRewards(Config.MaxHourClaim, Level + 1),
-            spends: [cost]
+            spends: [cost],
+            onPaid: () => Purse.IdleRewardLevel++
         );
-    }
-
-    void HandleLevelBought(List<BaseItem>? received)
-    {
-        if (received is null)
-            return;
-
-        Purse.IdleRewardLevel++;
-        BaseUserData.Instance.CheckAndSaveData();
-        LoadData();
     }
 }

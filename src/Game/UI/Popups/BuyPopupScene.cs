@@ -100,25 +100,29 @@ public sealed partial class BuyPopupScene : CommonPopup
 
     void HandleBuyItem(BaseItem price, List<BaseItem> resultRewards)
     {
-        if (price.ItemType.IsCurrency())
-            DataUtils.ClickBuyItem(resultRewards, price, HandleBought, Data.AnalyticsSource);
+        if (price.ItemType.IsCurrency() && DataUtils.CheckEnoughCurrency(price))
+            Sell(resultRewards, [price]);
         else if (price.ItemType == ItemType.WatchAds && GameAds.CanShowReward())
             GameAds.ShowReward(HandleAdsEnded, Data.AnalyticsSource);
 
         void HandleAdsEnded(AdsCallbackType ending)
         {
             if (ending == AdsCallbackType.Finished)
-                DataUtils.ClaimRewardBuyItem(resultRewards, [], HandleBought, Data.AnalyticsSource);
+                Sell(resultRewards, []);
         }
+    }
+
+    // Nothing waits for the reward popup to close: the game may not live that long.
+    void Sell(List<BaseItem> rewards, List<BaseItem> costs)
+    {
+        RemoveItemSelected();
+        Data.OnPaid?.Invoke();
+        DataUtils.ClaimRewardBuyItem(rewards, costs, HandleBought, Data.AnalyticsSource);
     }
 
     void HandleBought(bool success, List<BaseItem> received, List<BaseItem> costs)
     {
-        if (!success)
-            return;
-
         items = received;
-        RemoveItemSelected();
         OnKeyBack();
     }
 
@@ -127,6 +131,5 @@ public sealed partial class BuyPopupScene : CommonPopup
         foreach (var (index, reward) in Rewards.Index())
             if (reward.ItemType.IsSelect())
                 Save.ShopUserData.RemoveItemSelected(Data.KeySaveData, index, reward);
-        Save.CheckAndSaveData();
     }
 }

@@ -18,6 +18,10 @@ public class PopupData(
 
     /// <summary>Hears null when the popup was refused.</summary>
     public Action<List<BaseItem>?>? Callback { get; set; } = callback;
+
+    /// <summary>Runs as the buy popup takes the price, for goods that are no item: what it changes is in the same save.</summary>
+    public Action? OnPaid { get; set; }
+
     public string YesButtonName { get; set; } = "";
     public string NoButtonName { get; set; } = "";
     public bool IsCombine { get; set; } = true;

@@ -75,7 +75,8 @@ public static partial class SceneUtils
         Action<List<BaseItem>?>? callback = null,
         List<BaseItem>? rewards = null,
         List<BaseItem>? spends = null,
-        bool isCombine = true
+        bool isCombine = true,
+        Action? onPaid = null
     ) =>
         Manager.PopUp(
             SceneNameConstants.BuyPopupScene,
@@ -84,6 +85,7 @@ public static partial class SceneUtils
                 AnalyticsSource = source,
                 KeySaveData = keySaveData,
                 IsCombine = isCombine,
+                OnPaid = onPaid,
             }
         );
 
