@@ -117,4 +117,19 @@ public sealed class PopupTests : ScreenTest
                 [new(0, 10, ItemType.Gold)]
             );
     }
+
+    [Theory]
+    [InlineData("", SceneNameConstants.FirstScene)]
+    [InlineData("https://store.example/", SceneNameConstants.RatingPopupScene)]
+    public void A_rating_is_asked_for_once_and_only_with_a_store_to_leave_it_in(string store, string shown)
+    {
+        GameSetup.Settings.StoreWebAddress = store;
+
+        SceneUtils.CheckShowRatingPopup();
+        SceneUtils.CheckShowRatingPopup();
+
+        Assert.Equal(shown, Top);
+        Screens.Close();
+        Assert.Equal(SceneNameConstants.FirstScene, Top);
+    }
 }

@@ -38,10 +38,10 @@ public static partial class SceneUtils
         void Open() => Manager.PopUp(SceneNameConstants.ShopScene, tab, _ => active?.Invoke(), _ => deactive?.Invoke());
     }
 
-    /// <summary>Asks for a rating, once in a player's life.</summary>
+    /// <summary>Asks for a rating, once in a player's life, if there is a store to leave it in.</summary>
     public static void CheckShowRatingPopup()
     {
-        if (Save.SettingUserData.IsRatingShowed)
+        if (Save.SettingUserData.IsRatingShowed || !GameSetup.HasStore)
             return;
 
         Save.SettingUserData.IsRatingShowed = true;
