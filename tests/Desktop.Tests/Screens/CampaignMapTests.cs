@@ -73,7 +73,6 @@ public sealed class CampaignMapTests : PlayTest
     public void An_endless_battle_costs_one_ticket()
     {
         LivedInSave.Fill();
-        GameSetup.Settings.GameConfig.LimitMapEndless = 1;
         GoHome();
         var tickets = Save.CurrencyUserData.EndlessEnergy;
 

@@ -92,7 +92,7 @@ public sealed partial class HomeScene
             return false;
 
         calendar.AutoDailyGiftShowed = true;
-        UnlessBusy(Delay + GiftDelay, () => HomeMenu.Open(HomeType.DailyGift));
+        UnlessBusy(Delay + GiftDelay, () => HandleOnClickHomeButton(HomeType.DailyGift));
         return true;
     }
 
@@ -136,7 +136,7 @@ public sealed partial class HomeScene
         if (purse.AutoShowIdleReward || !isFull || !GameAds.CanShowReward())
             return false;
 
-        UnlessBusy(Delay, () => HomeMenu.Open(HomeType.IdleReward));
+        UnlessBusy(Delay, () => HandleOnClickHomeButton(HomeType.IdleReward));
         return true;
     }
 
@@ -161,7 +161,7 @@ public sealed partial class HomeScene
         void Answer(bool confirmed)
         {
             if (confirmed)
-                HomeMenu.Open(mode);
+                HandleOnClickHomeButton(mode);
         }
     }
 
@@ -169,7 +169,7 @@ public sealed partial class HomeScene
     {
         if (Time.Now <= timeCanShowPromo)
             return false;
-        if (offers.Find(offer => offer.CanShow && MathUtils.GetBool(PromoChance) && offer.IsUnseen) is not { } drawn)
+        if (offers.Find(offer => offer.CanShow() && MathUtils.GetBool(PromoChance) && offer.IsUnseen) is not { } drawn)
             return false;
 
         UnlessBusy(Delay, drawn.Open);
@@ -188,7 +188,7 @@ public sealed partial class HomeScene
             && TournamentService.CanOpenTournamentFromHome
             && TournamentService.CanPlay
         )
-            CallAfter(0, () => HomeMenu.Open(HomeType.Tournament));
+            CallAfter(0, () => HandleOnClickHomeButton(HomeType.Tournament));
 
         var mode = LastBattle.GameMode switch
         {
@@ -200,7 +200,7 @@ public sealed partial class HomeScene
         if (!LastBattle.CanShowStageScene || mode == HomeType.None)
             return false;
 
-        CallAfter(0, () => HomeMenu.Open(mode));
+        CallAfter(0, () => HandleOnClickHomeButton(mode));
         return true;
     }
 

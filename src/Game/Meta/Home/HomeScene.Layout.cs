@@ -13,8 +13,18 @@ public sealed partial class HomeScene
         var showcase = new Pinboard(camp.AddCamera());
         homeUnitController = camp.Add(new HomeUnitController(camp, showcase));
 
-        offers = [HomeOffer.StarterPack(), HomeOffer.SelectSkinPack(), HomeOffer.SelectRunePack(), HomeOffer.Premium()];
-        buttonUserInfo = new UIHomeProfile().Does(HomeOffer.OpenUserInfo).Named("buttonUserInfo");
+        var buttonStarterPack = Bundle("buttonStarterPack", "starter_pack", Palette.Orange);
+        var buttonSelectSkinPack = Bundle("buttonSelectSkinPack", "select_skin", Palette.Green);
+        var buttonSelectRunePack = Bundle("buttonSelectRunePack", "select_rune", Palette.Blue);
+        var buttonUserPremium = Bundle("buttonUserPremium", "premium", Palette.Purple);
+        offers =
+        [
+            new(Shop.StarterPack, buttonStarterPack, CanShowStarterPack, HandleClickStarterPack),
+            new(Shop.SelectSkin, buttonSelectSkinPack, CanShowSelectSkinPack, HandleClickSelectSkinPack),
+            new(Shop.SelectRune, buttonSelectRunePack, CanShowSelectRunePack, HandleClickRunePack),
+            new(Shop.ShopPremiumUser, buttonUserPremium, CanShowPremium, HandleClickUserInfo),
+        ];
+        buttonUserInfo = new UIHomeProfile().Does(HandleClickUserInfo).Named("buttonUserInfo");
 
         var feedback = Knob(HomeType.BetaFeedback, "mail");
         feedback.Active = GameSetup.HasSupport && GameRemoteConfig.GetValue(GameRemoteConfig.home_feedback, false);
@@ -64,6 +74,9 @@ public sealed partial class HomeScene
         buttons = FindAll<UIHomeButton>(includeInactive: true);
         buttons.ForEach(button => button.Taught());
     }
+
+    static UIButtonBundleItem Bundle(string name, string picture, Hue hue) =>
+        new UIButtonBundleItem(PathConstants.ShopPicture(picture), hue).Named(name);
 
     static UIHomeButton Knob(HomeType entry, string icon) =>
         new(entry, Layers(Glyph(icon, 34)).Skinned(Skins.Raised(Palette.Slate, lip: 5)).Padded(0, 0, 0, 5).Sized(56));

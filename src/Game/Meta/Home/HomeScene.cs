@@ -21,7 +21,7 @@ public sealed partial class HomeScene : KqController
     readonly UIHomeProfile buttonUserInfo;
 
     /// <summary>In the order in which they may offer themselves.</summary>
-    readonly List<HomeOffer> offers;
+    readonly List<Offer> offers;
 
     /// <summary>Set by a screen that closes only to open another, so that no invitation comes between the two.</summary>
     public static bool IsGoingOtherScene
@@ -62,7 +62,7 @@ public sealed partial class HomeScene : KqController
 
     protected override void OnStart()
     {
-        buttons.ForEach(button => button.SetData(HomeMenu.Open));
+        buttons.ForEach(button => button.SetData(HandleOnClickHomeButton));
         GameSound.InstanceOrNull?.PlayMusic(SceneNameConstants.HomeScene);
         GameSound.InstanceOrNull?.SetTarget(homeUnitController.Node);
         base.OnStart();
@@ -85,6 +85,6 @@ public sealed partial class HomeScene : KqController
     {
         buttonUserInfo.Refresh();
         buttons.ForEach(button => button.RefreshLock());
-        offers.ForEach(offer => offer.Refresh());
+        offers.ForEach(SetDataShowBundle);
     }
 }

@@ -25,10 +25,10 @@ public partial class BaseQuest
                 KqSceneManager.Instance.AddScreen(SceneNameConstants.SelectHeroScene);
                 break;
             case PassTournamentRank or CompleteMapTournament:
-                HomeMenu.Open(HomeType.Tournament);
+                HomeScene.HandleOnClickHomeButton(HomeType.Tournament);
                 break;
             case PassWaveEndless or CompleteMapEndless:
-                HomeMenu.Open(HomeType.EndlessMode);
+                HomeScene.HandleOnClickHomeButton(HomeType.EndlessMode);
                 break;
             case WatchAds:
                 SceneUtils.GoToShop(ShopTabType.Gem);

@@ -29,7 +29,7 @@ public sealed class UIBadge : Widget
 
     public void HandleUpdateBadge(SceneObject sender, object? argument)
     {
-        if (argument is BadgeData data && data.BadgeType == Type)
+        if (argument is BadgeData data && data.Type == Type)
             SetActive(data.Number > 0);
     }
 

@@ -12,7 +12,7 @@ public sealed class HomeShots : IShotList
             new("home", stage => stage.Home()),
             new("home-hero-unlocked", stage => stage.Home().Tap("buttonQuest").Do(EarnFighter).Play("tap buttonBack")),
             new("home-guide", stage => stage.Home().Tap("buttonGuide")),
-            new("home-offer", stage => stage.Home().Do(() => HomeOffer.StarterPack().Open())),
+            new("home-offer", stage => stage.Home().Do(HomeScene.HandleClickStarterPack)),
             new("home-rating", stage => stage.Home().PopUp(SceneNameConstants.RatingPopupScene)),
             new("map", stage => stage.Home().Tap("buttonBattle")),
             .. Enumerable.Range(0, Places.ChapterCount).Select(Chapter),
