@@ -23,7 +23,7 @@ public static class AdsService
             RequestNext();
     }
 
-    public static string GetAdsPlacement(AdsPlacementType placement, ShowAdsType type) =>
+    public static string GetAdsPlacement(CheckShowInterstitialType moment, ShowAdsType type) =>
         type switch
         {
             ShowAdsType.RewardVideo => "rewardVideo",

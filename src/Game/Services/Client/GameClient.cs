@@ -6,6 +6,7 @@ public delegate void HttpCallback(GameClientStatusCode status, string body);
 /// <summary>The only door to the game server. Every request is answered once, inside a step; none is retried.</summary>
 public sealed class GameClient : Singleton<GameClient>
 {
+    public const string AUTH_PROVIDER = "auth-provider";
     public const string AUTH_TOKEN = "auth-token";
     public const string API_VERSION = "api-version";
     public const string CLIENT_KEY = "client-key";
@@ -57,7 +58,7 @@ public sealed class GameClient : Singleton<GameClient>
     )
     {
         Log.Info($"[Get] Url={url} \nHeader={header} \nparam={param}");
-        Instance.Send(Instance.Call(HttpMethod.Get, url + param?.AsQuery(), header), callback, showLoading);
+        Instance.Send(Instance.Call(HttpMethod.Get, url + param?.CreateParam(), header), callback, showLoading);
     }
 
     /// <param name="param">A text is the raw body, and <see cref="RequestFields"/> are a form.</param>
@@ -70,16 +71,7 @@ public sealed class GameClient : Singleton<GameClient>
     )
     {
         Log.Info($"[Post] Url={url} \nHeader={header} \nparam={param}");
-        var call = Instance.Call(HttpMethod.Post, url, header);
-        Instance.Send(
-            call with
-            {
-                Body = param as string,
-                Form = (param as RequestFields)?.AsTexts(),
-            },
-            callback,
-            showLoading
-        );
+        Instance.Send(SetParam(Instance.Call(HttpMethod.Post, url, header), param), callback, showLoading);
     }
 
     /// <summary>Posts to a route and opens the envelope. Anything but a 200 with a sound one is ERROR_PARAM.</summary>
@@ -102,13 +94,23 @@ public sealed class GameClient : Singleton<GameClient>
         }
     }
 
-    HttpCall Call(HttpMethod method, string url, RequestFields? header)
+    static HttpCall SetParam(HttpCall call, object? param) =>
+        call with
+        {
+            Body = param as string,
+            Form = (param as RequestFields)?.AsTexts(),
+        };
+
+    HttpCall Call(HttpMethod method, string url, RequestFields? header) =>
+        new(method, url, PrepareHeader(header), ServerTimeOut);
+
+    OrderedDictionary<string, string> PrepareHeader(RequestFields? header)
     {
         var headers = header?.AsTexts() ?? [];
         headers[AUTH_TOKEN] = authToken;
         headers[API_VERSION] = $"{apiVersion}";
         headers[CLIENT_KEY] = clientKey;
-        return new HttpCall(method, url, headers, ServerTimeOut);
+        return headers;
     }
 
     void Send(HttpCall call, HttpCallback? callback, bool isLoadingShown)

@@ -6,12 +6,18 @@ namespace Bannerkeep.Game.Services.Client;
 public class HttpDefaultParams<T>
 {
     [JsonName("code")]
-    public int Code { get; init; }
+    public int Code { get; set; }
 
     [JsonName("data")]
-    public T? Data { get; init; }
+    public T? Data { get; set; }
 
     public GameClientCode ClientCode => (GameClientCode)Code;
+
+    public void SetData(T? data) => Data = data;
+
+    public void SetCode(int code) => Code = code;
+
+    public void SetCode(GameClientCode code) => SetCode((int)code);
 
     /// <summary>Logs why, and gives null, when the text is not an envelope around a <typeparamref name="T"/>.</summary>
     public static HttpDefaultParams<T>? Parse(string body)

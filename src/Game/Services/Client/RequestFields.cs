@@ -12,8 +12,8 @@ public sealed class RequestFields : OrderedDictionary<string, object?>
             )
         );
 
-    /// <summary>Nothing is escaped.</summary>
-    public string AsQuery() =>
+    /// <summary>The query of a GET. Nothing is escaped.</summary>
+    public string CreateParam() =>
         Count == 0 ? "" : "?" + string.Join('&', AsTexts().Select(field => $"{field.Key}={field.Value}"));
 
     public override string ToString() => GameJson.Serialize(AsTexts());

@@ -66,6 +66,8 @@ public sealed class GameRemoteConfig : Singleton<GameRemoteConfig>
         if (!fetch.IsCompletedSuccessfully)
         {
             Log.Info(fetch.IsCanceled ? "Fetch canceled." : "Fetch encountered an error.");
+            if (fetch.IsFaulted)
+                Log.Info("Fetch failed for unknown reason");
             return;
         }
 

@@ -48,6 +48,17 @@ public static partial class SceneUtils
         bool isShowBtnBack = false
     ) => ShowRequirePopup(details, title, _ => callback?.Invoke(), rewards, true, isShowBtnNo, isShowBtnBack);
 
+    /// <summary>Asks a yes or no question, and acts on a yes.</summary>
+    public static void Confirm(string questionKey, Action onYes) =>
+        SceneUtils.ShowRequirePopup(
+            GameLocalize.GetText(questionKey),
+            callback: isConfirmed =>
+            {
+                if (isConfirmed)
+                    onYes();
+            }
+        );
+
     /// <summary>As a warning, with room for a long text.</summary>
     public static void ShowRulePopup(
         string details,

@@ -2,26 +2,16 @@ namespace Bannerkeep.Game.UI.Settings;
 
 public sealed partial class SettingScene
 {
-    static void Confirm(string questionKey, Action onConfirmed) =>
-        SceneUtils.ShowRequirePopup(
-            GameLocalize.GetText(questionKey),
-            callback: confirmed =>
-            {
-                if (confirmed)
-                    onConfirmed();
-            }
-        );
-
     static void Notify(string key) => SceneUtils.ShowNotifyPopup(GameLocalize.GetText(key));
 
     static void HandleClickSaveData() =>
-        Confirm(
+        SceneUtils.Confirm(
             LocalizeKey.require_backup,
             () => BackupRestoreUtils.Backup(success => Notify(success ? LocalizeKey.backup_finish : LocalizeKey.error))
         );
 
     void HandleClickLoadData() =>
-        Confirm(LocalizeKey.require_restore, () => BackupRestoreUtils.Restore(HandleRestored));
+        SceneUtils.Confirm(LocalizeKey.require_restore, () => BackupRestoreUtils.Restore(HandleRestored));
 
     void HandleRestored(bool success, BaseUserData? restored)
     {

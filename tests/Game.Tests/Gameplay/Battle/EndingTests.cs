@@ -65,6 +65,31 @@ public sealed class EndingTests : BattleTest
         );
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.1f)]
+    public void Pressing_try_again_twice_pays_for_one_battle(float pause)
+    {
+        Fight();
+        Battle.CompleteGame(TeamType.Enemy);
+        Await<LoseScene>();
+        var before = Save.AnalyticsUserData.NumberPlaySession;
+        var energy = Save.CurrencyUserData.CampaignEnergy;
+
+        for (var press = 0; press < 2; press++)
+        {
+            game.World.Keyboard.Strike(new KeyStroke(Key.Enter));
+            game.Step();
+            game.Advance(pause);
+        }
+        game.Advance(6);
+
+        Assert.Equal(
+            (before + 1, energy - 1),
+            (Save.AnalyticsUserData.NumberPlaySession, Save.CurrencyUserData.CampaignEnergy)
+        );
+    }
+
     [Fact]
     public void Quitting_before_the_victory_screen_keeps_the_stars_and_the_first_clear_reward()
     {

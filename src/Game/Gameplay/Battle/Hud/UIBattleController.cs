@@ -22,6 +22,8 @@ public sealed partial class UIBattleController : Widget
     static BattleController Battle => BattleController.Instance;
     static TeamManager TeamAlly => Battle.GetTeamManager(TeamType.Ally);
     static TeamManager TeamEnemy => Battle.GetTeamManager(TeamType.Enemy);
+    static StageItem TeamEnemyData => Battle.Stage.Enemy;
+    static int TotalWave => TeamEnemyData.Waves.Count;
 
     public void Init(BattleStartData startData, List<BaseQuest> quests, bool isTestBattle)
     {
@@ -43,15 +45,15 @@ public sealed partial class UIBattleController : Widget
         buttonMovePrev.SetButtonData(true, () => OnClickMoveCamera(right: false));
         InitMenuButtons();
 
-        quests.ForEach(ApplyRestriction);
-        trayAlly.Refresh();
-        trayEnemy.Refresh();
+        SetupUIQuests(quests);
         isInited = true;
     }
 
     public void OnClickBehaviour(BehaviourType type) => uiCommand.OnClickBehaviour(type);
 
     public void OnClickWaveButton() => buttonWave.Press();
+
+    public void UpdateWaveProcess(float share) => uiStanding.UpdateWaveProcess(share, WaveProgressSeconds);
 
     protected override void OnDisable()
     {
@@ -63,42 +65,12 @@ public sealed partial class UIBattleController : Widget
         isInited = false;
     }
 
-    /// <summary>A star that is earned by doing without something takes its control away.</summary>
-    void ApplyRestriction(BaseQuest quest)
-    {
-        var named = (UnitType)quest.QuestTargetData.ValueToInt;
-        switch (quest.QuestTargetType)
-        {
-            case QuestTargetType.CampaignStarNotUseMagicBook:
-                uiBooks.Active = false;
-                break;
-            case QuestTargetType.CampaignStarNotUseAttack:
-                uiCommand.SetActive(BehaviourType.Attack, false);
-                break;
-            case QuestTargetType.CampaignStarNotUseEvade:
-                uiCommand.SetActive(BehaviourType.Evade, false);
-                break;
-            case QuestTargetType.CampaignStarOnlyUnitPlay:
-                OfferOnly(type => type == named);
-                break;
-            case QuestTargetType.CampaignStarNotUseUnit:
-                OfferOnly(type => type != named);
-                break;
-        }
-    }
-
-    static void OfferOnly(Func<UnitType, bool> isAllowed)
-    {
-        foreach (var type in ConfigConstants.UnitDefaults.Where(type => type != UnitType.Hunter))
-            TeamAlly.SetActiveSpawnUnit(type, isAllowed(type));
-    }
-
     void HandleOnCompleteGame(BattleResultData result) => FadeTo(0, FadeSeconds).Then(() => Active = false);
 
     void HandleOnWaitingSpawnWave(WaveStage wave, TeamType team)
     {
         if (team == TeamType.Enemy)
-            buttonWave.Announce(wave);
+            buttonWave.HandleOnWaitingWave(wave);
     }
 
     void HandleOnStartSpawnWave(WaveStage wave, TeamType team)
@@ -108,9 +80,9 @@ public sealed partial class UIBattleController : Widget
 
         SoundStartWave.PLaySound();
         buttonWave.SetActive(false);
-        WaveIndexCurrent = Battle.Stage.Enemy.GetWaveIndex(wave);
+        WaveIndexCurrent = TeamEnemyData.GetWaveIndex(wave);
         uiStanding.ShowWave(WaveIndexCurrent);
-        uiStanding.UpdateWaveProcess((WaveIndexCurrent + 1f) / Battle.Stage.Enemy.Waves.Count, WaveProgressSeconds);
+        UpdateWaveProcess((WaveIndexCurrent + 1f) / TotalWave);
     }
 
     /// <summary>The first press shows what is coming; the second calls it.</summary>

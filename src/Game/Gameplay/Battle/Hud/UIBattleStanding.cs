@@ -15,7 +15,7 @@ public sealed class UIBattleStanding : Widget
     readonly Label textScore = Strong().Named("textScore");
     readonly UITimeRemain uiTimeRemain = new(Strong());
     readonly UITimeRemain uiTimeQuest = new(Small());
-    readonly Widget waveGo;
+    readonly Widget waveProgressGo;
     readonly Widget scoreGo;
     readonly Widget timeQuestGo;
 
@@ -23,7 +23,7 @@ public sealed class UIBattleStanding : Widget
     {
         healthAlly.Wide(BarWidth).With(Glyph("castle_blue", 44).Pinned(Anchor.Left, -28));
         healthEnemy.Wide(BarWidth).With(Glyph("castle_red", 44).Pinned(Anchor.Right, -28));
-        waveGo = Bar(waveFillAmount, textWave)
+        waveProgressGo = Bar(waveFillAmount, textWave)
             .Tall(30)
             .Wide(BarWidth)
             .With(Glyph("horn", 44).Pinned(Anchor.Right, -28));
@@ -37,7 +37,7 @@ public sealed class UIBattleStanding : Widget
         this.Sized(2 * BarWidth + 68, 46)
             .With(
                 healthAlly.At(Anchor.Left),
-                Layers(healthEnemy, waveGo.Hidden()).At(Anchor.Right),
+                Layers(healthEnemy, waveProgressGo.Hidden()).At(Anchor.Right),
                 clock,
                 Row(scoreGo.Hidden(), timeQuestGo.Hidden()).Gapped(6).Pinned(Anchor.Top, 0, 54)
             );
@@ -48,7 +48,7 @@ public sealed class UIBattleStanding : Widget
     {
         Follow(healthAlly, ally);
         Follow(healthEnemy, enemy);
-        waveGo.Active = startData.IsDefenseMode;
+        waveProgressGo.Active = startData.IsDefenseMode;
         waveFillAmount.Active = startData.GameMode == GameMode.Campaign;
         scoreGo.Active = startData.IsTournament;
         ShowWave(0);

@@ -47,7 +47,7 @@ public sealed class UIMagicBookPanel : Widget
     {
         allowanceGo.Active = showsAllowance;
         buttonShop.SetButtonData(true, onShop);
-        buttonOpenClose.SetButtonData(true, () => IsOpen = !IsOpen);
+        buttonOpenClose.SetButtonData(true, HandleClickOpen);
     }
 
     public UIMagicBookItem AddBook(MagicBookItemData book, MagicBookItem stock, Action<UIMagicBookItem> onClick)
@@ -69,4 +69,6 @@ public sealed class UIMagicBookPanel : Widget
         buttonOpenClose.SetActive(casts > 0);
         IsOpen &= casts > 0;
     }
+
+    void HandleClickOpen() => IsOpen = !IsOpen;
 }

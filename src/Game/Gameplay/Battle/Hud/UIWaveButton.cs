@@ -36,14 +36,20 @@ public sealed class UIWaveButton : UIBaseButton
     public bool IsInfoActive => unitsGo.Active;
 
     /// <summary>Shows the button for as long as the wave's countdown runs.</summary>
-    public void Announce(WaveStage wave)
+    public void HandleOnWaitingWave(WaveStage wave)
     {
         foreach (var (type, item) in units)
             item.SetData(type, type == Leaders ? wave.GetUnitLeader() : wave.GetUnitCount(type));
 
         SetActive(true);
-        imageBoss.Active = wave.HasLeader;
-        fillAmound.Drain(wave.DelaySpawnTime).Then(() => SetActive(false));
+        SetFillAmound(wave.DelaySpawnTime, wave.HasLeader, () => SetActive(false));
+    }
+
+    /// <summary>Runs the ring down from full to empty.</summary>
+    public void SetFillAmound(float duration, bool isBoss, Action onComplete)
+    {
+        imageBoss.Active = isBoss;
+        fillAmound.Drain(duration).Then(onComplete);
     }
 
     public void SetInfoActive(bool isShown)

@@ -10,6 +10,9 @@ public sealed partial class AIBattle
 
     int waveDefenseIndex;
 
+    /// <summary>The last wave that holds a leader, or -1.</summary>
+    int indexWaveforceSpawn;
+
     void HandleOnHealthCastleChange(IUnit castle, float before, float after)
     {
         if (stageItemData.WavesDefense.Count > 0)
@@ -31,11 +34,10 @@ public sealed partial class AIBattle
 
     void CheckLastStand(IUnit castle)
     {
-        var bossIndex = stageItemData.GetWaveForceSpawnIndex();
-        if (bossIndex < 0 || waveIndex >= bossIndex - 1 || castle.HealthPercent >= LastStandHealth)
+        if (indexWaveforceSpawn < 0 || waveIndex >= indexWaveforceSpawn - 1 || castle.HealthPercent >= LastStandHealth)
             return;
 
-        waveIndex = bossIndex - 1;
+        waveIndex = indexWaveforceSpawn - 1;
         waveUnits.Clear();
         ShieldCastle(LastStandImmortalTime);
     }

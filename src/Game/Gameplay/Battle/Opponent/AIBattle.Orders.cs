@@ -6,6 +6,7 @@ public sealed partial class AIBattle
     const float PauseAfterOrder = 1;
     const float FreeHunterDelay = 10;
 
+    UnitItem? hunterData;
     bool canAutoSpawn;
     bool ignoreCheckMaxSpawn;
 
@@ -32,7 +33,7 @@ public sealed partial class AIBattle
 
     UnitItem? PickUnit()
     {
-        var wantsHunters = !IsBesieged && stageItemData.GetUnit(UnitType.Hunter) is { } hunter && IsBelowLimit(hunter);
+        var wantsHunters = !IsBesieged && hunterData is not null && IsBelowLimit(hunterData);
         var candidates = (wantsHunters ? stageItemData.UnitsSpawn : stageItemData.UnitsNotHunter).FindAll(IsBelowLimit);
         if (candidates.Count == 0 && MathUtils.GetBool(LiftLimitsChance))
             (candidates, ignoreCheckMaxSpawn) = (stageItemData.UnitsSpawn, true);

@@ -29,6 +29,7 @@ public sealed partial class AIBattle
 
     IEnumerator<Wait> IEAutoSpawnWave()
     {
+        indexWaveforceSpawn = stageItemData.GetWaveForceSpawnIndex();
         teamAlly.Castle?.OnHealthChange += HandleOnHealthCastleChange;
         while (true)
         {

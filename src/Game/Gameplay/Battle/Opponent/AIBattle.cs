@@ -21,6 +21,7 @@ public sealed partial class AIBattle(TeamType teamType, TeamManager teamAlly, Te
     {
         CanAI = canAI;
         stageItemData = startData.GetStageData().GetTeam(teamType);
+        hunterData = stageItemData.GetUnit(UnitType.Hunter);
         isDefenseMode = startData.IsDefenseMode;
         canAutoSpawn = teamAlly.HasCastle;
 

@@ -9,19 +9,9 @@ public sealed partial class PauseScene : KqController
         textStage.Text = GameLocalize.GetTextFormat(LocalizeKey.stage_format, BattleStartData.Instance.MapId + 1);
         buttonSetting.SetButtonData(true, SceneUtils.OpenSetting);
         buttonContitnue.SetButtonData(true, () => KqSceneManager.Instance.Close());
-        buttonRestart.SetButtonData(true, () => Confirm(LocalizeKey.require_replay, Restart));
-        buttonGiveUp.SetButtonData(true, () => Confirm(LocalizeKey.require_exit, GiveUp));
+        buttonRestart.SetButtonData(true, () => SceneUtils.Confirm(LocalizeKey.require_replay, Restart));
+        buttonGiveUp.SetButtonData(true, () => SceneUtils.Confirm(LocalizeKey.require_exit, GiveUp));
     }
-
-    static void Confirm(string questionKey, Action onYes) =>
-        SceneUtils.ShowRequirePopup(
-            GameLocalize.GetText(questionKey),
-            callback: isConfirmed =>
-            {
-                if (isConfirmed)
-                    onYes();
-            }
-        );
 
     static void Restart() =>
         KqSceneManager.Instance.Close(true, () => BattleExits.AfterInterstitial(BattleExits.Restart));

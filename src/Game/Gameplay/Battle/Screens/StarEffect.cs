@@ -6,7 +6,9 @@ namespace Bannerkeep.Game.Gameplay.Battle.Screens;
 public sealed class StarEffect : Widget
 {
     const float Beat = 0.3f;
-    const float LandingSeconds = 0.2f;
+
+    /// <summary>A star falls for this long, and sounds as it lands.</summary>
+    const float DelaySound = 0.2f;
     const float FinalPause = 0.5f;
     const float FallScale = 2.6f;
     const float Tilt = 14;
@@ -33,14 +35,18 @@ public sealed class StarEffect : Widget
         foreach (var star in stars.Take(number))
         {
             yield return Wait.Seconds(Beat);
-            (star.Active, star.Opacity, star.LocalScale) = (true, 0, new Vector3(FallScale));
-            star.FadeTo(1, LandingSeconds);
-            star.ScaleTo(Vector3.One, LandingSeconds).Eased(Ease.In).Then(() => Land(star));
-            yield return Wait.Seconds(LandingSeconds);
+            yield return Wait.For(Run(IEStarShow(star)));
         }
-
         yield return Wait.Seconds(FinalPause);
         callback();
+    }
+
+    static IEnumerator<Wait> IEStarShow(Image star)
+    {
+        (star.Active, star.Opacity, star.LocalScale) = (true, 0, new Vector3(FallScale));
+        star.FadeTo(1, DelaySound);
+        star.ScaleTo(Vector3.One, DelaySound).Eased(Ease.In).Then(() => Land(star));
+        yield return Wait.Seconds(DelaySound);
     }
 
     static void Land(Image star)

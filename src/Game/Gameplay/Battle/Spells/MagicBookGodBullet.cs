@@ -21,7 +21,9 @@ public sealed class MagicBookGodBullet() : BaseMagicBookBullet("god")
         );
     }
 
-    protected override void Revoke()
+    protected override void Revoke() => IEExpire();
+
+    void IEExpire()
     {
         if (summoned.Unit is not { IsAlive: true } god)
             return;
