@@ -14,34 +14,32 @@ public sealed partial class GameSetup : SceneSingleton<GameSetup>
 
     public static BuildSettings Settings => settings.Value;
 
-    public static bool IsAndroid => false;
-    public static bool IsIOS => false;
-    public static bool IsPhone => IsAndroid || IsIOS;
-    public static bool IsEditor => false;
-    public static bool IsPremium => GameProviderType == GameProviderType.ANDROID_PREMIUM;
-    public static GameProviderType GameProviderType => Settings.GameConfig.GameProviderType;
-    public static int GameVersion => Settings.GameConfig.GameVersion;
-    public static string ProductName => Settings.ProductName;
-    public static string EmailSupport => Settings.EmailSupport;
-    public static SerializeDictionaryLanguage LanguageConfig => Settings.LanguageConfig;
-    public static bool CanMarketing => Settings.CanMarketing;
-    public static long TimeSecondsInDay => Settings.TimeSecondsInDay;
-
-    public static int LimitMapNumber => Settings.GameConfig.LimitMapNumber;
-    public static int LimitMapEndlessNumber => Settings.GameConfig.LimitMapEndless;
-    public static int LimitMapTournamentNumber => LimitMapEndlessNumber;
-    public static int RuneGuaranteedLegendNumber => Settings.GameConfig.RuneGuaranteedLegendNumber;
-    public static float EndlessIncreaseStatOffset => Settings.EndlessIncreaseStatOffset;
-    public static int MaxCampaignEnergy => WithPremiumBonus(Settings.MaxCampaignEnergy);
-    public static int MaxEndlessEnergy => WithPremiumBonus(Settings.MaxEndlessEnergy);
-    public static int MaxTournamentEnergy => WithPremiumBonus(Settings.MaxTournamentEnergy);
-
     public static bool IsTest => Settings.IsTest;
     public static bool ShowLog => Settings.ShowLog;
-    public static bool IsOperator => Settings.IsOperator;
-    public static bool AutoClick => Settings.AutoClick;
-    public static bool CanAIEnemy => Settings.CanAIEnemy;
-    public static bool CanAIAlly => Settings.CanAIAlly;
+
+    public static bool IsOperator
+    {
+        get => Settings.IsOperator;
+        set => Settings.IsOperator = value;
+    }
+
+    public static bool AutoClick
+    {
+        get => Settings.AutoClick;
+        set => Settings.AutoClick = value;
+    }
+
+    public static bool CanAIEnemy
+    {
+        get => Settings.CanAIEnemy;
+        set => Settings.CanAIEnemy = value;
+    }
+
+    public static bool CanAIAlly
+    {
+        get => Settings.CanAIAlly;
+        set => Settings.CanAIAlly = value;
+    }
 
     public static bool IgnoreTutorial
     {
@@ -103,9 +101,4 @@ public sealed partial class GameSetup : SceneSingleton<GameSetup>
         Preferences.Delete(key);
         return isOn;
     }
-
-    static int WithPremiumBonus(int cap) =>
-        Save.SettingUserData.IsPremiumUser
-            ? cap + (int)(cap * BaseData.Instance.ShopData.ShopPremiumUser.IncreaseEnergyPercent)
-            : cap;
 }

@@ -70,6 +70,8 @@ public sealed class UserInfoData() : IDataSave(KeyDataSaveConstants.UserInfoData
         return account;
     }
 
+    public AccountItemData GetAccountData(AuthProviderType provider) => GetOrCreateAccount(provider);
+
     public void SetAccount(AuthProviderType provider, string authToken, string name, string accountName)
     {
         var account = GetOrCreateAccount(provider);
@@ -88,6 +90,8 @@ public sealed class UserInfoData() : IDataSave(KeyDataSaveConstants.UserInfoData
     public string GetName(AuthProviderType provider) => GetOrCreateAccount(provider).Name;
 
     public void SetName(AuthProviderType provider, string name) => GetOrCreateAccount(provider).Name = name;
+
+    public void SetUserName(AuthProviderType provider, string name) => SetName(provider, name);
 
     public string GetDisplayName(AuthProviderType provider) => GetOrCreateAccount(provider).DisplayName;
 

@@ -63,21 +63,24 @@ public sealed partial class BaseUserData
             TournamentUserData,
         ];
 
+    static T StoredOrFresh<T>(T record)
+        where T : IDataSave, new() => record.LoadData<T>() ?? new T();
+
     void ReadRecords()
     {
-        UserInfoData = SaveStore.Read<UserInfoData>();
-        ShopUserData = SaveStore.Read<ShopUserData>();
-        CommonUserData = SaveStore.Read<CommonUserData>();
-        UnitUserData = SaveStore.Read<UnitUserData>();
-        MapUserData = SaveStore.Read<MapUserData>();
-        CurrencyUserData = SaveStore.Read<CurrencyUserData>();
-        UpgradeUserData = SaveStore.Read<UpgradeUserData>();
-        MagicBookUserData = SaveStore.Read<MagicBookUserData>();
-        SettingUserData = SaveStore.Read<SettingUserData>();
-        QuestUserData = SaveStore.Read<QuestUserData>();
-        AnalyticsUserData = SaveStore.Read<AnalyticsUserData>();
-        HomeUserData = SaveStore.Read<HomeUserData>();
-        RuneUserData = SaveStore.Read<RuneUserData>();
-        TournamentUserData = SaveStore.Read<TournamentUserData>();
+        UserInfoData = StoredOrFresh(UserInfoData);
+        ShopUserData = StoredOrFresh(ShopUserData);
+        CommonUserData = StoredOrFresh(CommonUserData);
+        UnitUserData = StoredOrFresh(UnitUserData);
+        MapUserData = StoredOrFresh(MapUserData);
+        CurrencyUserData = StoredOrFresh(CurrencyUserData);
+        UpgradeUserData = StoredOrFresh(UpgradeUserData);
+        MagicBookUserData = StoredOrFresh(MagicBookUserData);
+        SettingUserData = StoredOrFresh(SettingUserData);
+        QuestUserData = StoredOrFresh(QuestUserData);
+        AnalyticsUserData = StoredOrFresh(AnalyticsUserData);
+        HomeUserData = StoredOrFresh(HomeUserData);
+        RuneUserData = StoredOrFresh(RuneUserData);
+        TournamentUserData = StoredOrFresh(TournamentUserData);
     }
 }

@@ -11,15 +11,14 @@ static class SaveStore
 
     static bool LogsWrites => GameSetup.IsTest || !GameSetup.IsValidInstance;
 
-    /// <summary>The stored record, or a fresh one. One that stands in for a damaged record comes marked as changed.</summary>
-    public static T Read<T>()
+    /// <summary>The stored record, if any. One that stands in for a damaged record comes marked as changed.</summary>
+    public static T? Read<T>(string key)
         where T : IDataSave, new()
     {
-        var fresh = new T();
-        var text = Preferences.GetString(fresh.KeySave);
-        var record = text.Length == 0 ? fresh : Parse<T>(text) ?? Recover(fresh);
+        var text = Preferences.GetString(key);
+        var record = text.Length == 0 ? null : Parse<T>(text) ?? Recover<T>(key);
         if (GameSetup.IsTest)
-            LogRecord($"Load data key: {record.KeySave} Data:", record);
+            LogRecord($"Load data key: {key} Data:", record);
         return record;
     }
 
@@ -39,7 +38,8 @@ static class SaveStore
     /// <summary>Writes all the records or none. Those not written stay changed, so the next save tries them again.</summary>
     public static bool Write(IReadOnlyList<IDataSave> records)
     {
-        var written = TryApply(
+        records = [.. records.Where(record => record.IsKey(record.KeySave))];
+        var written = records.Count > 0 && TryApply(
             records.ToDictionary(record => record.KeySave, string? (record) => GameJson.Serialize(record))
         );
         foreach (var record in records)
@@ -60,7 +60,7 @@ static class SaveStore
             Log.Info($"[UserData] Clear data key: {record.KeySave}");
     }
 
-    public static void LogRecord(string heading, IDataSave record)
+    public static void LogRecord(string heading, IDataSave? record)
     {
         if (Log.IsShowLog)
             Log.Info($"[UserData] {heading} {GameJson.ForLog(record)}");
@@ -84,15 +84,15 @@ static class SaveStore
         }
     }
 
-    static T Recover<T>(T fresh)
-        where T : IDataSave
+    static T Recover<T>(string key)
+        where T : IDataSave, new()
     {
-        Log.Error($"[SaveData] Damaged record: {fresh.KeySave}");
-        Recoverable?.KeepAside(fresh.KeySave);
-        var earlier = Recoverable?.ReadGoodCopy(fresh.KeySave) is { } text ? Parse<T>(text) : null;
+        Log.Error($"[SaveData] Damaged record: {key}");
+        Recoverable?.KeepAside(key);
+        var earlier = Recoverable?.ReadGoodCopy(key) is { } text ? Parse<T>(text) : null;
         SaveNotices.Add(earlier is null ? SaveNotice.StartedAgain : SaveNotice.Restored);
 
-        var record = earlier ?? fresh;
+        var record = earlier ?? new T();
         record.SetDataChanged(true);
         return record;
     }

@@ -48,7 +48,7 @@ public static partial class DataUtils
     public static List<T>? SortByItemId<T>(List<T>? items)
         where T : BaseItem
     {
-        items?.Sort((first, second) => first.ItemId.CompareTo(second.ItemId));
+        items?.Sort(new ISortByItem<T>());
         return items;
     }
 
@@ -71,4 +71,11 @@ public static partial class DataUtils
     public static BaseQuest CreateQuest() => new() { CanShowLog = false };
 
     public static bool CheckHadCacheData([NotNullWhen(true)] object? data) => data is not null;
+
+    /// <summary>Orders items by their instance ids.</summary>
+    public sealed class ISortByItem<T> : IComparer<T>
+        where T : BaseItem
+    {
+        public int Compare(T? first, T? second) => Nullable.Compare(first?.ItemId, second?.ItemId);
+    }
 }

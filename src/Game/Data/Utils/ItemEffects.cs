@@ -40,7 +40,7 @@ static class ItemEffects
                 Purse.EndlessEnergy += amount;
                 break;
             case ItemType.TournamentEnergy:
-                TournamentService.AddEnergy((int)amount);
+                TournamentService.AddEnergy((int)amount, LogEnergyFailure);
                 break;
             case ItemType.Skin:
                 Save.UnitUserData.UnlockSkin((UnitNameType)item.Id);
@@ -91,6 +91,12 @@ static class ItemEffects
     {
         GameAnalytics.LogCurrencyChange(currency, source, balance - change, balance);
         GameAnalytics.SetUserProperty(currency, balance);
+    }
+
+    static void LogEnergyFailure(GameClientCode code)
+    {
+        if (!code.IsSuccess())
+            Log.Error("[Tournament] Add energy fail");
     }
 
     static void RaiseLevel(UnitItemData unit, int levels)

@@ -88,7 +88,7 @@ public sealed partial class BattleController
 
     void HandleOnSpawnWaveComplete(WaveStage? wave, TeamType side)
     {
-        if (Stage.GetTeam(side).GetNextWave(wave) is null)
+        if (Stage.GetTeam(side)?.GetNextWave(wave) is null)
             Run(IEDefenseEndGame(side));
     }
 

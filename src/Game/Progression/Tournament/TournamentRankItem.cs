@@ -3,6 +3,11 @@ namespace Bannerkeep.Game.Progression.Tournament;
 /// <summary>One row of a ranking.</summary>
 public sealed class TournamentRankItem
 {
+    public TournamentRankItem() { }
+
+    public TournamentRankItem(long playerId, string countryCode, string name, int score, int time, TournamentRankType rank, List<TournamentUnitRankItem> units) =>
+        (PlayerId, CountryCode, Name, Score, Time, Rank, Units) = (playerId, countryCode, name, score, time, rank, units);
+
     [JsonName("player_id")]
     public long PlayerId { get; set; }
 

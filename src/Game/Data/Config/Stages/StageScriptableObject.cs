@@ -49,12 +49,12 @@ public sealed partial class StageScriptableObject
         Enemy.Init();
     }
 
-    public StageItem GetTeam(TeamType team) =>
+    public StageItem? GetTeam(TeamType team) =>
         team switch
         {
             TeamType.Ally => Ally,
             TeamType.Enemy => Enemy,
-            _ => throw new ArgumentOutOfRangeException(nameof(team), team, "A stage has only two sides."),
+            _ => null,
         };
 
     /// <summary>A new list of the asset's own items: clone one before changing it.</summary>

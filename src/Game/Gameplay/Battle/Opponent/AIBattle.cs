@@ -20,7 +20,8 @@ public sealed partial class AIBattle(TeamType teamType, TeamManager teamAlly, Te
     public void Init(BattleStartData startData, bool canAI)
     {
         CanAI = canAI;
-        stageItemData = startData.GetStageData().GetTeam(teamType);
+        stageItemData =
+            startData.GetStageData().GetTeam(teamType) ?? throw new InvalidOperationException("An AI plays one side.");
         hunterData = stageItemData.GetUnit(UnitType.Hunter);
         isDefenseMode = startData.IsDefenseMode;
         canAutoSpawn = teamAlly.HasCastle;
