@@ -15,8 +15,6 @@ public enum Expansion
 /// <summary>What every reward and every price must satisfy, wherever it is written.</summary>
 public static class ItemChecks
 {
-    const int HighestPickableSkin = 3;
-
     static readonly ItemType[] Payable =
     [
         ItemType.Gold,
@@ -124,7 +122,7 @@ public static class ItemChecks
             ItemType.Rune => content.Load<RuneScriptableObject>(PathConstants.RuneScriptableObject) is not { } runes
                 || runes.GetData(item.Id) is not null,
             ItemType.SelectRune => item.Id is >= 0 and <= ConfigConstants.MaxRuneStar,
-            ItemType.SelectSkin => item.Id is >= 0 and <= HighestPickableSkin,
+            ItemType.SelectSkin => item.Id is >= 0 and <= DataUtils.HighestSelectableSkin,
             _ => item.Id == 0,
         };
 }

@@ -8,8 +8,6 @@ using Row = System.Collections.Generic.IReadOnlyDictionary<string, string>;
 /// <remarks>A field parser leaves its target alone when the cell is missing, and throws when it is malformed.</remarks>
 public static partial class CSVReader
 {
-    const float Percent = 100;
-
     /// <summary>One map from column name to cell for each line whose first cell is not empty.</summary>
     public static List<Dictionary<string, string>> Read(string? text)
     {
@@ -46,7 +44,7 @@ public static partial class CSVReader
         list.AddRange(Parts(row, key, delimiter).Select(Parse<int>));
 
     public static void ParseListFloatField(Row row, string key, List<float> list, char delimiter, bool isPercent) =>
-        list.AddRange(Parts(row, key, delimiter).Select(part => Parse<float>(part) / (isPercent ? Percent : 1)));
+        list.AddRange(Parts(row, key, delimiter).Select(part => Parse<float>(part) / (isPercent ? Percent.Whole : 1)));
 
     public static List<float> ParseListFloatField(Row row, string key, char delimiter, bool isPercent)
     {

@@ -2,10 +2,9 @@ namespace Bannerkeep.Game.Core.Conversion;
 
 public static partial class ConvertUtils
 {
-    const int RuneIdsPerKind = 100;
     const int RuneStarDigits = 10;
 
-    public static int GetIndexRune(long runeId) => (int)(runeId / RuneIdsPerKind);
+    public static int GetIndexRune(long runeId) => (int)(runeId / RuneItemData.IdsPerType);
 
     public static int GetStarRune(long runeId) => (int)(runeId % RuneStarDigits);
 

@@ -2,7 +2,9 @@ namespace Bannerkeep.Game.Core.Conversion;
 
 public static partial class ConvertUtils
 {
-    const int SkinDigits = 10;
+    /// <summary>A hero's looks are numbered in a block of this many.</summary>
+    public const int LooksPerKind = 10;
+
     const int LastPlainSkinDigit = 5;
 
     static readonly Dictionary<UnitNameType, UnitType> kindsOfLooks = Enum.GetValues<UnitNameType>()
@@ -50,7 +52,7 @@ public static partial class ConvertUtils
     /// <summary>A skin's tier: the last digit of its id, where 6 to 9 stand for 1 to 4 again.</summary>
     public static int GetIndexSkin(long skinId)
     {
-        var digit = (int)(skinId % SkinDigits);
+        var digit = (int)(skinId % LooksPerKind);
         return digit > LastPlainSkinDigit ? digit - LastPlainSkinDigit : digit;
     }
 

@@ -2,7 +2,6 @@ namespace Bannerkeep.Game.Core.Localization;
 
 public static partial class LocalizeKey
 {
-    /// <summary>Runes are named for their kind, whatever their star.</summary>
     /// <summary>A rune is named for its kind in every form: by id, a two-star damage rune would take the armor rune's name.</summary>
     public static string GetItemName(BaseItem item) =>
         GetItemName(item.ItemType, item.ItemType == ItemType.Rune ? ConvertUtils.GetIndexRune(item.Id) : item.Id);

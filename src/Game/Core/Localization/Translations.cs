@@ -16,7 +16,7 @@ public sealed class Translations : Singleton<Translations>
         set
         {
             field = Spoken(value);
-            Remember(field);
+            Preferences.Set(PreferenceKey, field);
             LanguageChanged?.Invoke();
         }
     }
@@ -37,17 +37,4 @@ public sealed class Translations : Singleton<Translations>
     }
 
     static string Spoken(string code) => GameSetup.LanguageConfig.ContainsKey(code) ? code : Fallback;
-
-    // On a full disk the choice still holds for this run.
-    static void Remember(string code)
-    {
-        try
-        {
-            Preferences.Set(PreferenceKey, code);
-        }
-        catch (IOException failure)
-        {
-            Log.Exception(failure);
-        }
-    }
 }

@@ -35,15 +35,7 @@ public sealed partial class GameSetup
         if (Preferences.GetInt(KeyDataSaveConstants.first_open) != 0)
             return;
 
-        try
-        {
-            Preferences.Set(KeyDataSaveConstants.first_open, ConfigConstants.ValueTrueToInt);
-            GameAnalytics.LogFirstOpen();
-        }
-        catch (IOException failure)
-        {
-            // On a full disk it waits for a run that can remember having reported it.
-            Log.Exception(failure);
-        }
+        Preferences.Set(KeyDataSaveConstants.first_open, ConfigConstants.ValueTrueToInt);
+        GameAnalytics.LogFirstOpen();
     }
 }

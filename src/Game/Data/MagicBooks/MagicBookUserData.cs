@@ -3,7 +3,7 @@ namespace Bannerkeep.Game.Data.MagicBooks;
 /// <summary>How many of each magic book the player owns.</summary>
 public sealed class MagicBookUserData() : IDataSave(KeyDataSaveConstants.MagicBookUserData)
 {
-    static readonly (MagicBookType Type, long Count)[] startingBooks =
+    public static readonly IReadOnlyList<(MagicBookType Type, long Count)> StartingBooks =
     [
         (MagicBookType.FireArrow, 2),
         (MagicBookType.Healing, 2),
@@ -46,7 +46,7 @@ public sealed class MagicBookUserData() : IDataSave(KeyDataSaveConstants.MagicBo
         if (isInit)
             return;
         isInit = true;
-        foreach (var (type, count) in startingBooks)
+        foreach (var (type, count) in StartingBooks)
             AddNumber(type, count);
     }
 }

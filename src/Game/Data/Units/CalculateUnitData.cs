@@ -70,7 +70,7 @@ public sealed class CalculateUnitData
             return;
 
         var shortened = SpawnTime * (1 - Final(StatType.ReduceSpawnTime));
-        TotalSpawnTime = Math.Max(ConfigConstants.MinSpawnTime, Math.Min(shortened, SpawnTime));
+        TotalSpawnTime = MathUtils.ClampStat(StatType.SpawnTime, shortened, ConfigConstants.MinSpawnTime, SpawnTime);
     }
 
     /// <summary>The base layer, raised by the runes, plus the upgrades (whose shares are of the base layer alone).</summary>

@@ -2,9 +2,7 @@ namespace Bannerkeep.Game.Data.Utils;
 
 public static partial class DataUtils
 {
-    const int AnyRow = -1;
-    const int HighestSelectableSkin = 3;
-    const int LooksPerUnit = 10;
+    public const int HighestSelectableSkin = 3;
 
     public static void CheckGifts(BaseItem item, Action<bool, List<BaseItem>>? callback, string keySaveData = "") =>
         CheckGifts([item], callback, keySaveData);
@@ -36,7 +34,7 @@ public static partial class DataUtils
             case { ItemType: ItemType.OpenMagicBookChest }:
                 return [.. shop.RandomMagicBookChest.RandomRewards(count)];
             case { ItemType: ItemType.OpenSkinChest }:
-                return [.. shop.RandomSkinChest.RandomRewards(count, AnyRow)];
+                return [.. shop.RandomSkinChest.RandomRewards(count)];
             case { ItemType: ItemType.OpenRuneChest }:
                 return DrawRunes(shop.RandomRuneChest, count);
             default:
@@ -112,7 +110,7 @@ public static partial class DataUtils
 
     static List<BaseItem> DrawRunes(ListListRandomItem chest, int count)
     {
-        List<BaseItem> runes = [.. chest.RandomRewards(count, AnyRow)];
+        List<BaseItem> runes = [.. chest.RandomRewards(count)];
         if (runes.Count == 0 || !Save.RuneUserData.CanSummonLegendary())
             return runes;
 
@@ -129,6 +127,6 @@ public static partial class DataUtils
     static IEnumerable<BaseItem> SelectableSkins(long index) =>
         from look in EnumToList<UnitNameType>()
         where look is >= UnitNameType.Castle_0 and < UnitNameType.GodFire_0
-        where index <= HighestSelectableSkin && (int)look % LooksPerUnit == index
+        where index <= HighestSelectableSkin && (int)look % ConvertUtils.LooksPerKind == index
         select new BaseItem((long)look, ItemType.Skin);
 }

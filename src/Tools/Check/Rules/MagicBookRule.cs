@@ -10,13 +10,6 @@ sealed class MagicBookRule : IRule
     const float SecondsToArm = 2;
     const float SecondsToTeleport = 1.8f;
 
-    static readonly MagicBookType[] StartingStock =
-    [
-        MagicBookType.FireArrow,
-        MagicBookType.Healing,
-        MagicBookType.GodFire,
-    ];
-
     public static IEnumerable<MagicBookType> Kinds => Enum.GetValues<MagicBookType>().Except([MagicBookType.None]);
 
     public void Check(Inspection content)
@@ -50,7 +43,7 @@ sealed class MagicBookRule : IRule
             );
             content.RequirePrice(book.BuyItem.SpendItem, content.Field(book, nameof(book.BuyItem)));
             content.Require(
-                book.CanOpen || !StartingStock.Contains(kind),
+                book.CanOpen || MagicBookUserData.StartingBooks.All(stock => stock.Type != kind),
                 book,
                 $"every player starts with {kind}, so it needs canOpen"
             );

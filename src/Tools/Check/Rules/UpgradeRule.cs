@@ -47,7 +47,7 @@ sealed class UpgradeRule : IRule
     {
         const int StarsPerBranch = ConfigConstants.UpgradeStarAvg * ConfigConstants.NumberUpgradeBranch;
 
-        var (upgrades, at) = (trees.GetUpgradeData(tree) ?? [], content.Field(trees, field));
+        var (upgrades, at) = (trees.GetUpgradeData(tree), content.Field(trees, field));
         if (!content.RequireCount(upgrades, ConfigConstants.NumberUpgradeBranch, trees, field))
             return;
 

@@ -3,7 +3,6 @@ namespace Bannerkeep.Game.Data.Config.Progress;
 /// <summary>The campaign map, counted from 0, that opens each hero, book, skin and feature.</summary>
 public sealed class UnlockScriptableObject
 {
-    const int LooksPerKind = 10;
     const int MapsPerSkin = 3;
 
     public List<UnlockHeroData> UnlockUnits { get; set; } = [];
@@ -27,7 +26,7 @@ public sealed class UnlockScriptableObject
                 .Select(look => new UnlockSkinHeroData
                 {
                     UnitNameType = look,
-                    Map = Math.Max(0, (int)look % LooksPerKind * MapsPerSkin - 1),
+                    Map = Math.Max(0, (int)look % ConvertUtils.LooksPerKind * MapsPerSkin - 1),
                 }),
         ];
 }
