@@ -100,6 +100,20 @@ public sealed class SaveRootTests : SaveTest
     }
 
     [Fact]
+    public void A_record_without_a_key_is_neither_read_nor_written_and_holds_up_no_other()
+    {
+        Save.SaveData();
+        Purse.SetKeySave("");
+        Purse.Gold++;
+        Save.SettingUserData.Music = 0;
+        Save.CheckAndSaveData();
+
+        Assert.Equal(["setting_user_data"], Store.Transactions[^1].Keys);
+        Assert.True(Purse.CheckDataChanged);
+        Assert.Null(Purse.LoadData<CurrencyUserData>());
+    }
+
+    [Fact]
     public void A_save_that_cannot_be_written_is_told_once_and_tried_again()
     {
         var gold = Purse.Gold;
