@@ -35,6 +35,7 @@ sealed class WindowedGame : IDisposable
         var ports = new Ports
         {
             Log = log,
+            Clock = WakefulClock.ForThisMachine(),
             Audio = sound,
             Shell = shell,
             Typesetter = typesetter,

@@ -39,9 +39,9 @@ static class SaveStore
     public static bool Write(IReadOnlyList<IDataSave> records)
     {
         records = [.. records.Where(record => record.IsKey(record.KeySave))];
-        var written = records.Count > 0 && TryApply(
-            records.ToDictionary(record => record.KeySave, string? (record) => GameJson.Serialize(record))
-        );
+        var written =
+            records.Count > 0
+            && TryApply(records.ToDictionary(record => record.KeySave, string? (record) => GameJson.Serialize(record)));
         foreach (var record in records)
         {
             record.SetDataChanged(!written);

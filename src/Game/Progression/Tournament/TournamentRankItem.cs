@@ -5,8 +5,24 @@ public sealed class TournamentRankItem
 {
     public TournamentRankItem() { }
 
-    public TournamentRankItem(long playerId, string countryCode, string name, int score, int time, TournamentRankType rank, List<TournamentUnitRankItem> units) =>
-        (PlayerId, CountryCode, Name, Score, Time, Rank, Units) = (playerId, countryCode, name, score, time, rank, units);
+    public TournamentRankItem(
+        long playerId,
+        string countryCode,
+        string name,
+        int score,
+        int time,
+        TournamentRankType rank,
+        List<TournamentUnitRankItem> units
+    ) =>
+        (PlayerId, CountryCode, Name, Score, Time, Rank, Units) = (
+            playerId,
+            countryCode,
+            name,
+            score,
+            time,
+            rank,
+            units
+        );
 
     [JsonName("player_id")]
     public long PlayerId { get; set; }
