@@ -171,6 +171,21 @@ public sealed class EndingTests : BattleTest
     [Theory]
     [InlineData(TeamType.Ally)]
     [InlineData(TeamType.Enemy)]
+    public void The_back_key_waits_while_a_result_screen_waits_for_the_server(TeamType winner)
+    {
+        Fight();
+        Battle.CompleteGame(winner);
+        game.Advance(8);
+        GameSetup.HandleShowLoading();
+        Press(Key.Escape);
+        game.Advance(2);
+
+        Assert.True(GameSetup.IsBattle);
+    }
+
+    [Theory]
+    [InlineData(TeamType.Ally)]
+    [InlineData(TeamType.Enemy)]
     public void The_back_key_leaves_a_result_screen_for_home(TeamType winner)
     {
         Fight();

@@ -8,7 +8,11 @@ public sealed partial class LoseScene : KqController
     /// <summary>The tutorial needs the first battle won; after any other it goes on in the camp.</summary>
     static bool IsFirstBattle => BattleStartData.Instance.MapId == 0;
 
-    public override void OnKeyBack() => buttonMainMenu.Press();
+    public override void OnKeyBack()
+    {
+        if (BattleExits.AreOpen)
+            buttonMainMenu.Press();
+    }
 
     protected override void OnEnable()
     {

@@ -48,7 +48,11 @@ public sealed partial class VictoryScene : KqController
             CancelCalls(IETimeoutGoHome);
     }
 
-    public override void OnKeyBack() => Leave(BattleExits.GoHome);
+    public override void OnKeyBack()
+    {
+        if (BattleExits.AreOpen)
+            Leave(BattleExits.GoHome);
+    }
 
     void ShowHeadline(BattleResultData result)
     {
