@@ -46,7 +46,7 @@ public sealed partial class UIHomeUnitSkill : TabbarContentWidget
         buttonTrain.SetButtonData(CanTrain, Train);
         uiBadgeTrain.SetActive(CanTrain);
         buttonReset.SetButtonData(skills.Exists(skill => skill.Level > UnitSkillItemData.FirstLevel), Reset);
-        BadgeController.UpdateBadge(BadgeType.TabSkillsHero, Hero);
+        EventDispatcher.Instance.UpdateBadge(this, BadgeType.TabSkillsHero, CanTrain);
         Describe(Selected, unit.UnitData.GetSkillLocalData(idSelected));
     }
 

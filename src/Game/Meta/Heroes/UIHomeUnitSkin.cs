@@ -59,9 +59,13 @@ public sealed partial class UIHomeUnitSkin : TabbarContentWidget
     static int MapRequired(UnitSkinItemData skin) =>
         skin.IsUnlocked ? DataUtils.Unlocked : DataUtils.CheckUnlockSkin((UnitNameType)skin.Id);
 
-    /// <summary>Null for a skin that is not owned, is fully awake, or has no bonus to raise.</summary>
+    /// <summary>Null for a skin that is not owned, is the hero's plain one, is fully awake, or has no bonus to raise.</summary>
     static BaseItem? AwakenCost(UnitSkinItemData skin) =>
-        skin.IsUnlocked && skin.GetStats().Stats.Count > 0 ? skin.GetNextAwakenSpend() : null;
+        skin.IsUnlocked
+        && (UnitNameType)skin.Id != GamePlayUtils.GetSkinDefault(Hero.UnitType)
+        && skin.GetStats().Stats.Count > 0
+            ? skin.GetNextAwakenSpend()
+            : null;
 
     void Fill(UIHomeUnitSkinItem slot, UnitNameType look)
     {

@@ -65,7 +65,10 @@ public sealed class UIQuestItem : Widget
         if (quest is { QuestTargetType: KillEnemy, QuestTargetData: { Name: ParseDataConstants.enemy_id } enemy })
             return World.Assets.Sprite(Portraits.PathOf(GamePlayUtils.GetSkinDefault((UnitType)enemy.ValueToInt)));
 
-        return World.Assets.Sprite(PathConstants.QuestIcon(quest.QuestTargetType))
-            ?? World.Assets.Sprite(PathConstants.QuestIcon(CompleteMapStar));
+        if (World.Assets.Sprite(PathConstants.QuestIcon(quest.QuestTargetType)) is { } icon)
+            return icon;
+
+        Log.Error($"[Quest] Icon not implement: {quest.QuestTargetType}");
+        return World.Assets.Sprite(PathConstants.QuestIcon(CompleteMapStar));
     }
 }

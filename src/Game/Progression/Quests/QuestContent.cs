@@ -41,7 +41,7 @@ public sealed class QuestContent : IQuests
 
     static BaseQuest Bind(QuestItemData definition, QuestItem progress)
     {
-        var quest = DataUtils.CreateQuest();
+        var quest = QuestManager.CreateQuest();
         quest.SetData(progress, definition);
         return quest;
     }

@@ -9,6 +9,8 @@ public sealed class QuestManager : Singleton<QuestManager>
     static QuestUserData Progress => BaseUserData.Instance.QuestUserData;
     static QuestScriptableObject Definitions => BaseData.Instance.QuestData;
 
+    public static BaseQuest CreateQuest() => DataUtils.CreateQuest();
+
     public void Init()
     {
         InitDailyQuest();

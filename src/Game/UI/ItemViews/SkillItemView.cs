@@ -5,10 +5,8 @@ namespace Bannerkeep.Game.UI.ItemViews;
 /// <summary>A hero's skill, with a pip for each of its levels.</summary>
 public sealed class SkillItemView : IItemView
 {
-    const int MostLevels = 5;
-
     readonly Image icon = new();
-    readonly List<Widget> uiLevels = [.. Enumerable.Range(0, MostLevels).Select(_ => Pip())];
+    readonly List<Widget> uiLevels = [.. Enumerable.Range(0, ConfigConstants.MaxLevelSkill).Select(_ => Pip())];
 
     public SkillItemView() => this.With(icon.Filling(), Row().With(uiLevels).Gapped(1).At(Anchor.Bottom, 0, -3));
 

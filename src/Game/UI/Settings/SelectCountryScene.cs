@@ -14,13 +14,13 @@ public sealed partial class SelectCountryScene : KqController
     readonly ScrollList<CountryItemUI> scroller;
     List<List<string>> listSplits = [];
     SelectCountryData? data;
+    string countryCode = "";
 
     public override void OnSet(object? data)
     {
-        this.data = data as SelectCountryData ?? this.data;
-        listSplits = this.data is { List: { } codes } given ? DataUtils.SplitList(codes, given.SplitCount) : [];
-        scroller.ScrollToRow(listSplits.FindIndex(row => row.Exists(IsCurrent)) - 1);
-        scroller.Reload(listSplits.Count);
+        if (data is SelectCountryData given)
+            (this.data, countryCode) = (given, given.CountryCode ?? "");
+        LoadUI();
     }
 
     public override void OnShow()
@@ -31,13 +31,24 @@ public sealed partial class SelectCountryScene : KqController
             );
     }
 
-    bool IsCurrent(string code) => code.Equals(data?.CountryCode, StringComparison.OrdinalIgnoreCase);
+    /// <summary>Reports the present choice, and stays open.</summary>
+    public void SetCountry() => data?.Callback?.Invoke(countryCode);
+
+    void LoadUI()
+    {
+        listSplits = data is { List: { } codes } ? DataUtils.SplitList(codes, data.SplitCount) : [];
+        scroller.ScrollToRow(listSplits.FindIndex(row => row.Exists(IsCurrent)) - 1);
+        scroller.Reload(listSplits.Count);
+    }
+
+    bool IsCurrent(string code) => code.Equals(countryCode, StringComparison.OrdinalIgnoreCase);
 
     void ShowRow(CountryItemUI row, int index) => row.SetData(listSplits[index], IsCurrent, SelectLanguage);
 
     void SelectLanguage(string code)
     {
-        data?.Callback?.Invoke(code);
+        countryCode = code;
+        SetCountry();
         KqSceneManager.Instance.Close();
     }
 }
