@@ -82,8 +82,11 @@ public sealed class Pointer(World world)
         if (IsDown)
             Up();
 
+        // A third click starts afresh, or a player who clicks on quickly would be heard only once.
         IsDoubleClick =
-            Time.RealNow - pressedWhen < DoubleClickSeconds && Vector2.Distance(Position, pressedAt) <= DragThreshold;
+            !IsDoubleClick
+            && Time.RealNow - pressedWhen < DoubleClickSeconds
+            && Vector2.Distance(Position, pressedAt) <= DragThreshold;
         (IsDown, pressedAt, pressedWhen) = (true, Position, Time.RealNow);
         pressed = world.Screen.HitTest(Position);
         holder = pressed?.FindAbove<IPressable>();

@@ -145,6 +145,17 @@ public sealed class ShopTests : PlayTest
     }
 
     [Fact]
+    public void Two_double_clicks_in_a_row_buy_two_books()
+    {
+        OpenShop("tabBooks", () => Purse.Gem = 100);
+
+        DoubleTap("bookFireArrow/buttonBuy");
+        DoubleTap("bookFireArrow/buttonBuy");
+
+        Assert.Equal(80, Purse.Gem);
+    }
+
+    [Fact]
     public void The_odds_list_the_rarest_rune_first()
     {
         OpenShop("tabChests");

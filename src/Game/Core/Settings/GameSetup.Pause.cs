@@ -49,16 +49,6 @@ public sealed partial class GameSetup
 
     public static void SpeedUp(float scale) => TimeScale = scale;
 
-    static void AskToQuit() =>
-        SceneUtils.ShowRequirePopup(
-            GameLocalize.GetText(LocalizeKey.require_quit),
-            callback: confirmed =>
-            {
-                if (confirmed)
-                    World.Current.Ports.Shell.Quit();
-            }
-        );
-
     void HandleBackKey(SceneObject sender, object? argument)
     {
         if (!Screens.WasAloneAtBackKey)
@@ -67,7 +57,7 @@ public sealed partial class GameSetup
         if (IsBattle)
             BattleController.InstanceOrNull?.OnClickPauseButton();
         else if (!HomeScene.IsGoingOtherScene)
-            AskToQuit();
+            SceneUtils.Confirm(LocalizeKey.require_quit, World.Ports.Shell.Quit);
     }
 
     void HandleOnApplicationPause(SceneObject sender, object? argument)

@@ -76,7 +76,7 @@ public sealed partial class DailyGiftScene : KqController
         if (CanClaim && day == NextDay)
             Claim();
         else if (CanClaim && day > NextDay)
-            SceneUtils.ShowNotifyPopup(GameLocalize.GetText(LocalizeKey.need_claim_prev));
+            SceneUtils.Notify(LocalizeKey.need_claim_prev);
         else
             SceneUtils.PopupClickItemInfo(Gifts[day]);
     }

@@ -51,7 +51,7 @@ public sealed class GiftCodeScene : KqController
         buttonClaim.SetInteractable(true);
         if (!code.IsSuccess() || rows is null or [])
         {
-            SceneUtils.ShowNotifyPopup(GameLocalize.GetText(LocalizeKey.giftcode_not_exist));
+            SceneUtils.Notify(LocalizeKey.giftcode_not_exist);
             return;
         }
 

@@ -37,8 +37,6 @@ public sealed partial class IdleRewardScene : KqController
     static string Rate(ItemType type) =>
         GameLocalize.GetTextFormat(LocalizeKey.reward_per_hour, Gathered(type, 1).Quantity);
 
-    static void Notify(string key) => SceneUtils.ShowNotifyPopup(GameLocalize.GetText(key));
-
     /// <summary>What can be collected now. When that is nothing, the player is told why.</summary>
     static List<BaseItem>? CheckStorage()
     {
@@ -48,7 +46,7 @@ public sealed partial class IdleRewardScene : KqController
         if (rewards.Count > 0)
             return rewards;
 
-        Notify(TimeManager.IsSyncedTime ? LocalizeKey.no_reward : LocalizeKey.connect_internet);
+        SceneUtils.Notify(TimeManager.IsSyncedTime ? LocalizeKey.no_reward : LocalizeKey.connect_internet);
         return null;
     }
 
@@ -87,7 +85,7 @@ public sealed partial class IdleRewardScene : KqController
     void CollectDoubled()
     {
         if (!GameAds.CanShowReward())
-            Notify(LocalizeKey.no_ads);
+            SceneUtils.Notify(LocalizeKey.no_ads);
         else if (CheckStorage() is { } rewards)
             GameAds.ShowReward(ending => HandleAdsEnded(ending, rewards), AnalyticsConstants.idle_reward);
     }
@@ -112,7 +110,7 @@ public sealed partial class IdleRewardScene : KqController
     {
         if (Config.GetCostLevelUp(Level + 1) is not { } cost)
         {
-            Notify(LocalizeKey.limit_level);
+            SceneUtils.Notify(LocalizeKey.limit_level);
             return;
         }
 

@@ -61,20 +61,13 @@ public sealed class HeroStand : Node
     {
         Clear();
         var fit = hero.UnitType == UnitType.Castle ? CastleFit : FigureFit;
-        Unit = UnitStage
-            .Open(set)
-            .SpawnAndInit<DynamicUnit>(
-                new CalculateUnitData(hero, TeamType.Ally),
-                TeamType.Ally,
-                castle: null,
-                BehaviourType.Defense,
-                isArcherDefense: false,
-                isUnitDefense: false,
-                isLeader: false,
-                set.Position,
-                Facing,
-                scale: fit * GamePlayUtils.GetSizeUnitSelectCharacter(hero.UnitType)
-            );
+        Unit = HeroFigure.Spawn(
+            set,
+            new CalculateUnitData(hero, TeamType.Ally),
+            set.Position,
+            Facing,
+            fit * GamePlayUtils.GetSizeUnitSelectCharacter(hero.UnitType)
+        );
         Unit.Node.LocalScale = Vector3.Min(Unit.Node.LocalScale, new Vector3(Headroom / Unit.Body.Anchors.Height));
         Play(EffectNames.ChangeHero);
         return Unit;

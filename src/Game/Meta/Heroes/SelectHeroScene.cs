@@ -136,15 +136,7 @@ public sealed partial class SelectHeroScene : KqController
     void HandleClickUpgradeLevel()
     {
         if (Hero.GetSpendNextLevel() is { } cost && DataUtils.CheckEnoughCurrency(cost))
-            SceneUtils.ShowRequirePopup(
-                GameLocalize.GetText(LocalizeKey.require_uplevelhero),
-                callback: confirmed =>
-                {
-                    if (confirmed)
-                        BuyLevel(cost);
-                },
-                rewards: [cost]
-            );
+            SceneUtils.Confirm(LocalizeKey.require_uplevelhero, () => BuyLevel(cost), [cost]);
     }
 
     void BuyLevel(BaseItem cost)

@@ -55,7 +55,7 @@ public sealed partial class HomeScene
     static bool KnowsTheTime()
     {
         if (!TimeManager.IsSyncedTime)
-            SceneUtils.ShowNotifyPopup(GameLocalize.GetText(LocalizeKey.connect_internet));
+            SceneUtils.Notify(LocalizeKey.connect_internet);
         return TimeManager.IsSyncedTime;
     }
 

@@ -39,7 +39,6 @@ public sealed class HomeUnitController : SceneSingleton<HomeUnitController>, IUp
     public void Init()
     {
         HideUnit();
-        UnitStage.Open(camp);
 
         var row = Save.UnitUserData.GetUnitsDefault().FindAll(hero => hero.UnitType != UnitType.Castle);
         row.Insert(CastlePlace, Save.UnitUserData.GetUnit(UnitType.Castle));
@@ -111,17 +110,12 @@ public sealed class HomeUnitController : SceneSingleton<HomeUnitController>, IUp
 
     DynamicUnit Spawn(CalculateUnitData data, Vector3 spot)
     {
-        var figure = UnitManager.Instance.SpawnAndInit<DynamicUnit>(
+        var figure = HeroFigure.Spawn(
+            camp,
             data,
-            TeamType.Ally,
-            castle: null,
-            BehaviourType.Defense,
-            isArcherDefense: false,
-            isUnitDefense: false,
-            isLeader: false,
             spot,
             Quaternion.Identity,
-            scale: GamePlayUtils.GetSizeUnitHome(data.UnitType)
+            GamePlayUtils.GetSizeUnitHome(data.UnitType)
         );
         figure.SetupForHome();
         figure.RefreshSkinStyle(0);

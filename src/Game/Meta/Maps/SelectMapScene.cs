@@ -70,7 +70,7 @@ public sealed partial class SelectMapScene : KqController
             difficulty == DifficultyType.Nightmare
                 ? LocalizeKey.condition_nightmare_star
                 : LocalizeKey.condition_challenge_star;
-        SceneUtils.ShowNotifyPopup(GameLocalize.GetText(condition));
+        SceneUtils.Notify(condition);
     }
 
     static void HandleOnClickButtonFight()

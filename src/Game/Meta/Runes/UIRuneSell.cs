@@ -80,14 +80,7 @@ public sealed class UIRuneSell : RunePanel
     void HandleOnClickSell()
     {
         if (runesSelected.Exists(rune => rune.Star >= ConfigConstants.RuneSellStarWarning))
-            SceneUtils.ShowRequirePopup(
-                GameLocalize.GetText(LocalizeKey.notify_warning_sell_rune),
-                callback: confirmed =>
-                {
-                    if (confirmed)
-                        Sell();
-                }
-            );
+            SceneUtils.Confirm(LocalizeKey.notify_warning_sell_rune, Sell);
         else
             Sell();
     }

@@ -5,9 +5,6 @@ namespace Bannerkeep.Game.Meta.Shop;
 /// <summary>A magic book on sale: what it does, how many the player has, and its price.</summary>
 public sealed class UIShopMagicBookItem : Widget
 {
-    // No popup follows the sale of a book, so nothing else would catch the second half of a double click.
-    const float DoubleClickSeconds = 0.35f;
-
     readonly Image imageIcon = Icon(70);
     readonly Image imageMiniIcon = Icon(22);
     readonly Label textName = Strong().Aligned(Align.Start);
@@ -15,8 +12,7 @@ public sealed class UIShopMagicBookItem : Widget
     readonly Label textNumber = Small();
     readonly Label textUnlock = Tiny().Colored(Palette.PaleGold);
     readonly Widget lockGo;
-    readonly UIButtonBuyItem buttonBuy = new();
-    float nextSaleAt;
+    readonly UIButtonBuyItem buttonBuy = new UIButtonBuyItem().OncePerDoubleClick();
 
     public UIShopMagicBookItem()
     {
@@ -48,20 +44,11 @@ public sealed class UIShopMagicBookItem : Widget
         textName.Text = book.Rewad.GetItemName();
         textDescription.Text = book.Rewad.GetDescription();
         textNumber.Text = $"{stock.Quantity}";
-        buttonBuy.SetData(book.BuyItem.SpendItem, alwayActive: true, Buy);
+        buttonBuy.SetData(book.BuyItem.SpendItem, alwayActive: true, () => onBuy(book));
 
         var map = DataUtils.CheckCanUnlockMagicBook(book.MagicBookType);
         lockGo.Active = buttonBuy.Gray = map != DataUtils.Unlocked;
         textUnlock.Text = GameLocalize.GetTextFormat(LocalizeKey.require_pass_map, map + 1);
         Skin = lockGo.Active ? Skins.Raised(Palette.Navy, lip: 4) : Skins.Card;
-
-        void Buy()
-        {
-            if (Time.RealNow < nextSaleAt)
-                return;
-
-            nextSaleAt = Time.RealNow + DoubleClickSeconds;
-            onBuy(book);
-        }
     }
 }

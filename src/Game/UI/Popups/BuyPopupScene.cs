@@ -51,7 +51,7 @@ public sealed partial class BuyPopupScene : CommonPopup
                 if (allChosen)
                     HandleBuyItem(price, rewards);
                 else
-                    SceneUtils.ShowNotifyPopup(GameLocalize.GetText(LocalizeKey.need_select_item));
+                    SceneUtils.Notify(LocalizeKey.need_select_item);
             },
             Data.KeySaveData
         );

@@ -59,7 +59,7 @@ public static partial class SceneUtils
         if (!canPay && Start.GameMode == GameMode.Campaign)
             OfferEnergy(Play);
         else if (!canPay)
-            ShowNotifyPopup(GameLocalize.GetText(LocalizeKey.ticket_reached_limit));
+            Notify(LocalizeKey.ticket_reached_limit);
         else if (Start.MapId >= GameSetup.LimitMapNumber)
             ShowPopupCommingSoon();
         else if (Start.IsTournament)

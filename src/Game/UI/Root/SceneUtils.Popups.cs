@@ -10,7 +10,10 @@ public static partial class SceneUtils
             onDeactive: _ => callback?.Invoke()
         );
 
-    public static void ShowPopupCommingSoon() => ShowNotifyPopup(GameLocalize.GetText(LocalizeKey.coming_soon));
+    /// <summary>A notice, by the key of its text.</summary>
+    public static void Notify(string key) => ShowNotifyPopup(GameLocalize.GetText(key));
+
+    public static void ShowPopupCommingSoon() => Notify(LocalizeKey.coming_soon);
 
     public static void PopupClickItemInfo(BaseItem item) => ShowNotifyPopup(GameLocalize.GetItemDescription(item));
 
@@ -38,6 +41,18 @@ public static partial class SceneUtils
             }
         );
 
+    /// <summary>A question, by the key of its text, to which only a yes matters.</summary>
+    public static void Confirm(string key, Action onConfirmed, List<BaseItem>? items = null) =>
+        ShowRequirePopup(
+            GameLocalize.GetText(key),
+            callback: confirmed =>
+            {
+                if (confirmed)
+                    onConfirmed();
+            },
+            rewards: items
+        );
+
     /// <summary>A text that stays until it is answered. The callback runs whatever the answer.</summary>
     public static void ShowWarningPopup(
         string details,
@@ -47,17 +62,6 @@ public static partial class SceneUtils
         bool isShowBtnNo = true,
         bool isShowBtnBack = false
     ) => ShowRequirePopup(details, title, _ => callback?.Invoke(), rewards, true, isShowBtnNo, isShowBtnBack);
-
-    /// <summary>Asks a yes or no question, and acts on a yes.</summary>
-    public static void Confirm(string questionKey, Action onYes) =>
-        SceneUtils.ShowRequirePopup(
-            GameLocalize.GetText(questionKey),
-            callback: isConfirmed =>
-            {
-                if (isConfirmed)
-                    onYes();
-            }
-        );
 
     /// <summary>As a warning, with room for a long text.</summary>
     public static void ShowRulePopup(

@@ -31,8 +31,6 @@ public sealed partial class ChangeNameCountryScene : KqController
         inputName.Submitted += buttonOK.InvokeClick;
     }
 
-    static void Notify(string key) => SceneUtils.ShowNotifyPopup(GameLocalize.GetText(key));
-
     void ShowCountry(string code)
     {
         countryCode = code.ToLowerInvariant();
@@ -55,7 +53,7 @@ public sealed partial class ChangeNameCountryScene : KqController
         var name = inputName.Text.Trim();
         if (name == "")
         {
-            Notify(LocalizeKey.data_empty);
+            SceneUtils.Notify(LocalizeKey.data_empty);
             return;
         }
 
@@ -71,6 +69,6 @@ public sealed partial class ChangeNameCountryScene : KqController
         if (KqSceneManager.Instance.Top == this)
             KqSceneManager.Instance.Close();
         if (!success)
-            Notify(LocalizeKey.error);
+            SceneUtils.Notify(LocalizeKey.error);
     }
 }

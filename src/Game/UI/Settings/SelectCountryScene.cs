@@ -26,9 +26,7 @@ public sealed partial class SelectCountryScene : KqController
     public override void OnShow()
     {
         if (data?.List is null)
-            KqSceneManager.Instance.Close(callback: () =>
-                SceneUtils.ShowNotifyPopup(GameLocalize.GetText(LocalizeKey.error))
-            );
+            KqSceneManager.Instance.Close(callback: () => SceneUtils.Notify(LocalizeKey.error));
     }
 
     /// <summary>Reports the present choice, and stays open.</summary>

@@ -2,12 +2,13 @@ namespace Bannerkeep.Game.UI.Settings;
 
 public sealed partial class SettingScene
 {
-    static void Notify(string key) => SceneUtils.ShowNotifyPopup(GameLocalize.GetText(key));
-
     static void HandleClickSaveData() =>
         SceneUtils.Confirm(
             LocalizeKey.require_backup,
-            () => BackupRestoreUtils.Backup(success => Notify(success ? LocalizeKey.backup_finish : LocalizeKey.error))
+            () =>
+                BackupRestoreUtils.Backup(success =>
+                    SceneUtils.Notify(success ? LocalizeKey.backup_finish : LocalizeKey.error)
+                )
         );
 
     void HandleClickLoadData() =>
@@ -17,13 +18,13 @@ public sealed partial class SettingScene
     {
         if (!success || restored is null)
         {
-            Notify(success ? LocalizeKey.data_empty : LocalizeKey.error);
+            SceneUtils.Notify(success ? LocalizeKey.data_empty : LocalizeKey.error);
             return;
         }
 
         BaseUserData.SetInstance(restored);
         restored.SaveData();
-        Notify(LocalizeKey.restore_finish);
+        SceneUtils.Notify(LocalizeKey.restore_finish);
 
         // The answer may come after the settings have closed, and the screens must not go on showing the old save.
         if (Active)
