@@ -50,7 +50,7 @@ public sealed class HeroStand : Node
             GamePlayUtils.GetAndInitEffect(effect, Unit, EffectSeconds);
     }
 
-    public void Clear()
+    public void DisableUnit()
     {
         // Another screen's stage may have swept the figure away already.
         Unit.OrNull()?.Dispose();
@@ -59,7 +59,7 @@ public sealed class HeroStand : Node
 
     DynamicUnit Replace(UnitItemData hero)
     {
-        Clear();
+        DisableUnit();
         var fit = hero.UnitType == UnitType.Castle ? CastleFit : FigureFit;
         Unit = HeroFigure.Spawn(
             set,

@@ -59,7 +59,7 @@ public sealed partial class SelectHeroScene : KqController
     {
         // The camp fills before the skins tab is disabled, and must not show a skin that was only tried on.
         Hero.SkinSelectedTemp = UnitNameType.None;
-        stand.Clear();
+        stand.DisableUnit();
     }
 
     protected override void OnEnable()

@@ -24,15 +24,14 @@ public sealed partial class UIHomeUnitSkill : TabbarContentWidget
 
     static UnitItemData Hero => SelectHeroScene.Hero;
 
-    UnitSkillItemData Selected => Hero.GetOrCreateSkill(idSelected);
-    bool CanTrain => Hero.GetTrainPointRemain() > 0 && !Selected.IsLevelReached;
+    bool CanTrain => Hero.GetTrainPointRemain() > 0 && !GetSkillSelected().IsLevelReached;
 
     public override void LoadData()
     {
         if (stand.Unit is not { } unit)
             return;
 
-        var skills = unit.Skills.Take(Slots).Select(skill => Hero.GetOrCreateSkill(skill.Id)).ToList();
+        var skills = GetSkills(unit);
         if (idSelected >= skills.Count)
             idSelected = 0;
         foreach (var (index, item) in items.Index())
@@ -47,8 +46,13 @@ public sealed partial class UIHomeUnitSkill : TabbarContentWidget
         uiBadgeTrain.SetActive(CanTrain);
         buttonReset.SetButtonData(skills.Exists(skill => skill.Level > UnitSkillItemData.FirstLevel), Reset);
         EventDispatcher.Instance.UpdateBadge(this, BadgeType.TabSkillsHero, CanTrain);
-        Describe(Selected, unit.UnitData.GetSkillLocalData(idSelected));
+        Describe(GetSkillSelected(), unit.UnitData.GetSkillLocalData(idSelected));
     }
+
+    static List<UnitSkillItemData> GetSkills(DynamicUnit unit) =>
+        [.. unit.Skills.Take(Slots).Select(skill => Hero.GetOrCreateSkill(skill.Id))];
+
+    UnitSkillItemData GetSkillSelected() => Hero.GetOrCreateSkill(idSelected);
 
     void Describe(UnitSkillItemData skill, UnitSkillData definition)
     {
@@ -85,7 +89,7 @@ public sealed partial class UIHomeUnitSkill : TabbarContentWidget
         if (!CanTrain)
             return;
 
-        Selected.Level++;
+        GetSkillSelected().Level++;
         SaveAndShow();
         stand.Play(EffectNames.TrainSkill);
     }

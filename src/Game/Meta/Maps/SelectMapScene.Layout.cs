@@ -26,8 +26,8 @@ public sealed partial class SelectMapScene
     public SelectMapScene()
     {
         journey = new UIJourney(this, HandleOnClickMap);
-        buttonPrev.Does(() => SelectMap(page - 1));
-        buttonNext.Does(() => SelectMap(page + 1));
+        buttonPrev.Does(HandleClickPrev);
+        buttonNext.Does(HandleClickNext);
 
         textGoldBonus = Row(
                 Icon(PathConstants.Icon(ItemType.Gold, 0), 22),

@@ -17,6 +17,10 @@ public sealed partial class SelectMapScene : KqController
 
     public override void OnHide() => IsOpaque = false;
 
+    void HandleClickPrev() => SelectMap(page - 1);
+
+    void HandleClickNext() => SelectMap(page + 1);
+
     void SelectMap(int chapter)
     {
         page = Math.Clamp(chapter, 0, LastPage);

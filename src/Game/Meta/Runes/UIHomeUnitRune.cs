@@ -20,12 +20,9 @@ public sealed partial class UIHomeUnitRune : TabbarContentWidget
 
     public override void LoadData()
     {
-        runes = [.. Bag.GetAll(UnitType.None).OrderByDescending(rune => rune.Star).ThenByDescending(rune => rune.Id)];
-        Bag.CanRefresh = false;
-        textNumberExtend.Text = $"{runes.Count}/{Bag.NumberSLotMax}";
-        (emptyGo.Active, buttonGet.Active) = (runes.Count == 0, runes.Count > 0);
+        RefeshRunes();
         uiList.SetData(runes);
-        Focus(runeSelected ?? (uiSell.Active ? runes.LastOrDefault() : runes.FirstOrDefault()));
+        AutoSelectRune();
     }
 
     /// <param name="rune">Null for an empty slot.</param>
@@ -55,6 +52,17 @@ public sealed partial class UIHomeUnitRune : TabbarContentWidget
     }
 
     static void GoToChests() => SceneUtils.GoToShop(ShopTabType.Chest);
+
+    void RefeshRunes()
+    {
+        runes = [.. Bag.GetAll(UnitType.None).OrderByDescending(rune => rune.Star).ThenByDescending(rune => rune.Id)];
+        Bag.CanRefresh = false;
+        textNumberExtend.Text = $"{runes.Count}/{Bag.NumberSLotMax}";
+        (emptyGo.Active, buttonGet.Active) = (runes.Count == 0, runes.Count > 0);
+    }
+
+    /// <summary>With no rune in focus, takes the strongest; or the weakest, while selling.</summary>
+    void AutoSelectRune() => Focus(runeSelected ?? (uiSell.Active ? runes.LastOrDefault() : runes.FirstOrDefault()));
 
     void Focus(RuneItem? rune)
     {

@@ -30,9 +30,7 @@ public sealed class UIListRune : Widget
     public void SetData(List<RuneItem> bag)
     {
         runes = bag;
-        foreach (var alike in runes.GroupBy(rune => (rune.RuneType, rune.Star)))
-        foreach (var rune in alike)
-            rune.EnoughNumberCompose = alike.Count() >= ConfigConstants.NumberRuneCompose;
+        CalculateRuneCompose();
 
         if (Rows > ShortListRows && indexSelected / NumberInRow < Rows)
             scroller.ScrollToRow(indexSelected / NumberInRow);
@@ -43,6 +41,13 @@ public sealed class UIListRune : Widget
     {
         (runeSelected, this.isCompose) = ([.. highlighted], isCompose);
         scroller.Reload(Rows);
+    }
+
+    void CalculateRuneCompose()
+    {
+        foreach (var alike in runes.GroupBy(rune => (rune.RuneType, rune.Star)))
+        foreach (var rune in alike)
+            rune.EnoughNumberCompose = alike.Count() >= ConfigConstants.NumberRuneCompose;
     }
 
     void ShowRow(UIScrollRowRune row, int rowIndex)

@@ -48,7 +48,7 @@ public sealed class UIRuneEquip : Widget
     /// <summary>Fills the first free slot. With none, the rune waits for the player to pick one.</summary>
     public void ShowEquipRune(RuneItem rune, Action onEquip)
     {
-        var free = uiRunes.FindIndex(cell => cell.Data is null);
+        var free = GetIndexSlotEmpty();
         if (free >= 0)
             EquipRune(rune, free, onEquip);
         else
@@ -81,6 +81,8 @@ public sealed class UIRuneEquip : Widget
 
     static void ShowStats(RuneItem rune, bool isGain, float delay = 0) =>
         UIHUDTextManager.InstanceOrNull?.ShowTextStats(rune.GetTotalStatsData(), isGain, showColor: true, delay);
+
+    int GetIndexSlotEmpty() => uiRunes.FindIndex(cell => cell.Data is null);
 
     RuneItem? RuneIn(int slot) => Save.RuneUserData.GetAll(hero, slot).FirstOrDefault();
 

@@ -41,26 +41,40 @@ public sealed class UIRuneSell : RunePanel
     {
         (runes, sellComplete) = ([.. bag], onComplete);
         runesSelected.Clear();
-        OnClickRune(rune);
+        AddSlot(rune);
     }
 
     /// <summary>Lays a rune out, or takes it back.</summary>
     public void OnClickRune(RuneItem rune)
     {
-        if (!runesSelected.Remove(rune) && rune.CanSell && runesSelected.Count < Slots)
-            runesSelected.Add(rune);
-        ShowSelection();
+        if (runesSelected.Contains(rune))
+            RemoveSlot(rune);
+        else
+            AddSlot(rune);
     }
 
     static BaseItem RewardFor(List<RuneItem> sold) =>
         sold[0].SellReward().GetDataClone<BaseItem>().SetQuantity(sold.Sum(rune => rune.SellReward().Quantity));
+
+    void AddSlot(RuneItem rune)
+    {
+        if (rune.CanSell && runesSelected.Count < Slots)
+            runesSelected.Add(rune);
+        ShowSelection();
+    }
+
+    void RemoveSlot(RuneItem rune)
+    {
+        runesSelected.Remove(rune);
+        ShowSelection();
+    }
 
     void ShowSelection()
     {
         foreach (var (index, slot) in listRune.Index())
         {
             var rune = runesSelected.ElementAtOrDefault(index);
-            slot.SetData(rune, selected: false, rune is null ? null : () => OnClickRune(rune));
+            slot.SetData(rune, selected: false, rune is null ? null : () => RemoveSlot(rune));
         }
 
         itemReward.Active = runesSelected.Count > 0;

@@ -53,7 +53,7 @@ public sealed class UIShopChestItem : Widget
     {
         uiComboBuy.SetData(Data, (_, action) => onClick(this, action), alwayActive: true);
         if (Data.BuyItem.CanBuy && Save.CurrencyUserData.CheckEnoughCurrency(Kind.Key))
-            uiComboBuy.UiBuyItem.SetData(Kind.Key, alwayActive: true, () => onClick(this, ShopActionType.Key));
+            uiComboBuy.UiBuyItem.SetData(Kind.Key, alwayActive: true, HandleOnClickKey);
 
         textKeys.Text = $"{Save.CurrencyUserData.GetBalance(Kind.KeyType)}";
 
@@ -77,6 +77,8 @@ public sealed class UIShopChestItem : Widget
         imgChest.Opacity = 0;
         ceremony.Play(Kind, imgChest.Locate(), opened);
     }
+
+    void HandleOnClickKey() => onClick(this, ShopActionType.Key);
 
     void ShowOdds() =>
         SceneUtils.ShowRulePopup(

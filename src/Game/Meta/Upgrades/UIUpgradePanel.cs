@@ -26,7 +26,7 @@ public sealed class UIUpgradePanel : TabbarContentWidget
     public UIUpgradePanel(StarType starType, Action<UpgradeItem, StarType> callback)
     {
         (this.starType, this.callback) = (starType, callback);
-        var emblems = Enumerable
+        var uiTypeItems = Enumerable
             .Range(0, Branches)
             .Select(branch => Hang(new UIUpgradeTypeItem(starType, branch).Named($"branch{branch}"), branch, 0));
         for (var id = 0; id < ConfigConstants.NumberUpgradePanel; id++)
@@ -53,7 +53,7 @@ public sealed class UIUpgradePanel : TabbarContentWidget
                     Picture("Textures/Upgrade/tree_crown").Tinted(leaves.Bottom).Filling(),
                     Picture("Textures/Upgrade/tree_wood").Filling()
                 )
-                .With([.. lines, .. emblems, .. uiItems])
+                .With([.. lines, .. uiTypeItems, .. uiItems])
                 .Sized(PictureSize.X, PictureSize.Y)
         );
     }

@@ -7,7 +7,7 @@ public sealed partial class UpgradeScene
     public UpgradeScene()
     {
         var trees = Enum.GetValues<StarType>();
-        var panels = trees.Select(tree => new UIUpgradePanel(tree, ShowNode)).ToList();
+        var panels = trees.Select(tree => new UIUpgradePanel(tree, ReloadData)).ToList();
         tabbar = Tabs([.. trees.Zip(panels, TabOf)]);
 
         var details = Column(

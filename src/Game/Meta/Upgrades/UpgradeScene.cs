@@ -23,6 +23,8 @@ public sealed partial class UpgradeScene : KqController
     public static bool CanUpgrade(UpgradeItem node, StarType tree) =>
         !node.IsUnlocked && StarsMissing(node, tree) <= 0 && MissingPrevious(node, tree) is null;
 
+    public static bool CanReset(StarType tree) => Trees.GetUpgradeUnlocked(tree).Count > 0;
+
     public override void OnSet(object? data)
     {
         if (data is int tab)
@@ -69,7 +71,7 @@ public sealed partial class UpgradeScene : KqController
             BadgeController.UpdateBadge(BadgeOf(tree));
     }
 
-    void ShowNode(UpgradeItem node, StarType tree)
+    void ReloadData(UpgradeItem node, StarType tree)
     {
         var definition = node.GetLocalData();
         var branch = (int)node.Id / ConfigConstants.NumberUpgradeBranch;
@@ -92,14 +94,14 @@ public sealed partial class UpgradeScene : KqController
             () => HandleOnClickUpgrade(node, tree)
         );
         upgradeButton.SetInteractable(CanUpgrade(node, tree));
-        resetButton.SetButtonData(Trees.GetUpgradeUnlocked(tree).Count > 0, HandleOnClickReset);
+        resetButton.SetButtonData(CanReset(tree), HandleOnClickReset);
     }
 
     void HandleOnClickUpgrade(UpgradeItem node, StarType tree)
     {
         node.IsUnlocked = true;
         Commit();
-        ShowNode(node, tree);
+        ReloadData(node, tree);
         this.PostEvent(EventID.UpgradeStar, node);
         itemInfo.PunchScale(CheerScale, CheerSeconds);
         GameSound.InstanceOrNull?.PlaySound(SoundType.LevelUp);

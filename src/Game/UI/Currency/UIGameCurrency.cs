@@ -47,6 +47,10 @@ public sealed class UIGameCurrency : Line
         showing.Value.Remove(this);
     }
 
+    static Vector2 CalculateEndPosition(Widget counter) => counter.Locate().Center;
+
+    Vector2 CalculateStartPosition() => World.Screen.Size / 2;
+
     void Listen(Action<EventID, EventCallback> change)
     {
         change(EventID.OnGoldChange, HandleGoldChange);
@@ -81,8 +85,8 @@ public sealed class UIGameCurrency : Line
     void ShowEffectCurrency(CurrencyCounter counter, long change)
     {
         var isGain = change > 0;
-        var end = counter.Locate().Center;
-        var start = isGain ? World.Screen.Size / 2 : end;
+        var end = CalculateEndPosition(counter);
+        var start = isGain ? CalculateStartPosition() : end;
         if (
             EffectPool.Instance.Spawn<UICurrencyEffect>($"UI{counter.Type}{(isGain ? "Earn" : "Spend")}Effect")
             is not { } effect

@@ -57,9 +57,16 @@ public sealed class UITimeRemain : Widget
     void IUpdateTimeRemainUI()
     {
         timeRemain--;
+        ShowTime(Format(Math.Max(0, timeRemain)));
+        if (timeRemain < 0)
+            StopUpdateTimeRemain();
+    }
+
+    void ShowTime(string time)
+    {
         var showsEndText = timeRemain <= 0 && detailsWhenEndTime != "";
-        SetText(showsEndText ? detailsWhenEndTime : WithDetails(Format(Math.Max(0, timeRemain))));
-        if (showsEndText || timeRemain < 0)
+        SetText(showsEndText ? detailsWhenEndTime : WithDetails(time));
+        if (showsEndText)
             StopUpdateTimeRemain();
     }
 

@@ -24,7 +24,7 @@ public abstract class KqMotion : Component
     protected Widget Widget => (Widget)Node;
 
     /// <summary>Keeps a freshly loaded screen from showing before its transition.</summary>
-    public void MoveOutOfView() => Widget.Offset = new Vector2(VeryFar, 0);
+    public void BringAnimationToVeryFar() => Widget.Offset = new Vector2(VeryFar, 0);
 
     /// <summary>Puts the widget where the layout has it.</summary>
     public void Rest()

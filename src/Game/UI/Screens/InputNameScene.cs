@@ -21,7 +21,9 @@ public sealed partial class InputNameScene : KqController
     protected override void OnCreate()
     {
         base.OnCreate();
-        buttonClaim.SetButtonData(true, OnKeyBack);
+        buttonClaim.SetButtonData(true, HandleClaim);
         inputField.Submitted += buttonClaim.InvokeClick;
     }
+
+    void HandleClaim() => OnKeyBack();
 }

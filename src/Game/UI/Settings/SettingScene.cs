@@ -37,8 +37,8 @@ public sealed partial class SettingScene : KqController
     protected override void OnCreate()
     {
         base.OnCreate();
-        soundRow.Slider.Changed += volume => GameSound.Instance.SoundVolum = volume;
-        musicRow.Slider.Changed += volume => GameSound.Instance.MusicVolum = volume;
+        soundRow.Slider.Changed += OnSoundChange;
+        musicRow.Slider.Changed += OnMusicChange;
         buttonVibration.Does(HandleClickVibration);
         buttonLanguage.Does(() => Manager.PopUp(SceneNameConstants.LanguageScene, new LanguageData(HandleOnClick)));
         buttonUserName.Does(OpenProfile);
@@ -63,6 +63,10 @@ public sealed partial class SettingScene : KqController
             SceneUtils.RestartGame();
         canRestartGame = false;
     }
+
+    static void OnSoundChange(float volume) => GameSound.Instance.SoundVolum = volume;
+
+    static void OnMusicChange(float volume) => GameSound.Instance.MusicVolum = volume;
 
     void LoadData()
     {

@@ -57,6 +57,14 @@ public partial class KqSceneManager
         return bottom;
     }
 
+    void LoadOrActive(string sceneName, Action<KqController?> onReady)
+    {
+        if (GetController(sceneName) is { } cached)
+            onReady(cached);
+        else
+            Load(sceneName, onReady);
+    }
+
     void Load(string sceneName, Action<KqController?> onLoaded) =>
         KqApplication.LoadLevel(
             sceneName,
@@ -71,7 +79,7 @@ public partial class KqSceneManager
 
     void Adopt(KqController screen)
     {
-        screen.Find<KqMotion>()?.MoveOutOfView();
+        screen.Find<KqMotion>()?.BringAnimationToVeryFar();
         m_DictAllScene[screen.Name] = screen;
         screen.SetParent(m_Scenes);
         OnSceneLoad(screen);
@@ -80,6 +88,12 @@ public partial class KqSceneManager
     bool IsAdditive(string sceneName) => IsAllAdditive || !NotAdditiveSceneList.Contains(sceneName);
 
     bool IsKept(KqController screen) => screen.IsCache && IsAdditive(screen.Name);
+
+    void DestroyOrCache(KqController screen)
+    {
+        if (!IsKept(screen))
+            DestroyScene(screen.Name);
+    }
 
     void DestroyWithAllAbove(string sceneName)
     {

@@ -3,10 +3,6 @@ namespace Bannerkeep.Game.UI.Stack;
 public partial class KqSceneManager
 {
     const string AlreadyStacked = "This screen was added to stack!";
-    const float AddedScreenLayer = 0.3f;
-
-    /// <summary>It joins the stack only when it has been shown, but must not be destroyed before.</summary>
-    string? screenBeingAdded;
 
     /// <summary>Brings a main screen's stack into view, as it was left.</summary>
     public virtual void Screen(
@@ -15,14 +11,6 @@ public partial class KqSceneManager
         KqCallBackDelegate? onActive = null,
         KqCallBackDelegate? onDeactive = null
     ) => transitions.Add(() => SwitchTo(new Opening(sceneName, data, onActive, onDeactive)));
-
-    /// <summary>Pushes a screen over the top of the stack in view.</summary>
-    public virtual void AddScreen(
-        string sceneName,
-        object? data = null,
-        KqCallBackDelegate? onActive = null,
-        KqCallBackDelegate? onDeactive = null
-    ) => transitions.Add(() => Push(new Opening(sceneName, data, onActive, onDeactive)));
 
     /// <summary>Destroys the stack in view and opens its bottom screen afresh.</summary>
     public virtual void Reset(
@@ -47,9 +35,6 @@ public partial class KqSceneManager
             Screen(HomeSceneName);
     }
 
-    /// <summary>Closes all that lies over the bottom screen.</summary>
-    public void BackToScreen() => transitions.Add(Unwind);
-
     /// <summary>Sweeps away all that does not survive scene loads.</summary>
     public void Clear(NoParamCallback? callback) =>
         KqApplication.LoadLevel(SceneNameConstants.KqEmpty, onLoaded: _ => callback?.Invoke());
@@ -65,17 +50,14 @@ public partial class KqSceneManager
                 transitions.Release();
             return;
         }
-        if (m_DictScreen.Any(stack => stack.Key != name && stack.Value.Contains(name)))
+        if (!CanOpenScreen(name))
         {
             Refuse(AlreadyStacked);
             return;
         }
 
         var (previous, previousBottom) = (m_CurrentStackScreen, StackScreenBottom);
-        m_DictScreen.TryAdd(name, []);
-        m_CurrentStackScreen = m_DictScreen[name];
-        if (m_CurrentStackScreen.Count == 0)
-            m_CurrentStackScreen.Push(name);
+        StackScreen(name);
         Guard(() => OnScreenStartChange?.Invoke(name));
 
         // The old screen stays in sight while the new one loads, and must not be tapped meanwhile.
@@ -83,6 +65,17 @@ public partial class KqSceneManager
         if (ClearOnLoad)
             HideAll(previous);
         Clear(() => ShowStack(opening, previous, previousBottom));
+    }
+
+    bool CanOpenScreen(string name) => !m_DictScreen.Any(stack => stack.Key != name && stack.Value.Contains(name));
+
+    /// <summary>Makes a main screen's stack the one in view, starting it if need be.</summary>
+    void StackScreen(string name)
+    {
+        m_DictScreen.TryAdd(name, []);
+        m_CurrentStackScreen = m_DictScreen[name];
+        if (m_CurrentStackScreen.Count == 0)
+            m_CurrentStackScreen.Push(name);
     }
 
     void ShowStack(Opening opening, Stack<string> previous, string? previousBottom)
@@ -129,93 +122,5 @@ public partial class KqSceneManager
             CmClose(top, immediate: true, keepLoaded: true);
         if (GetController(stack.LastOrDefault()) is { } bottom && !IsKept(bottom))
             DestroyScenesFrom(bottom.Name);
-    }
-
-    void Push(Opening opening)
-    {
-        if (m_DictScreen.Values.Any(stack => stack.Contains(opening.SceneName)))
-        {
-            Refuse(AlreadyStacked);
-            return;
-        }
-        if (GetController(m_CurrentStackScreen.FirstOrDefault()) is not { } covered)
-        {
-            Refuse("Main screen is not exist, can't add this screen above!");
-            return;
-        }
-
-        var moving = 1;
-        screenBeingAdded = opening.SceneName;
-        opening = opening with
-        {
-            Layer = (float)m_CurrentStackScreen.Count / DEPTH_DISTANCE + AddedScreenLayer,
-            CurrentBgm = covered.CurrentBgm,
-            OnLoaded = _ => Cover(),
-        };
-        CmOpen(opening, Stack);
-
-        void Cover()
-        {
-            moving++;
-            Guard(() => covered.OnFocus(false));
-            PlayAnimation(covered, AnimType.HIDE_BACK, Retire);
-        }
-
-        void Retire()
-        {
-            DeactiveAScene(covered);
-            Settle();
-        }
-
-        void Stack(KqController? added)
-        {
-            screenBeingAdded = null;
-            if (added is not null)
-            {
-                added.IsCache = true;
-                m_CurrentStackScreen.Push(added.Name);
-            }
-            Settle();
-        }
-
-        void Settle()
-        {
-            if (--moving == 0)
-                transitions.Release();
-        }
-    }
-
-    void CloseScreen(bool immediate, Action onClosed)
-    {
-        var closing = m_DictAllScene[m_CurrentStackScreen.Pop()];
-        var below = m_DictAllScene[m_CurrentStackScreen.Peek()];
-        var moving = 2;
-
-        CmClose(closing, immediate, onClosed: Settle);
-        ActiveAScene(below);
-        PlayAnimation(below, immediate ? AnimType.NO_ANIM : AnimType.SHOW_BACK, Settle);
-
-        void Settle()
-        {
-            if (--moving > 0)
-                return;
-
-            Uncovered(below);
-            onClosed();
-        }
-    }
-
-    void Unwind()
-    {
-        CloseAllPopUps();
-        if (m_CurrentStackScreen.Count == 2)
-        {
-            CloseScreen(immediate: false, transitions.Release);
-            return;
-        }
-
-        while (m_CurrentStackScreen.Count > 1)
-            CloseScreen(immediate: true, () => { });
-        transitions.Release();
     }
 }

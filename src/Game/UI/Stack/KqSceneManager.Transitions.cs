@@ -7,10 +7,7 @@ public partial class KqSceneManager
     void CmOpen(Opening opening, Action<KqController?> onOpened)
     {
         ShowEmptyShield();
-        if (GetController(opening.SceneName) is { } cached)
-            Present(cached);
-        else
-            Load(opening.SceneName, Present);
+        LoadOrActive(opening.SceneName, Present);
 
         void Present(KqController? screen)
         {
@@ -47,8 +44,8 @@ public partial class KqSceneManager
         void End()
         {
             DeactiveAScene(screen);
-            if (!keepLoaded && !IsKept(screen))
-                DestroyScene(screen.Name);
+            if (!keepLoaded)
+                DestroyOrCache(screen);
             HideEmptyShield();
             onClosed?.Invoke();
         }

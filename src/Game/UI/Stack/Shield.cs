@@ -3,7 +3,7 @@ namespace Bannerkeep.Game.UI.Stack;
 /// <summary>A sheet over the whole screen that dims what lies below it and keeps the pointer from it.</summary>
 public sealed class Shield : Canvas
 {
-    const float OffTime = 0.2f;
+    const float DefaultShieldOffTime = 0.2f;
 
     readonly Widget sheet;
 
@@ -30,7 +30,7 @@ public sealed class Shield : Canvas
     // Real time, since the game may be paused before the moment is over.
     IEnumerator<Wait> Linger()
     {
-        yield return Wait.RealSeconds(OffTime);
+        yield return Wait.RealSeconds(DefaultShieldOffTime);
         Active = false;
     }
 }
