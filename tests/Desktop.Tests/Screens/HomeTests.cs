@@ -1,3 +1,6 @@
+using Bannerkeep.Game.Core.Constants;
+using Bannerkeep.Game.Core.Localization;
+using Bannerkeep.Game.Core.Timing;
 using Bannerkeep.Game.Data.Config.Loading;
 using Bannerkeep.Game.Data.Units;
 using Bannerkeep.Game.Gameplay.Battle;
@@ -78,6 +81,19 @@ public sealed class HomeTests : PlayTest
         GoHome();
 
         Assert.Equal(gems + premium.FirstReward.Quantity, Save.CurrencyUserData.Gem);
+    }
+
+    [Fact]
+    public void The_camp_makes_one_invitation_each_time_it_comes_back()
+    {
+        LivedInSave.Fill();
+        Play("wait 2");
+        Save.CurrencyUserData.TimeCalculateIdleReward = TimeManager.NowInSeconds - ConfigConstants.TimeOfDaySeconds;
+        const string DeclineAndComeBack = "key Escape\nwait 2\nuntil HomeScene 0\ntap buttonQuest\ntap buttonBack";
+
+        Play($"tap buttonPlay\nuntil DailyGiftScene\ntap buttonBack\nuntil IdleRewardScene\n{DeclineAndComeBack}");
+        Play($"see {GameLocalize.GetText(LocalizeKey.tournament_available)}\n{DeclineAndComeBack}");
+        Play($"see {GameLocalize.GetText(LocalizeKey.endless_available)}\ntap enterBtnUI\nuntil SelectEndlessScene");
     }
 
     [Fact]

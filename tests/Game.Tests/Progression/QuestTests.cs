@@ -150,7 +150,7 @@ public sealed class QuestTests : SaveTest
         );
     }
 
-    static BaseQuest Start(QuestTargetType type, int target, CustomStatData? about = null)
+    internal static BaseQuest Start(QuestTargetType type, int target, CustomStatData? about = null)
     {
         var quest = DataUtils.CreateQuest();
         quest.SetData(
