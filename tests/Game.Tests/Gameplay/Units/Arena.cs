@@ -37,7 +37,8 @@ public sealed class Arena : IDisposable
         float x = 0,
         float z = 0,
         int[]? learned = null,
-        int awakening = 0
+        int awakening = 0,
+        float bonusStats = 0
     )
         where T : IUnit
     {
@@ -57,7 +58,8 @@ public sealed class Arena : IDisposable
             false,
             false,
             new(x, 0, z),
-            facing
+            facing,
+            bonusStats
         );
         unit.DynamicUnit?.SetCanAI(false);
         return unit;

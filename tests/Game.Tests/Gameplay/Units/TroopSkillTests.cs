@@ -216,6 +216,16 @@ public sealed class TroopSkillTests : ArenaTest
     }
 
     [Fact]
+    public void A_hunter_whose_gains_come_faster_than_his_clip_fades_in_still_gathers()
+    {
+        var hunter = arena.Spawn<Hunter>(Hunter_0, Ally, bonusStats: 12);
+
+        arena.Cast(hunter, 3, arena.Spawn<FoodMine>(Mine_0, Ally, 2));
+
+        Assert.True(hunter.FoodHolding > hunter.SkillValue(3, food));
+    }
+
+    [Fact]
     public void One_bout_of_gathering_fills_the_hunter_wears_the_mine_and_slows_him()
     {
         var (hunter, mine) = (arena.Spawn<Hunter>(Hunter_0, Ally), arena.Spawn<FoodMine>(Mine_0, Ally, 2));

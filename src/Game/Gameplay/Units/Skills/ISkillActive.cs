@@ -31,7 +31,7 @@ public abstract class ISkillActive(SkillSlot slot) : ISkill(slot)
     public virtual Vector3 CalculateSkillPosition =>
         Unit.AttackType == AttackType.Range
             ? Unit.AimAt(Unit.Target, ConfigConstants.DefaultBulletSpeed)
-            : (Unit.Target ?? Unit).Position;
+            : (Unit.Target is { IsAlive: true } target ? target : Unit).Position;
 
     public override void SetData(UnitSkillData data, int skillLevel)
     {

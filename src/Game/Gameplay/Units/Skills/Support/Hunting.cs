@@ -44,8 +44,14 @@ public sealed class Hunting(SkillSlot slot) : ISkillActive(slot)
 
     IEnumerator<Wait> Gather(float timeGain)
     {
-        do yield return Wait.Seconds(timeGain);
-        while (Gain());
+        yield return Wait.Seconds(timeGain);
+
+        // With a very large load the first gain falls due before the clip has faded in.
+        while (!Unit.IsAnimationTag(AnimationConstants.skill))
+            yield return Wait.NextStep;
+
+        while (Gain())
+            yield return Wait.Seconds(timeGain);
     }
 
     bool Gain()
