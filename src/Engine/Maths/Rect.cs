@@ -17,4 +17,11 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
     public bool Overlaps(Rect other) => X < other.Right && other.X < Right && Y < other.Bottom && other.Y < Bottom;
 
     public Rect Grown(Vector2 margin) => new(TopLeft - margin, Size + 2 * margin);
+
+    /// <summary>The smallest rectangle that holds both.</summary>
+    public Rect Union(Rect other)
+    {
+        var topLeft = Vector2.Min(TopLeft, other.TopLeft);
+        return new Rect(topLeft, Vector2.Max(TopLeft + Size, other.TopLeft + other.Size) - topLeft);
+    }
 }

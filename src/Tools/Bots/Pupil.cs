@@ -46,7 +46,7 @@ public sealed class Pupil(HeadlessGame game)
         if (TutorialController.InstanceOrNull is { IsShowing: true } tutorial)
             return tutorial.Node.Find<Button>();
 
-        return KqSceneManager.InstanceOrNull is { IsSettled: true, Top: { } top and not BattleScene }
+        return KqSceneManager.InstanceOrNull is { IsSettled: true, Top: { } top }
             ? top.FindAll<UITutorialNudge>().Find(nudge => nudge.IsShowing)?.FindAbove<Button>()
             : null;
     }

@@ -82,10 +82,14 @@ public sealed partial class BattleController
     // The map hangs under the battle, so that it leaves with it.
     void LoadMap()
     {
-        var map = nameMapTest != "" && GameSetup.IsTest ? nameMapTest : World.CosmeticRandom.Pick(Places.Battlefields);
+        var map = nameMapTest != "" && GameSetup.IsTest ? nameMapTest : PickMap();
         Node.AddChild(new Place(map));
         CameraController.Instance.Limit = MathF.Max(Stage.Ally.DistanceCastle, Stage.Enemy.DistanceCastle);
     }
+
+    // A new player is met by the meadow, where the story begins, and not by a volcano.
+    string PickMap() =>
+        TutorialController.IsUnderWay ? Places.Battlefields[0] : World.CosmeticRandom.Pick(Places.Battlefields);
 
     static void StartQuest(BaseQuest quest)
     {

@@ -3,25 +3,22 @@ namespace Bannerkeep.Game.Progression.Tutorial;
 /// <summary>Dims the whole of its box but for a hole with rounded corners.</summary>
 sealed class Spotlight : Widget
 {
-    /// <summary>Thick enough to fill the corners around the roundest hole.</summary>
-    const float RimWidth = 40;
-
-    static readonly Color Dusk = Palette.Ink with { A = 0.52f };
+    static readonly Color Dusk = Palette.Ink with { A = 0.45f };
 
     readonly Widget[] sheets = [.. Enumerable.Range(0, 4).Select(_ => new Widget().Skinned(new Skin(Dusk)).Filling())];
-    readonly Widget rim = new Widget().Pinned(Anchor.Fill, -RimWidth, -RimWidth);
     readonly Widget corners;
 
-    public Spotlight()
+    public Spotlight(float radius)
     {
+        // Of a thick frame around the hole, the clip leaves only what fills the corners.
+        var rim = new Widget()
+            .Skinned(new Skin(Color.Clear, 2 * radius) { Outline = Dusk, OutlineWidth = radius })
+            .Pinned(Anchor.Fill, -radius, -radius);
         corners = new Widget(rim) { ClipsChildren = true }.Filling();
         this.With([.. sheets, corners]);
     }
 
     public Rect Hole { get; set; }
-
-    public void Round(float radius) =>
-        rim.Skin = new Skin(Color.Clear, radius + RimWidth) { Outline = Dusk, OutlineWidth = RimWidth };
 
     protected override void ArrangeContent(Rect content)
     {

@@ -8,10 +8,13 @@ public sealed partial class TutorialController
     IEnumerator<Wait> IEWaitShow(TutorialStepData step)
     {
         var isInBattle = step.SceneName == SceneNameConstants.BattleScene;
+        yield return Wait.Seconds(Breather);
         yield return Wait.Until(() => !Screens.IsBusy && (isInBattle ? IsBattleReady() : IsHomeReady()));
         yield return Wait.For(conditionRoutine = Run(isInBattle ? BattleCondition(step) : HomeCondition(step)));
-        yield return Wait.Seconds(Breather);
-        yield return Wait.Until(() => IsInFront(step.SceneName));
+
+        // No input comes between the script and its step, so a second click cannot undo what was laid out.
+        while (!IsInFront(step.SceneName))
+            yield return Wait.NextStep;
 
         if (AutoInvokeStep)
             HandeActionComplete(step);

@@ -25,8 +25,9 @@ public static class TutorialMarks
             return button;
         }
 
-        /// <summary>The way on from a popup that comes between two steps.</summary>
-        /// <param name="when">Narrows it down, for a popup with more than one way on.</param>
-        public T Nudged(Func<bool>? when = null) => button.With(new UITutorialNudge(when));
+        /// <summary>The way on between two steps, such as the button that closes a popup.</summary>
+        /// <param name="when">Narrows it down, for a button that is not always the way on.</param>
+        public T Nudged(Func<bool>? when = null, bool fromAbove = false) =>
+            button.With(new UITutorialNudge(when, fromAbove));
     }
 }

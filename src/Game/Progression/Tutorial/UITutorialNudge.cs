@@ -1,17 +1,19 @@
 namespace Bannerkeep.Game.Progression.Tutorial;
 
-/// <summary>The tutorial's hand on a popup's button, with no message and no demands. It is gone once the tutorial is.</summary>
+/// <summary>The tutorial's hand on a button, with no message and no demands. It is gone once the tutorial is.</summary>
 public sealed class UITutorialNudge : Widget, IUpdatable
 {
-    const float Tilt = -35;
-
-    readonly UITutorialHand hand = new UITutorialHand { Spin = Tilt }.Hidden();
+    readonly UITutorialHand hand = new UITutorialHand().Hidden();
     readonly Func<bool>? when;
 
-    public UITutorialNudge(Func<bool>? when)
+    public UITutorialNudge(Func<bool>? when, bool fromAbove)
     {
         this.when = when;
-        this.Pinned(Anchor.BottomRight, -34, -44).With(hand);
+        AddChild(hand).Spin = fromAbove ? 180 : -35;
+        if (fromAbove)
+            this.Pinned(Anchor.Top, 0, -66);
+        else
+            this.Pinned(Anchor.BottomRight, -22, -30);
     }
 
     public bool IsShowing => hand.IsActiveInTree;

@@ -7,7 +7,7 @@ public sealed partial class UITutorialSelect
     const float BoxWidth = 540;
     const float BoxMargin = 25;
     const float GuideSize = 112;
-    const float HighlightMargin = 12;
+    const float HighlightMargin = 10;
     const float HighlightRadius = 26;
 
     /// <summary>How far the fingertip reaches into the highlight.</summary>
@@ -18,8 +18,10 @@ public sealed partial class UITutorialSelect
 
     static readonly Vector2 DefaultHighlight = new(100);
 
-    readonly Spotlight spotlight = new();
-    readonly Button imageClick = new Button().Named("buttonHighlight");
+    readonly Spotlight spotlight = new(HighlightRadius);
+    readonly Button imageClick = new Button()
+        .Skinned(Skins.Selection with { Radius = HighlightRadius, HaloSize = 8 })
+        .Named("buttonHighlight");
     readonly UITutorialHand hand = new();
     readonly Label textDescription = Text(TextStyles.Body with { Size = 23, Color = Palette.Sepia });
     readonly Image timeLeft = new Image().Skinned(new Skin(Palette.Parchment.Lip, Skins.Round));
@@ -52,9 +54,9 @@ public sealed partial class UITutorialSelect
     // The button is looked up at every layout, so the highlight follows it through animations and resizes.
     protected override void ArrangeContent(Rect content)
     {
-        var lit =
-            target?.Button.VisibleBox.Grown(new Vector2(HighlightMargin))
-            ?? new Rect(content.Center - DefaultHighlight / 2, DefaultHighlight);
+        var lit = target is not null
+            ? WithCaptions(target.Button).Grown(new Vector2(HighlightMargin))
+            : new Rect(content.Center - DefaultHighlight / 2, DefaultHighlight);
         var side = lit.Center.Y < content.Center.Y ? 1 : -1;
         var edge = lit.Center + new Vector2(0, side * lit.Height / 2);
 
@@ -79,10 +81,7 @@ public sealed partial class UITutorialSelect
         );
     }
 
-    void RoundLike(Skin? button)
-    {
-        var radius = button is { Radius: Skins.Round } ? Skins.Round : HighlightRadius;
-        spotlight.Round(radius);
-        imageClick.Skin = Skins.Selection with { Radius = radius, HaloSize = 8 };
-    }
+    // A name may hang below its button, where the ring would strike it through.
+    static Rect WithCaptions(Widget button) =>
+        button.FindAll<Label>().Aggregate(button.VisibleBox, (box, caption) => box.Union(caption.VisibleBox));
 }

@@ -20,7 +20,6 @@ public sealed partial class UITutorialSelect : Canvas, ITypable
     {
         (target, boxDistance, callback, Active) = (button, padding, onComplete, true);
         textDescription.Text = GameLocalize.GetText(localizeKey);
-        RoundLike(button?.Button.Skin);
         World.Keyboard.Captor = this;
         GameSound.InstanceOrNull?.PlaySound(SoundType.PopupOpen);
 

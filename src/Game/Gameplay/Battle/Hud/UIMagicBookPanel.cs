@@ -32,7 +32,10 @@ public sealed class UIMagicBookPanel : Widget
                 HudKit.KeyCap(BattleKeys.Books).Pinned(Anchor.TopLeft, -4, -6),
                 allowanceGo.Pinned(Anchor.TopRight, -8, -8)
             );
-        this.With(buttonOpenClose, contentGo.Pinned(Anchor.BottomRight, -342, Size + 54).Hidden());
+
+        // Clear of the tallest command button.
+        contentGo.Offset = new Vector2(0, -(Size + 38));
+        this.With(buttonOpenClose, contentGo.Pinned(Anchor.BottomRight, -342).Hidden());
     }
 
     public IReadOnlyList<UIMagicBookItem> Items => items;

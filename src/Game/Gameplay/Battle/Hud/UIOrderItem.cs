@@ -51,6 +51,8 @@ public sealed class UIOrderItem : UIBaseButton
         if (showsKey)
             this.Taught(BattleKeys.Of(unitType))
                 .With(HudKit.KeyCap(BattleKeys.Of(unitType)).Pinned(Anchor.TopLeft, -4, -6));
+        if (showsKey && unitType == UnitType.SwordMan)
+            this.Nudged(() => !lockGo.Active && TutorialController.UrgesRecruiting, fromAbove: true);
     }
 
     public UnitType UnitType { get; }
