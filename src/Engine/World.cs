@@ -61,6 +61,9 @@ public sealed class World : IDisposable
     public event Action<bool>? PauseChanged;
     public event Action<bool>? FocusChanged;
 
+    /// <summary>An exception was reported.</summary>
+    public event Action<Exception>? Faulted;
+
     /// <summary>The last chance to save: raised on disposal, while every object is still alive.</summary>
     public event Action? Quitting;
 
@@ -119,6 +122,7 @@ public sealed class World : IDisposable
     {
         FaultCount++;
         Ports.Log.Write(LogLevel.Exception, exception.ToString());
+        Faulted?.Invoke(exception);
     }
 
     public void Dispose()

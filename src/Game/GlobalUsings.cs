@@ -94,6 +94,7 @@ global using Bannerkeep.Game.Services.Player;
 global using Bannerkeep.Game.Services.Remote;
 global using Bannerkeep.Game.Services.Social;
 global using Bannerkeep.Game.Services.Tournament;
+global using Bannerkeep.Game.ToolEditor;
 global using Bannerkeep.Game.UI.Buttons;
 global using Bannerkeep.Game.UI.Currency;
 global using Bannerkeep.Game.UI.Indicators;

@@ -25,6 +25,8 @@ sealed class WindowedGame : IDisposable
     readonly InputPump input;
     readonly FrameWatch watch;
 
+    long lastFrameShown = Stopwatch.GetTimestamp();
+
     public WindowedGame(GlWindow window, LaunchSettings settings)
     {
         (this.window, this.settings) = (window, settings);
@@ -101,6 +103,8 @@ sealed class WindowedGame : IDisposable
         while (shell.WantedScreenshots.TryDequeue(out var name))
             world.Guard(() => renderer.SavePng(Path.Combine(settings.DataFolder, name)));
         window.Present();
+        world.Screen.NotifyFrameShown((float)Stopwatch.GetElapsedTime(lastFrameShown).TotalSeconds);
+        lastFrameShown = Stopwatch.GetTimestamp();
         watch.Note(Stopwatch.GetElapsedTime(began));
     }
 

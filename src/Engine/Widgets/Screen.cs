@@ -16,6 +16,11 @@ public sealed class Screen
     /// <summary>In canvas units.</summary>
     public Vector2 Size => PixelSize / PixelScale;
 
+    /// <summary>The window has shown a frame, that many real seconds after the one before. For measuring only.</summary>
+    public event Action<float>? FrameShown;
+
+    public void NotifyFrameShown(float seconds) => FrameShown?.Invoke(seconds);
+
     internal List<WorldAnchor> Anchors { get; } = [];
 
     /// <summary>Lays out the live canvases and lists them, bottom first.</summary>

@@ -8,6 +8,14 @@ public static class Log
 
     static readonly WorldLocal<bool> isShowLog = new(() => true);
     static readonly WorldLocal<HashSet<string>> secrets = new(() => []);
+    static readonly WorldLocal<Action<LogLevel, string>?> written = new(() => null);
+
+    /// <summary>Raised for each line that is printed, with its secrets masked.</summary>
+    public static event Action<LogLevel, string> Written
+    {
+        add => written.Value += value;
+        remove => written.Value -= value;
+    }
 
     public static bool IsShowLog => World.Exists && isShowLog.Value;
 
@@ -40,5 +48,6 @@ public static class Log
         foreach (var secret in secrets.Value)
             message = message.Replace(secret, Mask);
         World.Current.Ports.Log.Write(level, message);
+        written.Value?.Invoke(level, message);
     }
 }

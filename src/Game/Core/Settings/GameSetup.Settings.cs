@@ -12,6 +12,9 @@ public sealed partial class GameSetup : SceneSingleton<GameSetup>
         ?? throw new FileNotFoundException($"content/{BuildSettings.Path}.yaml is missing.")
     );
 
+    readonly LogConsole logConsole = new() { Active = false };
+    readonly FPS fpsGo = new() { Active = false };
+
     public static BuildSettings Settings => settings.Value;
 
     public static bool IsTest => Settings.IsTest;
@@ -73,6 +76,8 @@ public sealed partial class GameSetup : SceneSingleton<GameSetup>
     public static void SetShowLog(bool show)
     {
         Settings.ShowLog = show;
+        if (InstanceOrNull is { } setup)
+            setup.logConsole.Active = setup.fpsGo.Active = show;
         Log.SetMode(show);
     }
 
@@ -87,7 +92,7 @@ public sealed partial class GameSetup : SceneSingleton<GameSetup>
     {
         SetShowLog(TakeSwitch(KeyDataSaveConstants.LogInitData, ShowLog));
         SetIsTest(TakeSwitch(KeyDataSaveConstants.TestInitData, IsTest));
-        // WIRE(tournament): UICheat.InstanceOrNull?.Reload();
+        UICheat.InstanceOrNull?.Reload();
         TutorialController.InstanceOrNull?.Init();
         QuestManager.Instance.Init();
     }

@@ -16,6 +16,8 @@ public sealed partial class GameSetup
     {
         base.OnCreate();
         timeScale.Value = TimeScale;
+        Node.AddChild(logConsole);
+        Node.AddChild(fpsGo);
     }
 
     protected override void OnStart() => Run(StartUp());

@@ -22,7 +22,8 @@ public sealed partial class BattleController
         AllyStatics.Init(TeamType.Ally);
         EnemyStatics.Init(TeamType.Enemy);
         QuestManager.Instance.RegisterEvents();
-        // WIRE(tournament): if (UICheat.IsValidInstance) (IsImba, IsTestBattle) = (UICheat.Instance.IsImba, UICheat.Instance.IsTestBattle);
+        if (UICheat.InstanceOrNull is { } cheat)
+            (IsImba, IsTestBattle) = (cheat.IsImba, cheat.IsTestBattle);
         UnitManager.Instance.Init();
         UpgradeService.Instance.Init(TeamType.Ally);
         Stage.Init();

@@ -30,7 +30,7 @@ public sealed class RootScene : KqSceneManager
 
         Keep(new TutorialController());
 
-        // WIRE(tournament): Keep(new UICheat());
+        Keep(new UICheat());
         return root;
 
         void Keep(Component component) => root.AddChild(new Node(component.GetType().Name)).Add(component);
