@@ -3,6 +3,7 @@ using Bannerkeep.Tools.Bench;
 using Bannerkeep.Tools.Careers;
 using Bannerkeep.Tools.Check;
 using Bannerkeep.Tools.Drive;
+using Bannerkeep.Tools.Edit;
 using Bannerkeep.Tools.Gallery;
 using Bannerkeep.Tools.Monkeys;
 using Bannerkeep.Tools.Sim;
@@ -21,6 +22,7 @@ static class Program
             new CareerVerb(),
             new CheckVerb(),
             new DriveVerb(),
+            new EditVerb(),
             new SimVerb(),
             new GalleryVerb(),
             new MonkeyVerb(),

@@ -42,7 +42,9 @@ public static class DataEditor
         purse.RuneChestKey += Fortune;
         purse.SkinChestKey += Fortune;
 
-        foreach (var rune in BaseData.Instance.RuneData.Runes.SelectMany(rune => Enumerable.Repeat(rune, CopiesOfEachRune)))
+        foreach (
+            var rune in BaseData.Instance.RuneData.Runes.SelectMany(rune => Enumerable.Repeat(rune, CopiesOfEachRune))
+        )
             Save.RuneUserData.AddRune(rune);
 
         Save.RefreshData();

@@ -21,7 +21,11 @@ public sealed class LogConsole : Canvas
     public LogConsole()
     {
         SortingOrder = AboveTheCheatPanel;
-        list = Listing(LineHeight, () => new Label(TextStyles.Note with { Size = 15 }).Verbatim().Aligned(Align.Start), ShowLine);
+        list = Listing(
+            LineHeight,
+            () => new Label(TextStyles.Note with { Size = 15 }).Verbatim().Aligned(Align.Start),
+            ShowLine
+        );
         sheet = Well(list).Blocking().At(Anchor.Fill, 60, 90).Hidden();
         tagErrors = Tag(textErrors, Palette.Red).Pinned(Anchor.TopLeft, -14, -10).Hidden();
         var toggle = IconButton("scroll", Palette.Slate, 44).With(tagErrors).Named("buttonLog").Does(Toggle);

@@ -50,7 +50,12 @@ public sealed partial class UICheat
     {
         var effect = World.Current.Random.Pick(TestEffects);
         foreach (var unit in Fighters)
-            GamePlayUtils.GetAndInitEffect(effect, unit, MathUtils.Random(ShortestEffect, LongestEffect), SomeHealthOf(unit));
+            GamePlayUtils.GetAndInitEffect(
+                effect,
+                unit,
+                MathUtils.Random(ShortestEffect, LongestEffect),
+                SomeHealthOf(unit)
+            );
     }
 
     static void OnClickRandomStat() => Fighters.ForEach(unit => unit.AddHealth(HealthGift));

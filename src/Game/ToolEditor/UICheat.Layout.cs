@@ -59,5 +59,8 @@ public sealed partial class UICheat
         Well(Column(new Label(TextStyles.Small, title).At(Anchor.Left), Cells(4, buttons)).Gapped(6));
 
     static UIBaseButton Cheat(string caption, Action action, Hue? hue = null) =>
-        new UIBaseButton().Raised(hue ?? Palette.Slate, new Label(TextStyles.Small, caption)).Sized(190, 46).Does(action);
+        new UIBaseButton()
+            .Raised(hue ?? Palette.Slate, new Label(TextStyles.Small, caption))
+            .Sized(190, 46)
+            .Does(action);
 }

@@ -40,7 +40,10 @@ public sealed class CheatPanelTests : PlayTest
 
         Play("key V\nkey S");
 
-        Assert.Equal((false, false, false, 1), (Battle.IsImba, Battle.IsTestBattle, Battle.IsEnded, GameSetup.TimeScale));
+        Assert.Equal(
+            (false, false, false, 1),
+            (Battle.IsImba, Battle.IsTestBattle, Battle.IsEnded, GameSetup.TimeScale)
+        );
         Assert.Null(Controls.Find(Game.World, "buttonCheat"));
         Assert.Null(Controls.Find(Game.World, "buttonLog"));
     }

@@ -45,7 +45,10 @@ public sealed class SharedTournamentTests : IDisposable
                 stage =>
                 {
                     foreach (var tab in new[] { "tabGroup", "tabSeason", "tabGrandSeason" })
-                        Assert.Equal(["Bjørn", "900", "Ada", "400"], Listed(stage.Tap(tab)).Intersect([.. players, "400", "900"]));
+                        Assert.Equal(
+                            ["Bjørn", "900", "Ada", "400"],
+                            Listed(stage.Tap(tab)).Intersect([.. players, "400", "900"])
+                        );
                     Assert.Null(Controls.Find(stage.Game.World, "buttonRewards"));
                 }
             );

@@ -45,7 +45,10 @@ public sealed class TournamentTests : PlayTest
         // The gate opens by itself only on the day's first visit.
         Assert.Equal(SceneNameConstants.TournamentScene, Game.Scene);
         Assert.NotEqual(0, score);
-        Assert.Equal((score, score), (Save.TournamentUserData.SeasonRankDataCurrent?.Score, Save.MapUserData.BestScoreTournament));
+        Assert.Equal(
+            (score, score),
+            (Save.TournamentUserData.SeasonRankDataCurrent?.Score, Save.MapUserData.BestScoreTournament)
+        );
     }
 
     [Fact]
