@@ -15,13 +15,15 @@ sealed class FrameWatch(ILog log)
     {
         var stack = KqSceneManager.InstanceOrNull;
         var scene = stack is { IsLoading: false, Top: { } top } ? top.Name : "the loading screen";
-        if (scene != shownScene)
+        if (stack is { IsSettled: true } && scene != shownScene)
+        {
+            shownScene = scene;
             log.Write(
                 LogLevel.Info,
                 $"[Frame] Drew {scene} {(DateTime.Now - launchedAt).TotalMilliseconds:0} ms after launch"
             );
+        }
         if (frame > Hitch)
             log.Write(LogLevel.Warning, $"[Frame] {frame.TotalMilliseconds:0} ms in {scene}");
-        shownScene = scene;
     }
 }

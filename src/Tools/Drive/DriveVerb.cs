@@ -11,13 +11,25 @@ sealed class DriveVerb : Verb
         Description = $"A file, or - for standard input. {Driver.Usage}",
     };
 
+    readonly Option<bool> livedIn = new("--lived-in")
+    {
+        Description = "First turn a new save into one that has been played for a while.",
+    };
+
     public DriveVerb()
-        : base("drive", "Plays a script, one command a line.") => Add(script);
+        : base("drive", "Plays a script, one command a line.")
+    {
+        Add(script);
+        Add(livedIn);
+    }
 
     protected override Outcome Run(ParseResult parsed, LaunchSettings settings, int seed)
     {
         var source = parsed.GetRequiredValue(script);
         using var game = new HeadlessGame(settings, seed);
+        if (parsed.GetValue(livedIn))
+            LivedInSave.Fill();
+
         var finished = true;
         try
         {
