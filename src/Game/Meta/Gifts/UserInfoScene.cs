@@ -42,7 +42,7 @@ public sealed partial class UserInfoScene : KqController
             InPercent(Premium.IncreaseRewardDailyPercent),
             GameLocalize.GetText(LocalizeKey.checkin),
             InPercent(Premium.IncreaseGoldCampaignPercent),
-            $"{gems} {GameLocalize.GetText(LocalizeKey.gems)}"
+            gems
         );
 
         static string InPercent(float fraction) => $"{fraction * Percent.Whole:0.##}";
