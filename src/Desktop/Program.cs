@@ -20,6 +20,7 @@ static class Program
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => crashLog.Report(crash.ExceptionObject);
         try
         {
+            Rehearsal.BeginForTitle();
             using var window = GlWindow.Open(settings.Size);
             using var game = new WindowedGame(window, settings);
             game.Play();

@@ -10,7 +10,8 @@ namespace Bannerkeep.Desktop.Windowing;
 /// <summary>The game in the player's window: read the input, step, draw, and again.</summary>
 sealed class WindowedGame : IDisposable
 {
-    const string IconPath = "Textures/Brand/icon";
+    public const string IconPath = "Textures/Brand/icon";
+
     const int IconSide = 128;
     static readonly TimeSpan MinimizedNap = TimeSpan.FromMilliseconds(50);
     static readonly TimeSpan SleepSlack = TimeSpan.FromMilliseconds(1);
@@ -56,6 +57,7 @@ sealed class WindowedGame : IDisposable
         ShowFrame(steps: 1);
         ShowIcon();
         sound.SwitchOn();
+        Rehearsal.BeginForBattle();
 
         var sinceLastFrame = Stopwatch.StartNew();
         while (!input.CloseRequested && !shell.WantsToQuit)
