@@ -12,16 +12,12 @@ public sealed class SelectEndlessScene : KqController
 
     public SelectEndlessScene()
     {
-        var horde = new CameraView(AddChild(Places.Horde()).AddCamera());
         var record = Glass(Column(Small(HomeTexts.BestWave), textBestScore).Gapped(-8)).AtLeast(150);
         var buttonFight = FightButton.For(GameMode.Endless).Does(() => SceneUtils.RestartBattle(isRestart: false));
         AddChild(
             Popup(
                 LocalizeKey.endless,
-                Layers(horde.Filling(), record.At(Anchor.TopLeft, 12, 12))
-                    .Skinned(new Skin(Palette.Ink, 6))
-                    .Padded(4)
-                    .Sized(ContentWidth, 220),
+                HordeView.In(this, record, ContentWidth),
                 Body(HomeTexts.EndlessRules).Wide(ContentWidth),
                 Well(Column(Small(HomeTexts.Drops), uiRewards).Gapped(6)).Padded(12, 8, 12, 12).Wide(ContentWidth),
                 Row(new UIGameCurrency(ItemType.EndlessEnergy), buttonFight).Gapped(28)

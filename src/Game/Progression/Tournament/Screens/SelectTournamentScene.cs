@@ -14,17 +14,13 @@ public sealed class SelectTournamentScene : KqController
 
     public SelectTournamentScene()
     {
-        var horde = new CameraView(AddChild(Places.Horde()).AddCamera());
         var record = Glass(Row(imageRank, Column(Small(TournamentTexts.BestScore), textBestScore).Gapped(-8)))
             .Padded(10, 6, 24, 6);
         var buttonFight = FightButton.For(GameMode.Tournament).Does(() => SceneUtils.RestartBattle(isRestart: false));
         AddChild(
             Popup(
                 LocalizeKey.tournament,
-                Layers(horde.Filling(), record.At(Anchor.TopLeft, 12, 12))
-                    .Skinned(new Skin(Palette.Ink, 6))
-                    .Padded(4)
-                    .Sized(ContentWidth, 220),
+                HordeView.In(this, record, ContentWidth),
                 textRules.Wide(ContentWidth),
                 Well(Column(Small(TournamentTexts.GrandPrize), uiRewards).Gapped(6))
                     .Padded(12, 8, 12, 12)
