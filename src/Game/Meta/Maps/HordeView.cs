@@ -5,7 +5,10 @@ public static class HordeView
 {
     /// <param name="scene">What the host hangs under, and leaves with.</param>
     public static Widget In(Node scene, Widget record, float width) =>
-        Kit.Layers(new CameraView(scene.AddChild(Places.Horde()).AddCamera()).Filling(), record.At(Anchor.TopLeft, 12, 12))
+        Kit.Layers(
+                new CameraView(scene.AddChild(Places.Horde()).AddCamera()).Filling(),
+                record.At(Anchor.TopLeft, 12, 12)
+            )
             .Skinned(new Skin(Palette.Ink, 6))
             .Padded(4)
             .Sized(width, 220);

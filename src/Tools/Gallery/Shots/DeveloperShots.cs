@@ -8,7 +8,8 @@ public sealed class DeveloperShots : IShotList
             new("developer-cheats", stage => TestBuild(stage).Tap("buttonCheat")),
             new(
                 "developer-test-battle",
-                stage => TestBuild(stage).Tap("buttonCheat", "TestBattle(False)", "buttonCheat").Wait(3).Play("key Enter")
+                stage =>
+                    TestBuild(stage).Tap("buttonCheat", "TestBattle(False)", "buttonCheat").Wait(3).Play("key Enter")
             ),
             new("developer-log", stage => TestBuild(stage).Tap("buttonLog")),
         ];

@@ -16,6 +16,7 @@ public sealed class UITournamentRankContent : TabbarContentWidget
     readonly Label textNote = Small();
     readonly ScrollList<UITournamentRankItem> scroller;
     readonly UIBaseButton buttonBattle = Button(HomeTexts.Battle, "swords");
+    readonly Label textNobody = Heading(TournamentTexts.NobodyYet);
     readonly Widget invitation;
 
     List<TournamentRankItem> items = [];
@@ -24,7 +25,7 @@ public sealed class UITournamentRankContent : TabbarContentWidget
     {
         this.type = type;
         scroller = Listing(RowHeight, () => new UITournamentRankItem(), ShowRow);
-        invitation = Glass(Column(Heading(TournamentTexts.NobodyYet), buttonBattle.Does(HandleClickBattle)))
+        invitation = Glass(Column(textNobody, buttonBattle.Does(HandleClickBattle)))
             .Padded(32, 16)
             .At(Anchor.Top, 0, 12);
         var pinned = Layers(uiRankItem.Filling().Hidden(), textRequirePlay.Hidden()).Tall(RowHeight).FillingWidth();
@@ -70,7 +71,7 @@ public sealed class UITournamentRankContent : TabbarContentWidget
             uiRankItem.SetActiveRankNumber(true);
         }
 
-        invitation.Active = items.Count == 0;
+        (invitation.Active, textNobody.Active) = (items.Count == 0, answer is not null);
         scroller.Skin = items.Count > FewRows ? Skins.Glass : null;
         scroller.ScrollToRow(0);
         scroller.Reload(items.Count);
