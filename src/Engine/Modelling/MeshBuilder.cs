@@ -24,23 +24,24 @@ public sealed class MeshBuilder
         Vector3[] points = [.. solid.Points.Select(point => Vector3.Transform(point, placement))];
         var triangles = WoundOutwards(points, [.. solid.Triangles]);
         var colors = Gradient(points, paint);
+        var flutter = Array.ConvertAll(points, point => paint.Flutter * Vector3.Distance(point, placement.Translation));
         var normals = paint.Smooth || paint.Outlined ? RoundedNormals(points, triangles) : [];
 
         if (paint.Smooth)
             AddWelded(
                 body,
                 triangles,
-                points.Select((point, i) => new Vertex(point, normals[i], colors[i], Bone, paint.Surface))
+                points.Select((point, i) => new Vertex(point, normals[i], colors[i], Bone, paint.Surface, flutter[i]))
             );
         else
-            AddFacets(points, triangles, colors, paint.Surface);
+            AddFacets(points, triangles, colors, paint.Surface, flutter);
 
         // The hull is the same solid inside out, so only its far side shows, as a rim.
         if (paint.Outlined)
             AddWelded(
                 hull,
                 Enumerable.Reverse(triangles),
-                points.Select((point, i) => new Vertex(point, normals[i], paint.InkRgb, Bone, Surface.Ink))
+                points.Select((point, i) => new Vertex(point, normals[i], paint.InkRgb, Bone, Surface.Ink, flutter[i]))
             );
     }
 
@@ -83,7 +84,7 @@ public sealed class MeshBuilder
         indices.AddRange(triangles.Select(index => first + index));
     }
 
-    void AddFacets(Vector3[] points, int[] triangles, Vector3[] colors, Surface surface)
+    void AddFacets(Vector3[] points, int[] triangles, Vector3[] colors, Surface surface, float[]? flutter = null)
     {
         for (var i = 0; i < triangles.Length; i += 3)
         {
@@ -91,7 +92,7 @@ public sealed class MeshBuilder
             foreach (var corner in triangles.AsSpan(i, 3))
             {
                 body.Add(vertices.Count);
-                vertices.Add(new(points[corner], normal, colors[corner], Bone, surface));
+                vertices.Add(new(points[corner], normal, colors[corner], Bone, surface, flutter?[corner] ?? 0));
             }
         }
     }

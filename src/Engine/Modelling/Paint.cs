@@ -15,6 +15,9 @@ public readonly record struct Paint(Color Color, Surface Surface = Surface.Plain
     /// <summary>The colour at the solid's foot, which stands in for soft shadow. A darker shade when not given.</summary>
     public Color? Foot { get; init; }
 
+    /// <summary>How far the wind moves a point one unit from the solid's origin. The origin itself holds still.</summary>
+    public float Flutter { get; init; }
+
     internal Vector3 FootRgb => (Foot ?? (Surface == Surface.Glow ? Color : Color * FootShade)).Rgb;
 
     internal Vector3 InkRgb =>

@@ -8,7 +8,7 @@ sealed class Sculptor(Blueprint blueprint, bool closeUp)
 
     static readonly Vector3 Luminance = new(0.3f, 0.59f, 0.11f);
     static readonly string[] CopyOptions = ["mirror", "ring", "repeat", "step", "spin"];
-    static readonly string[] UseOptions = [.. CopyOptions, "at", "turn", "size", "swap", "carve"];
+    static readonly string[] UseOptions = [.. CopyOptions, "at", "turn", "size", "swap", "carve", "flutter"];
     static readonly string[] ShapeOptions =
     [
         .. CopyOptions,
@@ -23,7 +23,8 @@ sealed class Sculptor(Blueprint blueprint, bool closeUp)
         "vary",
         "flat",
         "bare",
-    ];
+ "flutter",
+ ];
 
     readonly MeshBuilder builder = new();
     readonly Dice dice = new(0);
@@ -61,7 +62,7 @@ sealed class Sculptor(Blueprint blueprint, bool closeUp)
         foreach (var copy in Copies(line))
             Add(
                 blueprint.UsedBy(line),
-                new(placement * copy * setting.Frame, setting.Bones, Repainted(line, setting.Palette))
+                new(placement * copy * setting.Frame, setting.Bones, Repainted(line, setting.Palette), line.Option("flutter", setting.Flutter))
             );
     }
 
@@ -73,6 +74,7 @@ sealed class Sculptor(Blueprint blueprint, bool closeUp)
         {
             Smooth = Shapes.IsSmooth(line),
             Outlined = !line.Has("bare"),
+ Flutter = line.Option("flutter", setting.Flutter),
             Foot = line.Option("low") is { } low ? setting.Palette(line, low).Color : null,
         };
 
@@ -131,5 +133,5 @@ sealed class Sculptor(Blueprint blueprint, bool closeUp)
     delegate Paint Palette(ContentLine line, string colour);
 
     /// <summary>What a part takes over from the place where it is used.</summary>
-    sealed record Setting(Matrix4x4 Frame, int[] Bones, Palette Palette);
+    sealed record Setting(Matrix4x4 Frame, int[] Bones, Palette Palette, float Flutter = 0);
 }

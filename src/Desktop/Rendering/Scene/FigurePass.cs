@@ -19,6 +19,9 @@ sealed class FigurePass(GL gl, GpuCache<Mesh, GpuMesh> meshes) : IDisposable
     /// <summary>Where half the picture is no taller than this, in world units, a figure's corners would show.</summary>
     const float CloseUpReach = 5.5f;
 
+    /// <summary>In radians a second.</summary>
+    const double WindSpeed = 1.7;
+
     readonly ShaderProgram program = new(gl, "figure", "figure");
     readonly Matrix4x4[] stampBones = new Matrix4x4[ShaderProgram.MaxBones];
 
@@ -66,6 +69,7 @@ sealed class FigurePass(GL gl, GpuCache<Mesh, GpuMesh> meshes) : IDisposable
     {
         program.Use(shot, light);
         program.Set("rim", light.Rim.Rgb);
+        program.Set("wind", (float)(shot.Now * WindSpeed % Math.Tau));
     }
 
     static float InkAt(float distance, Shot shot) =>

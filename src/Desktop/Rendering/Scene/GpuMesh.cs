@@ -40,6 +40,8 @@ sealed unsafe class GpuMesh : IDisposable
         }
         gl.EnableVertexAttribArray(3);
         gl.VertexAttribIPointer(3, 2, VertexAttribIType.Int, stride, (void*)(3 * VectorBytes));
+        gl.EnableVertexAttribArray(4);
+        gl.VertexAttribPointer(4, 1, VertexAttribPointerType.Float, false, stride, (void*)(stride - sizeof(float)));
 
         foreach (var vertex in mesh.Vertices)
             Bounds = Bounds.Including(vertex.Position);

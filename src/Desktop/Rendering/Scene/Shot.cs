@@ -24,6 +24,7 @@ sealed class Shot
 
     public Matrix4x4 ViewProjection { get; private set; }
     public Vector3 Eye { get; private set; }
+    public double Now { get; private set; }
 
     /// <summary>Half the picture's height, one unit in front of the camera.</summary>
     public float Spread { get; private set; }
@@ -38,6 +39,7 @@ sealed class Shot
     {
         ViewProjection = camera.View * camera.Projection;
         (Eye, forward, Spread, Place) = (camera.Node.Position, camera.Node.Forward, 1 / camera.Projection.M22, null);
+        Now = camera.World.Clock.Now;
         Figures.Clear();
         bones.Clear();
         Sketch.Begin(camera);

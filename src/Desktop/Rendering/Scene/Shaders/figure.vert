@@ -3,12 +3,20 @@ uniform mat4 bones[MAX_BONES];
 uniform vec3 team;
 uniform vec4 wash;
 uniform float ink;
+uniform float wind;
 out vec3 toEye, facing, albedo;
 flat out int surface;
 
+// Two waves that run along a flag and up a flame. Whole multiples of the wind's angle let it wrap round unseen.
+vec3 gust() {
+  float phase = dot(position, vec3(2.6, 3.1, 2.2));
+  float slow = sin(3. * wind - phase), quick = sin(5. * wind - 1.3 * phase);
+  return vec3(slow, .7 * quick, .6 * (quick - slow));
+}
+
 void main() {
   mat4 bone = bones[boneAndSurface.x];
-  vec3 place = (bone * vec4(position, 1)).xyz;
+  vec3 place = (bone * vec4(flutter > 0. ? position + flutter * gust() : position, 1)).xyz;
   vec3 turned = mat3(bone) * normal;
   surface = boneAndSurface.y;
 
