@@ -11,18 +11,22 @@ public static class Portraits
 
     public static string PathOf(UnitNameType look) => $"Textures/Skin/skin_{(int)look}";
 
+    public static string PathOf(UnitNameType look, TeamType side) =>
+        side == TeamType.Enemy ? $"{PathOf(look)}_enemy" : PathOf(look);
+
     public static void Register(Assets assets)
     {
         foreach (var look in Figure.Looks)
-            assets.Register(PathOf(look), new RenderedSprite(PathOf(look), () => BuildSet(look)));
+        foreach (var side in (TeamType[])[TeamType.Ally, TeamType.Enemy])
+            assets.Register(PathOf(look, side), new RenderedSprite(PathOf(look, side), () => BuildSet(look, side)));
     }
 
-    static Node BuildSet(UnitNameType look)
+    static Node BuildSet(UnitNameType look, TeamType side)
     {
         var set = new Node("Portrait");
         var figure = set.AddChild(Figure.Create(look.ToString()));
         figure.View.PlaysToCamera = false;
-        if (look is >= UnitNameType.BossFire_0 and <= UnitNameType.BossHadeds_0)
+        if (side == TeamType.Enemy || look is >= UnitNameType.BossFire_0 and <= UnitNameType.BossHadeds_0)
             figure.TeamColor = TeamColors.Enemy;
 
         var (centre, reach) = figure.Anchors.Portrait;

@@ -49,7 +49,7 @@ public sealed class UIBattleUnitStats : Widget
             return;
 
         frame.Skin = Skins.Raised(unit.TeamType == TeamType.Ally ? Palette.Blue : Palette.Red, radius: 14, lip: 4);
-        portrait.Sprite = World.Assets.Sprite(Portraits.PathOf(unit.UnitNameType));
+        portrait.Sprite = World.Assets.Sprite(Portraits.PathOf(unit.UnitNameType, unit.TeamType));
         textName.Text = GameLocalize.GetUnitName(unit.UnitType);
         foreach (var ((stat, _, hiddenAtZero), row, value) in rows)
             (row.Active, value.Text) = (!hiddenAtZero || unit.GetStatValue(stat) > 0, GetStatsDescription(unit, stat));
