@@ -2,10 +2,10 @@ using static Bannerkeep.Game.UI.Theming.Kit;
 
 namespace Bannerkeep.Game.Meta.Upgrades;
 
-/// <summary>One node of a tree: dim and priced until it is bought, then bright in a golden ring.</summary>
+/// <summary>One node of a tree: stone until it can be bought, then green, and at last gold.</summary>
 public sealed class UIUpgradeItem : UIBaseButton
 {
-    const float RingShare = 0.07f;
+    const float RingShare = 0.11f;
 
     readonly UpgradeItemView starItem = new();
     readonly Widget selectGo;
@@ -16,8 +16,7 @@ public sealed class UIUpgradeItem : UIBaseButton
     {
         GraysWhenDisabled = false;
         this.With(
-                starItem.Filling(),
-                selectGo = Selection().Hidden(),
+                selectGo = Selection().Hidden(), starItem.Filling(),
                 readyGo = Glyph("arrow_up", 26).Pinned(Anchor.TopRight, -9, -7).Breathing()
             )
             .Padded(side * RingShare)
@@ -25,15 +24,16 @@ public sealed class UIUpgradeItem : UIBaseButton
     }
 
     /// <param name="isReady">It can be bought now.</param>
-    public void SetData(UpgradeItem node, bool isReady, Action<UpgradeItem>? onClick)
+    /// <param name="isNext">It is the lowest of its branch that is still to be bought, and so shows its price.</param>
+    public void SetData(UpgradeItem node, bool isReady, bool isNext = false, Action<UpgradeItem>? onClick = null)
     {
         data = node;
         starItem.SetData(node);
-        starItem.SetUpgraded(node.IsUnlocked, isReady);
+        starItem.SetLook(isInReach: node.IsUnlocked || isReady, showsPrice: isNext);
         Skin = Skins.Raised(
             node.IsUnlocked ? Palette.Amber
                 : isReady ? Palette.Green
-                : Palette.Slate,
+                : Palette.Stone,
             lip: 0
         );
         readyGo.Active = isReady && onClick is not null;

@@ -11,7 +11,7 @@ public sealed class UIUpgradePanel : TabbarContentWidget
     // The limbs in Textures/Upgrade/tree_wood are drawn to these measures.
     const float BranchPitch = 116;
     const float NodePitch = 76;
-    const float NodeSide = 60;
+    const float NodeSide = 62;
     const float EmblemsBelowCentre = 156;
     const float Droop = 3;
     static readonly Vector2 PictureSize = new(860, 540);
@@ -50,7 +50,7 @@ public sealed class UIUpgradePanel : TabbarContentWidget
         };
         AddChild(
             Layers(
-                    Picture("Textures/Upgrade/tree_crown").Tinted(leaves.Bottom).Filling(),
+                    Picture("Textures/Upgrade/tree_crown").Tinted(leaves.Lip).Filling(),
                     Picture("Textures/Upgrade/tree_wood").Filling()
                 )
                 .With([.. lines, .. uiTypeItems, .. uiItems])
@@ -86,7 +86,8 @@ public sealed class UIUpgradePanel : TabbarContentWidget
         foreach (var (id, item) in uiItems.Index())
         {
             var node = Trees.GetUpgradeItem(starType, id);
-            item.SetData(node, UpgradeScene.CanUpgrade(node, starType), HandleOnClick);
+            var isNext = !node.IsUnlocked && (id % BranchLength == 0 || lines[id - 1].Active);
+            item.SetData(node, UpgradeScene.CanUpgrade(node, starType), isNext, HandleOnClick);
             lines[id].Active = node.IsUnlocked && (id + 1) % BranchLength != 0;
         }
     }

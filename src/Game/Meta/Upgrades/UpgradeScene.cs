@@ -77,7 +77,7 @@ public sealed partial class UpgradeScene : KqController
         var branch = (int)node.Id / ConfigConstants.NumberUpgradeBranch;
         imageBranch.Sprite = World.Assets.Sprite(UIUpgradeTypeItem.IconOf(tree, branch));
         textBranch.Text = UIUpgradeTypeItem.NameOf(tree, branch);
-        itemInfo.SetData(node, CanUpgrade(node, tree), onClick: null);
+        itemInfo.SetData(node, CanUpgrade(node, tree));
         textName.Text = NameOf(node, tree);
         textDescription.Text = GameLocalize.GetUpgradeDescription(
             tree,

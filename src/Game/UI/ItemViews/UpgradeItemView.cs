@@ -8,19 +8,21 @@ public sealed class UpgradeItemView : IItemView
     static readonly Color OutOfReach = new(0.5f, 0.5f, 0.5f);
 
     readonly Image icon = new();
-    readonly Image iconStar = Icon(24);
+    readonly Image iconStar = Icon(20);
     readonly Label textStar = Small();
+    readonly Widget price;
 
-    public UpgradeItemView() => this.With(icon.Filling(), Row(iconStar, textStar).Gapped(2).At(Anchor.Bottom, 0, -6));
+    public UpgradeItemView()
+    {
+        price = Row(iconStar, textStar).Gapped(1).Skinned(Skins.Groove).Padded(4, 0, 8, 0).Tall(26);
+        this.With(icon.Filling(), price.Pinned(Anchor.BottomRight, -36, -4));
+    }
 
     public override ItemViewType ItemViewType => ItemViewType.Upgrade;
 
-    /// <summary>A node that is bought has no price to show, and one that cannot be bought yet is dim.</summary>
-    public void SetUpgraded(bool isUpgraded, bool isReady)
-    {
-        icon.Tint = isUpgraded || isReady ? Color.White : OutOfReach;
-        iconStar.Active = textStar.Active = !isUpgraded;
-    }
+    /// <summary>A node that is out of reach is only carved in stone, as a locked hero is.</summary>
+    public void SetLook(bool isInReach, bool showsPrice) =>
+        (icon.Tint, icon.Gray, price.Active) = (isInReach ? Color.White : OutOfReach, !isInReach, showsPrice);
 
     protected override void Draw(BaseItem item)
     {
