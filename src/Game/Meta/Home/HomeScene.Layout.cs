@@ -40,7 +40,7 @@ public sealed partial class HomeScene
                         Knob(HomeType.Setting, "gear")
                     )
                     .At(Anchor.TopRight, Edge, 14),
-                Column([.. offers.Select(offer => offer.Button)]).Gapped(14).At(Anchor.TopLeft, 6, SideTop + 4),
+                Column([.. offers.Select(offer => offer.Button)]).Gapped(8).At(Anchor.TopLeft, Edge, SideTop),
                 Column(
                         Errand(HomeType.DailyGift, "daily_gift", LocalizeKey.checkin, BadgeType.DailyGift),
                         Errand(HomeType.Quest, "quest", HomeTexts.Quests, BadgeType.Quest),

@@ -6,25 +6,19 @@ namespace Bannerkeep.Game.UI.Buttons;
 public sealed class UIButtonBundleItem : Widget
 {
     readonly UIBaseButton buttonBundle;
-    readonly UITimeRemain uiTimeRemain;
+    readonly UITimeRemain uiTimeRemain = new(Text(TextStyles.Note).Colored(Palette.PaleGold));
     readonly Label textName;
     readonly Label textSaleOff;
     readonly Widget saleTag;
 
     public UIButtonBundleItem(string picture, Hue? hue = null) =>
-        AddChild(
+ AddChild(
             buttonBundle = new UIBaseButton(
-                Column(
-                        Layers(Icon(picture, 50))
-                            .Skinned(Skins.Raised(hue ?? Palette.Purple, 18))
-                            .Padded(0, 0, 0, 5)
-                            .Sized(66),
-                        textName = Small(),
-                        uiTimeRemain = new UITimeRemain(Tiny().Colored(Palette.PaleGold))
-                    )
-                    .Gapped(0)
-                    .Wide(112),
-                saleTag = Tag(textSaleOff = Tiny(), Palette.Red).Pinned(Anchor.TopRight, -4, -8)
+                Row(
+  Layers(Icon(picture, 48)).Skinned(Skins.Raised(hue ?? Palette.Purple, 16, lip: 4)).Padded(0, 0, 0, 4).Sized(62),
+  Column((textName = Small()).At(Anchor.Left), uiTimeRemain.At(Anchor.Left)).Gapped(0).Padded(0, 0, 0, 4).Growing()
+).Gapped(8).Skinned(Skins.Raised(Palette.Navy, 16, lip: 4)).Padded(0, 0, 10, 0).Sized(226, 62),
+saleTag = Tag(textSaleOff = Tiny(), Palette.Red).Pinned(Anchor.BottomRight, -16, 3)
             )
         );
 
