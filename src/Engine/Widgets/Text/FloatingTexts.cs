@@ -4,6 +4,12 @@ namespace Bannerkeep.Engine.Widgets.Text;
 public sealed record FloatingStyle(TextStyle Text, float Seconds = 0.9f, float Rise = 44, float Drift = 18)
 {
     public bool InRealTime { get; init; }
+
+    /// <summary>What the text lies on, where it has other texts to cross.</summary>
+    public Skin? Plate { get; init; }
+
+    /// <summary>At an even pace, texts that follow one another keep their distance.</summary>
+    public Func<float, float> Pace { get; init; } = Ease.Out;
 }
 
 /// <summary>Words and numbers that pop up, rise and fade. Past its capacity the oldest makes way.</summary>
@@ -32,6 +38,7 @@ public sealed class FloatingTexts(int capacity = 32) : Widget
     {
         const float PopShare = 0.2f;
         const float FadeShare = 0.3f;
+        const float PlateMargin = 18;
 
         FloatingStyle flight;
         float progress;
@@ -49,6 +56,7 @@ public sealed class FloatingTexts(int capacity = 32) : Widget
         public void Launch(string text, FloatingStyle style)
         {
             (Text, Style, flight, progress) = (text, style.Text, style, 0);
+            this.Padded(style.Plate is null ? 0 : PlateMargin, 0).Skin = style.Plate;
             drift = World.CosmeticRandom.Range(-style.Drift, style.Drift);
             LocalScale = Vector3.Zero;
             Carrier.Active = true;
@@ -57,7 +65,7 @@ public sealed class FloatingTexts(int capacity = 32) : Widget
         public void Update()
         {
             progress = MathF.Min(1, progress + (flight.InRealTime ? Time.RealDelta : Time.Delta) / flight.Seconds);
-            Offset = new Vector2(drift, -flight.Rise) * Ease.Out(progress);
+            Offset = new Vector2(drift, -flight.Rise) * flight.Pace(progress);
             LocalScale = new Vector3(Ease.OutBack(MathF.Min(1, progress / PopShare)));
             Opacity = MathF.Min(1, (1 - progress) / FadeShare);
             Carrier.Active = progress < 1;

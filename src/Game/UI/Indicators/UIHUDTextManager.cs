@@ -6,9 +6,11 @@ public sealed class UIHUDTextManager : SceneSingleton<UIHUDTextManager>
     const float DeltaTime = 0.2f;
     const int SortingOrder = 95;
 
-    static readonly FloatingStyle ui_default = new(TextStyles.Heading, Seconds: 1.6f, Rise: 190, Drift: 0)
+    static readonly FloatingStyle ui_default = new(TextStyles.Heading, Seconds: 1.6f, Rise: 310, Drift: 0)
     {
         InRealTime = true,
+        Plate = Skins.Groove with { Outline = Palette.Gold },
+        Pace = Ease.Linear,
     };
 
     readonly FloatingTexts textManager = new();
