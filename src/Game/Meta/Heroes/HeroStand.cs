@@ -6,17 +6,17 @@ public sealed class HeroStand : Node
     const float EffectSeconds = 3;
 
     // These bring the display sizes down to what fits on the dais.
-    const float FigureFit = 0.051f;
+    const float FigureFit = 0.045f;
     const float CastleFit = 0.021f;
 
     /// <summary>A taller figure is shrunk to this, to stay clear of the nameplate.</summary>
-    const float Headroom = 2.05f;
+    const float Headroom = 1.8f;
 
     /// <summary>A little off straight ahead, which shows the weapon.</summary>
     static readonly Quaternion Facing = Rotations.Yaw(14);
 
     /// <summary>Puts the dais in the gap between the stats and the tabs.</summary>
-    static readonly Vector3 CameraShift = new(1.03f, 0.1f, 0);
+    static readonly Vector3 CameraShift = new(1.03f, 0.13f, 0);
 
     readonly Place set = Places.HeroStage();
 

@@ -40,14 +40,14 @@ public sealed partial class SelectHeroScene
             textUnlockCondition = new UIUnlockCondition()
         );
         var dais = Layers(
-            nameplate.At(Anchor.Top),
+            nameplate.At(Anchor.Top, 0, -6),
             buttonPrev = Arrow("arrow_left", BadgeType.HeroPrev).At(Anchor.Left, 0, -30),
             buttonNext = Arrow("arrow_right", BadgeType.HeroNext).At(Anchor.Right, 0, -30),
             nextLevel.Tall(66).At(Anchor.Bottom)
         );
         var stats = Glass(unitStats = new UIUnitStats(columns: 1).FillingWidth()).Padded(8).Wide(StatsWidth);
         var showcase = Layers(
-            Row(stats, dais.Growing()).Filling(),
+            Row(stats.At(Anchor.Top), dais.Growing()).Filling(),
             uiRuneCompose.Filling().Hidden(),
             uiRuneSell.Filling().Hidden()
         );

@@ -20,7 +20,7 @@ public sealed partial class UIHomeUnitSkin
                     .FillingWidth(),
                 textSkinDetails = Text(TextStyles.Body with { Size = 18 }).Wrapping().Aligned(Align.Start),
                 Spacer(),
-                textSkinFullDetails = Note().Colored(Palette.PaleGold).Aligned(Align.Start)
+                Plaque(textSkinFullDetails = Text(TextStyles.Bonus).Wrapping()).FillingWidth()
             )
             .Gapped(1);
         var actions = Row(

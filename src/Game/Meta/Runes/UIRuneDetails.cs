@@ -10,11 +10,11 @@ public sealed class UIRuneDetails : Line
     readonly UIRuneItem runeItem = new(88);
     readonly Label textName = Strong().Colored(Palette.Gold).Aligned(Align.Start);
     readonly Label textDetails = Text(TextStyles.Body).Aligned(Align.Start);
-    readonly Label textSetDetails = Text(TextStyles.Note).Colored(Palette.Good).Aligned(Align.Start);
+    readonly Label textSetDetails = Text(TextStyles.Bonus).Aligned(Align.Start);
 
     public UIRuneDetails()
         : base(Axis.Horizontal) =>
-        this.Gapped(Kit.Gap).With(runeItem, Column(textName, textDetails, textSetDetails).Gapped(0).Growing());
+        this.Gapped(Kit.Gap).With(runeItem, Column(textName, textDetails, Plaque(textSetDetails).At(Anchor.Left)).Gapped(0).Growing());
 
     /// <summary>The line of a rune's stat, such as "Armor +4".</summary>
     public static string BonusOf(RuneItem rune) =>

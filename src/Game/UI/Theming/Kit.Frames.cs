@@ -21,7 +21,7 @@ public static partial class Kit
                 ribbon.AtMost(640).Pinned(Anchor.Top, 0, -RibbonOverhang)
             )
             .Padded(30, 60, 30, 32)
-            .AtLeast(520)
+            .AtLeast(560)
             .Inset(2 * Edge, RibbonOverhang + Edge, 2 * Edge, Edge);
         if (close is not null)
             panel.AddChild(close.Pinned(Anchor.TopRight, -Edge, -Edge));

@@ -31,6 +31,9 @@ public static partial class Kit
     public static Widget Glass(params ReadOnlySpan<Widget> children) =>
         Layers(children).Skinned(Skins.Glass).Padded(14, 8);
 
+    /// <summary>The darkest ground there is, on which even a faded text can be read.</summary>
+    public static Widget Plaque(Label text) => Layers(text).Skinned(Skins.Plaque).Padded(10, 1);
+
     public static Widget Ribbon(Label title, Hue? hue = null) =>
         Layers(title).Skinned(Skins.Ribbon(hue ?? Palette.Red)).Padded(40, 4, 40, 10).AtLeast(300).Tall(66);
 

@@ -21,8 +21,10 @@ public static class Skins
     /// <summary>The dark pill behind a number, and the groove of a bar.</summary>
     public static readonly Skin Groove = Well with { Radius = Round, Outline = Palette.Ink, OutlineWidth = 2.5f };
 
+    public static readonly Skin Plaque = new(Color.Hex(0x0C0916), 9);
+
     /// <summary>Smoked glass, for text that lies over a 3D scene.</summary>
-    public static readonly Skin Glass = new(Palette.Ink with { A = 0.62f }, 16);
+    public static readonly Skin Glass = new(Palette.Ink with { A = 0.72f }, 16);
 
     /// <summary>Darkens a locked or waiting thing.</summary>
     public static readonly Skin Veil = new(Palette.Ink with { A = 0.6f }, 12);
