@@ -10,6 +10,7 @@ sealed class BattleShots : IShotList
     /// <summary>Until the opening pan is over and a stage's story is up.</summary>
     const float OpeningSeconds = 5.5f;
     const float CeremonySeconds = 2.5f;
+    const float SallySeconds = 1.8f;
 
     static readonly BattlePlan BossStage = new(GameMode.Campaign, Stage: 5);
 
@@ -28,6 +29,10 @@ sealed class BattleShots : IShotList
             ),
             new("battle-books", stage => Begin(stage, BossStage).Play("key B")),
             new("battle-wave", stage => Begin(stage, new BattlePlan(GameMode.Tournament, Stage: 0)).Play("key W")),
+            new("battle-hero", stage => Begin(stage, BossStage).Do(DrawUpArmies).Do(TakeOverMage)),
+            new("battle-sally", stage => Besiege(stage, damageShare: 0.6f).Wait(SallySeconds)),
+            new("battle-castle-falls", stage => Besiege(stage, damageShare: 2)),
+            new("battle-intro-raiders", stage => Open(stage, new BattlePlan(GameMode.Campaign, Stage: 2))),
             new("battle-intro", stage => Open(stage, BossStage)),
             new("battle-pause", stage => Begin(stage, BossStage).Play("key Escape")),
             new("battle-victory", stage => End(stage, TeamType.Ally, SceneNameConstants.VictoryScene)),
@@ -47,6 +52,17 @@ sealed class BattleShots : IShotList
 
     static Stagehand End(Stagehand stage, TeamType winner, string scene) =>
         Begin(stage, BossStage).Do(() => Battle.CompleteGame(winner)).Play($"until {scene}").Wait(CeremonySeconds);
+
+    static void TakeOverMage() =>
+        Battle.GetTeamManager(TeamType.Ally).Troops.First(unit => unit.UnitType == UnitType.Mage).Select();
+
+    static Stagehand Besiege(Stagehand stage, float damageShare) =>
+        Begin(stage, BossStage).Do(() =>
+        {
+            var enemy = Battle.GetTeamManager(TeamType.Enemy);
+            CameraController.Instance.Move(enemy.CastlePosition, 0, ignoreTween: true);
+            enemy.Castle?.TakeDamage(damageShare * enemy.Castle.BaseHealth, AttackType.Melee, DamageType.Direct, null);
+        });
 
     /// <summary>Two lines that are about to meet on the meadow, before the enemy's gate.</summary>
     static void DrawUpArmies()

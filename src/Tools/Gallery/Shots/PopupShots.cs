@@ -1,3 +1,5 @@
+using Bannerkeep.Game.Services.Ads;
+
 namespace Bannerkeep.Tools.Gallery.Shots;
 
 /// <summary>The popups that every screen uses.</summary>
@@ -6,7 +8,8 @@ sealed class PopupShots : IShotList
     public IEnumerable<Shot> Shots =>
         [
             Of("notice", () => SceneUtils.PopupClickItemInfo(new BaseItem(0, ItemType.Crystal))),
-            new("popup_question", stage => stage.Play("key Escape")),
+            new("popup_intermission", stage => stage.Do(() => new Intermission().Show(ShowAdsType.RewardVideo))),
+ new("popup_question", stage => stage.Play("key Escape")),
             Of(
                 "rules",
                 () =>

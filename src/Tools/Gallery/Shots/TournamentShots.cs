@@ -33,9 +33,15 @@ public sealed class TournamentShots : IShotList
     /// <summary>Each shot starts on an empty server, and so with a new player's first visit.</summary>
     static Stagehand Enter(Stagehand stage) =>
         stage
-            .Home()
-            .Do(() => BaseUserData.Instance.UserInfoData.CountryCode = "gb")
+            .Home().Do(Register)
             .AddScreen(SceneNameConstants.TournamentScene);
+
+    /// <summary>Without a name and a country the tournament would ask for them first.</summary>
+    static void Register()
+    {
+        var player = BaseUserData.Instance.UserInfoData;
+        (player.Name, player.CountryCode) = ("Rowena", "gb");
+    }
 
     static Stagehand Open(Stagehand stage) => Enter(stage).Play("key Escape");
 
