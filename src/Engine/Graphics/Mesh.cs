@@ -18,7 +18,14 @@ public enum Surface
 
 /// <summary>A corner of a mesh, in the space of its bone.</summary>
 /// <param name="Flutter">How far the wind moves it.</param>
-public readonly record struct Vertex(Vector3 Position, Vector3 Normal, Vector3 Color, int Bone, Surface Surface, float Flutter = 0);
+public readonly record struct Vertex(
+    Vector3 Position,
+    Vector3 Normal,
+    Vector3 Color,
+    int Bone,
+    Surface Surface,
+    float Flutter = 0
+);
 
 /// <summary>Counter-clockwise triangles that never change. The outline hull's indices follow the body's.</summary>
 public sealed class Mesh(Vertex[] vertices, int[] indices, int bodyIndexCount)

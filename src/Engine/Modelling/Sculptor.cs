@@ -23,8 +23,8 @@ sealed class Sculptor(Blueprint blueprint, bool closeUp)
         "vary",
         "flat",
         "bare",
- "flutter",
- ];
+        "flutter",
+    ];
 
     readonly MeshBuilder builder = new();
     readonly Dice dice = new(0);
@@ -62,7 +62,12 @@ sealed class Sculptor(Blueprint blueprint, bool closeUp)
         foreach (var copy in Copies(line))
             Add(
                 blueprint.UsedBy(line),
-                new(placement * copy * setting.Frame, setting.Bones, Repainted(line, setting.Palette), line.Option("flutter", setting.Flutter))
+                new(
+                    placement * copy * setting.Frame,
+                    setting.Bones,
+                    Repainted(line, setting.Palette),
+                    line.Option("flutter", setting.Flutter)
+                )
             );
     }
 
@@ -74,7 +79,7 @@ sealed class Sculptor(Blueprint blueprint, bool closeUp)
         {
             Smooth = Shapes.IsSmooth(line),
             Outlined = !line.Has("bare"),
- Flutter = line.Option("flutter", setting.Flutter),
+            Flutter = line.Option("flutter", setting.Flutter),
             Foot = line.Option("low") is { } low ? setting.Palette(line, low).Color : null,
         };
 

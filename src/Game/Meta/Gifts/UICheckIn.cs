@@ -5,7 +5,7 @@ namespace Bannerkeep.Game.Meta.Gifts;
 /// <summary>One day of the gift calendar: ticked off, waiting to be claimed, or still to come.</summary>
 public sealed class UICheckIn : UIBaseButton
 {
-    const float ClaimedOpacity = 0.55f;
+    const float ClaimedOpacity = 0.8f;
 
     static readonly Color StillToCome = new(0.5f, 0.5f, 0.5f);
 
@@ -13,7 +13,7 @@ public sealed class UICheckIn : UIBaseButton
     readonly IItemView itemView = ItemPicture(76);
     readonly Image icon = new();
     readonly Widget claimGo = Selection();
-    readonly Widget claimedGo = Glyph("check", 54);
+    readonly Widget claimedGo = Glyph("check", 34);
 
     public UICheckIn(int index, bool isGrand, Action<int> onClick)
     {
@@ -24,7 +24,8 @@ public sealed class UICheckIn : UIBaseButton
             .Does(() => onClick(index))
             .With(
                 icon.Filling(),
-                Layers(itemView, claimedGo).At(Anchor.Center, 14, -2),
+                itemView.At(Anchor.Center, 14, -2),
+                claimedGo.Pinned(Anchor.BottomLeft, 5, 9),
                 textDay.Pinned(Anchor.TopLeft, 10, 5),
                 claimGo
             );

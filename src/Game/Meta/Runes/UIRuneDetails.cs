@@ -14,7 +14,8 @@ public sealed class UIRuneDetails : Line
 
     public UIRuneDetails()
         : base(Axis.Horizontal) =>
-        this.Gapped(Kit.Gap).With(runeItem, Column(textName, textDetails, Plaque(textSetDetails).At(Anchor.Left)).Gapped(0).Growing());
+        this.Gapped(Kit.Gap)
+            .With(runeItem, Column(textName, textDetails, Plaque(textSetDetails).At(Anchor.Left)).Gapped(0).Growing());
 
     /// <summary>The line of a rune's stat, such as "Armor +4".</summary>
     public static string BonusOf(RuneItem rune) =>

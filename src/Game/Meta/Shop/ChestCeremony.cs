@@ -108,6 +108,10 @@ public sealed class ChestCeremony : Widget
         }
 
         void Spread(float share) =>
-            (rays.LocalScale, ring.LocalScale, ring.Opacity) = (new(share), new(2 * share), 1 - share);
+            (rays.LocalScale, ring.LocalScale, ring.Opacity) = (
+                new(share),
+                new(2 * share),
+                1 - Ease.In(Ease.In(share))
+            );
     }
 }

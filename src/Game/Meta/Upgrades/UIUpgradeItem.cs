@@ -16,7 +16,8 @@ public sealed class UIUpgradeItem : UIBaseButton
     {
         GraysWhenDisabled = false;
         this.With(
-                selectGo = Selection().Hidden(), starItem.Filling(),
+                selectGo = Selection().Hidden(),
+                starItem.Filling(),
                 readyGo = Glyph("arrow_up", 26).Pinned(Anchor.TopRight, -9, -7).Breathing()
             )
             .Padded(side * RingShare)

@@ -12,13 +12,23 @@ public sealed class UIButtonBundleItem : Widget
     readonly Widget saleTag;
 
     public UIButtonBundleItem(string picture, Hue? hue = null) =>
- AddChild(
+        AddChild(
             buttonBundle = new UIBaseButton(
                 Row(
-  Layers(Icon(picture, 48)).Skinned(Skins.Raised(hue ?? Palette.Purple, 16, lip: 4)).Padded(0, 0, 0, 4).Sized(62),
-  Column((textName = Small()).At(Anchor.Left), uiTimeRemain.At(Anchor.Left)).Gapped(0).Padded(0, 0, 0, 4).Growing()
-).Gapped(8).Skinned(Skins.Raised(Palette.Navy, 16, lip: 4)).Padded(0, 0, 10, 0).Sized(226, 62),
-saleTag = Tag(textSaleOff = Tiny(), Palette.Red).Pinned(Anchor.BottomRight, -16, 3)
+                        Layers(Icon(picture, 48))
+                            .Skinned(Skins.Raised(hue ?? Palette.Purple, 16, lip: 4))
+                            .Padded(0, 0, 0, 4)
+                            .Sized(62),
+                        Column((textName = Small()).At(Anchor.Left), uiTimeRemain.At(Anchor.Left))
+                            .Gapped(0)
+                            .Padded(0, 0, 0, 4)
+                            .Growing()
+                    )
+                    .Gapped(8)
+                    .Skinned(Skins.Raised(Palette.Navy, 16, lip: 4))
+                    .Padded(0, 0, 10, 0)
+                    .Sized(226, 62),
+                saleTag = Tag(textSaleOff = Tiny(), Palette.Red).Pinned(Anchor.BottomRight, -16, 3)
             )
         );
 

@@ -57,12 +57,18 @@ sealed class BattleShots : IShotList
         Battle.GetTeamManager(TeamType.Ally).Troops.First(unit => unit.UnitType == UnitType.Mage).Select();
 
     static Stagehand Besiege(Stagehand stage, float damageShare) =>
-        Begin(stage, BossStage).Do(() =>
-        {
-            var enemy = Battle.GetTeamManager(TeamType.Enemy);
-            CameraController.Instance.Move(enemy.CastlePosition, 0, ignoreTween: true);
-            enemy.Castle?.TakeDamage(damageShare * enemy.Castle.BaseHealth, AttackType.Melee, DamageType.Direct, null);
-        });
+        Begin(stage, BossStage)
+            .Do(() =>
+            {
+                var enemy = Battle.GetTeamManager(TeamType.Enemy);
+                CameraController.Instance.Move(enemy.CastlePosition, 0, ignoreTween: true);
+                enemy.Castle?.TakeDamage(
+                    damageShare * enemy.Castle.BaseHealth,
+                    AttackType.Melee,
+                    DamageType.Direct,
+                    null
+                );
+            });
 
     /// <summary>Two lines that are about to meet on the meadow, before the enemy's gate.</summary>
     static void DrawUpArmies()

@@ -9,7 +9,7 @@ sealed class PopupShots : IShotList
         [
             Of("notice", () => SceneUtils.PopupClickItemInfo(new BaseItem(0, ItemType.Crystal))),
             new("popup_intermission", stage => stage.Do(() => new Intermission().Show(ShowAdsType.RewardVideo))),
- new("popup_question", stage => stage.Play("key Escape")),
+            new("popup_question", stage => stage.Play("key Escape")),
             Of(
                 "rules",
                 () =>

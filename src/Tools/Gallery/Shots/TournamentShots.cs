@@ -31,10 +31,7 @@ public sealed class TournamentShots : IShotList
         ];
 
     /// <summary>Each shot starts on an empty server, and so with a new player's first visit.</summary>
-    static Stagehand Enter(Stagehand stage) =>
-        stage
-            .Home().Do(Register)
-            .AddScreen(SceneNameConstants.TournamentScene);
+    static Stagehand Enter(Stagehand stage) => stage.Home().Do(Register).AddScreen(SceneNameConstants.TournamentScene);
 
     /// <summary>Without a name and a country the tournament would ask for them first.</summary>
     static void Register()

@@ -34,7 +34,7 @@ public sealed class UIMagicBookPanel : Widget
             );
 
         // Clear of the tallest command button.
-        contentGo.Offset = new Vector2(0, -(Size + 38));
+        contentGo.Offset = new Vector2(0, -(Size + 50));
         this.With(buttonOpenClose, contentGo.Pinned(Anchor.BottomRight, -342).Hidden());
     }
 

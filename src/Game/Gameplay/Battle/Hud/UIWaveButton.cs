@@ -20,16 +20,19 @@ public sealed class UIWaveButton : UIBaseButton
 
     public UIWaveButton()
     {
-        unitsGo = Glass(Column(Row().With(units.Values), Tiny(BattleTexts.CallWave)).Gapped(2));
+        unitsGo = Column(Row().Gapped(6).With(units.Values), Small(BattleTexts.CallWave).Colored(Palette.PaleGold))
+            .Gapped(6)
+            .Skinned(Skins.Raised(Palette.Navy))
+            .Padded(14, 12, 14, 14);
         this.Skinned(Skins.Groove)
             .Sized(Size)
             .With(
                 fillAmound.Filling().Inset(2),
                 Layers(Glyph("horn", 46)).Skinned(Skins.Disc(Palette.Red)).Filling().Inset(11),
                 imageBoss.Pinned(Anchor.TopRight, -6, -6),
-                Tiny(BattleTexts.NextWave).Pinned(Anchor.Bottom, 0, -14),
+                Small(BattleTexts.NextWave).Pinned(Anchor.Bottom, 0, -17),
                 HudKit.KeyCap(BattleKeys.Wave).Pinned(Anchor.TopLeft),
-                unitsGo.Pinned(Anchor.Right, Size + Gap).Hidden()
+                unitsGo.Pinned(Anchor.TopRight, Size + Gap, -Gap).Hidden()
             );
     }
 

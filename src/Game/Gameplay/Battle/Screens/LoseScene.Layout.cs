@@ -8,7 +8,7 @@ public sealed partial class LoseScene
     const float ToppleSeconds = 0.9f;
 
     readonly Image imageBanner = Icon("Textures/Battle/torn_banner", 230);
-    readonly Label textStage = Heading();
+    readonly Label textStage = Heading().Colored(Palette.Gold);
     readonly UIBaseButton buttonTryAgain = PrimaryButton(BattleTexts.TryAgain, "restart")
         .Nudged(() => IsFirstBattle)
         .Named("buttonTryAgain")

@@ -15,8 +15,13 @@ public sealed partial class StageIntroScene
                 Ribbon(textTitle),
                 CloseButton(),
                 Row(
- new Showcase(Palette.Orange, imageFoe.Filling().Inset(3), Glass(textFoe).Padded(14, 1).At(Anchor.Bottom, 0, 8)).Sized(240),
- Well(textContent).Padded(24).Wide(430).FillingHeight()),
+                    new Showcase(
+                        Palette.Orange,
+                        imageFoe.Filling().Inset(3),
+                        Glass(textFoe).Padded(14, 1).At(Anchor.Bottom, 0, 8)
+                    ).Sized(240),
+                    Well(textContent).Padded(24).Wide(430).FillingHeight()
+                ),
                 PrimaryButton(BattleTexts.ToArms, "swords")
                     .Nudged()
                     .Named("buttonBegin")

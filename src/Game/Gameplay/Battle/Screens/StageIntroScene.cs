@@ -15,5 +15,6 @@ public sealed partial class StageIntroScene : KqController
 
     /// <summary>Kinds are numbered by rank: the castle and the hunters first, the bosses last.</summary>
     static UnitNameType ChiefOf(StageItem side) =>
-        side.Units.Where(unit => unit.UnitType != UnitType.ArcherDefense).MaxBy(unit => unit.UnitType)?.UnitNameType ?? UnitNameType.Castle_0;
+        side.Units.Where(unit => unit.UnitType != UnitType.ArcherDefense).MaxBy(unit => unit.UnitType)?.UnitNameType
+        ?? UnitNameType.Castle_0;
 }
