@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Bannerkeep.Tools.Balance;
 using Bannerkeep.Tools.Bench;
 using Bannerkeep.Tools.Careers;
 using Bannerkeep.Tools.Check;
@@ -24,6 +25,7 @@ static class Program
             new DriveVerb(),
             new EditVerb(),
             new SimVerb(),
+            new SurveyVerb(),
             new GalleryVerb(),
             new MonkeyVerb(),
         };

@@ -1,3 +1,4 @@
+using Bannerkeep.Engine.Timing;
 using Bannerkeep.Game.Gameplay.Battle.Hud;
 using Bannerkeep.Game.Gameplay.Units.Parts;
 
@@ -11,11 +12,21 @@ public sealed partial class BattleBot
     const float HealthWorthHealing = 0.6f;
     const int WoundedWorthHealing = 4;
 
+    /// <summary>It sees what one book has done before it spends another.</summary>
+    const float SecondsBetweenBooks = 4;
+
+    float nextBook;
+
     /// <summary>Books land in the middle of the view, so it first drags the view to the fight.</summary>
     void CastBook()
     {
         var panel = battle.Magicbook.Panel;
-        if (!panel.Active || battle.NumberUseMagicbookRemain <= 0 || FindClash() is not { } clash)
+        if (
+            Time.Now < nextBook
+            || !panel.Active
+            || battle.NumberUseMagicbookRemain <= 0
+            || FindClash() is not { } clash
+        )
             return;
         if (
             panel.Items.FirstOrDefault(item => item.Active && item.IsReady && Suits(item.Data.MagicBookType, clash))
@@ -29,7 +40,10 @@ public sealed partial class BattleBot
         else if (!panel.IsOpen)
             panel.PressOpenClose();
         else
+        {
             book.Press();
+            nextBook = Time.Now + SecondsBetweenBooks;
+        }
     }
 
     /// <summary>The point of the battle line at which the enemy's front is fighting, if it is.</summary>

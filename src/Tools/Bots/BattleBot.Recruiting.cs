@@ -20,18 +20,18 @@ public sealed partial class BattleBot
     /// <summary>When set, it trains hunters and this one kind.</summary>
     public UnitType? OnlyKind { get; init; }
 
-    void Recruit(bool isOutmatched)
+    void Recruit(bool isThreatened)
     {
         var cards = home.OrderItems.Where(card => card.Active).ToList();
         if (home.CheckPopulationCanSpawn && cards.Sum(card => home.GetOrderCount(card.UnitType)) < LongestQueue)
-            if (ChooseCard(cards, isOutmatched) is { } card && card.Cost <= home.Meat)
+            if (ChooseCard(cards, isThreatened) is { } card && card.Cost <= home.Meat)
                 card.Press();
     }
 
-    UIOrderItem? ChooseCard(List<UIOrderItem> cards, bool isOutmatched)
+    UIOrderItem? ChooseCard(List<UIOrderItem> cards, bool isThreatened)
     {
         var hunters = CountOf(UnitType.Hunter);
-        var canInvest = !IsBesieged && (!isOutmatched || hunters < HuntersWanted / 2);
+        var canInvest = !IsBesieged && (!isThreatened || hunters < HuntersWanted / 2);
         if (hunters < HuntersWanted && canInvest && cards.Find(card => card.UnitType == UnitType.Hunter) is { } hunter)
             return hunter;
 

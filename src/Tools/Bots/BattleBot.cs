@@ -15,11 +15,12 @@ public sealed partial class BattleBot(BattleController battle)
 
     // Own strength against the enemy's.
     const float OddsToAttack = 1.5f;
+    const float OddsToCast = 1.2f;
     const float OddsToFallBack = 0.7f;
     const float OddsToHide = 0.35f;
 
-    /// <summary>What the defenders that a castle may still hold are taken to be worth: about four swordmen.</summary>
-    const float GarrisonStrength = 300;
+    /// <summary>What a castle may still hold is taken to be worth this much population of its own troops.</summary>
+    const float Garrison = 14;
     const float CastleHealthToHide = 0.4f;
     const int RoomForOneMore = 3;
 
@@ -31,6 +32,7 @@ public sealed partial class BattleBot(BattleController battle)
     public bool CastsBooks { get; init; } = true;
 
     bool IsBesieged => Fighters(foe).Any(unit => unit.Position.X - home.CastlePosition.X < SiegeRange);
+    bool IsEnemyInOwnHalf => Fighters(foe).Any(unit => unit.Position.X < 0);
     bool IsArmyFull => home.Population + RoomForOneMore > home.PopulationLimit;
 
     public void Update()
@@ -41,8 +43,8 @@ public sealed partial class BattleBot(BattleController battle)
         nextThought = Time.Now + ReactionSeconds;
         var (own, other) = (StrengthOf(Fighters(home)), StrengthOf(Fighters(foe)));
         Command(ChooseCommand(own, other));
-        Recruit(isOutmatched: own < other);
-        if (CastsBooks && own < OddsToAttack * other)
+        Recruit(isThreatened: own < other && IsEnemyInOwnHalf);
+        if (CastsBooks && own < OddsToCast * other)
             CastBook();
         if (battle.IsWaveWaiting && IsArmyFull)
             battle.OnClickWaveButton();
@@ -63,14 +65,15 @@ public sealed partial class BattleBot(BattleController battle)
         if (IsBesieged)
             return ShouldHide(own, other) ? BehaviourType.Evade : BehaviourType.Attack;
         if (BattleStartData.Instance.IsDefenseMode)
-            return BehaviourType.Defense;
+            return IsEnemyInOwnHalf && own > OddsToAttack * other ? BehaviourType.Attack : BehaviourType.Defense;
         if (!home.HasCastle || !foe.HasCastle || IsArmyFull)
             return BehaviourType.Attack;
 
+        var garrison = Garrison * own / Math.Max(1, Fighters(home).Sum(unit => unit.Population));
         var isWorthAttacking =
             home.BehaviourType == BehaviourType.Attack
-                ? own > OddsToFallBack * other && own > GarrisonStrength / 2
-                : own > OddsToAttack * other + GarrisonStrength;
+                ? own > OddsToFallBack * other && own > garrison / 2
+                : own > OddsToAttack * other + garrison;
         return isWorthAttacking ? BehaviourType.Attack : BehaviourType.Defense;
     }
 

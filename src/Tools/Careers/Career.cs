@@ -14,7 +14,8 @@ public sealed partial class Career(HeadlessGame game, Action<CareerBattle>? prog
     /// <summary>A career that has gone on for this long is going nowhere.</summary>
     const int MostBattles = 150;
 
-    /// <summary>Nightmare is left alone until the campaign is this many stages further on.</summary>
+    // A stage is played again only when the campaign has moved this far beyond it.
+    const int ReplayLead = 4;
     const int NightmareLead = 8;
 
     static readonly TimeSpan Night = TimeSpan.FromHours(12);
@@ -52,7 +53,10 @@ public sealed partial class Career(HeadlessGame game, Action<CareerBattle>? prog
     {
         foreach (var difficulty in (DifficultyType[])[DifficultyType.Normal, DifficultyType.Nightmare])
         {
-            var reach = difficulty == DifficultyType.Normal ? Campaign.Frontier - 2 : Campaign.Frontier - NightmareLead;
+            var reach =
+                difficulty == DifficultyType.Normal
+                    ? Campaign.Frontier - ReplayLead
+                    : Campaign.Frontier - NightmareLead;
             for (var stage = 0; stage < reach; stage++)
             {
                 var isRetried =
@@ -63,7 +67,7 @@ public sealed partial class Career(HeadlessGame game, Action<CareerBattle>? prog
                     return (stage, difficulty);
             }
         }
-        return (Math.Max(0, Campaign.Frontier - 2), DifficultyType.Normal);
+        return (Math.Max(0, Campaign.Frontier - ReplayLead), DifficultyType.Normal);
     }
 
     bool Fight(int stage, DifficultyType difficulty)
