@@ -94,7 +94,7 @@ public abstract partial class IUnit : Component, IPoolItem
         InitStats(data.CalculateStats(false));
         unitState.Init();
         unitSkin.Init(TeamType);
-        Body.View.CastsShadow = true;
+        Body.View.Enabled = Body.View.CastsShadow = true;
         SpawnPosition = Position;
         (hitbox.Group, hitbox.Enabled) = ((int)TeamType, true);
 

@@ -10,7 +10,7 @@ sealed class BattleShots : IShotList
     /// <summary>Until the opening pan is over and a stage's story is up.</summary>
     const float OpeningSeconds = 5.5f;
     const float CeremonySeconds = 2.5f;
-    const float SallySeconds = 1.8f;
+    const float SallySeconds = 3.9f;
 
     static readonly BattlePlan BossStage = new(GameMode.Campaign, Stage: 5);
 

@@ -85,6 +85,19 @@ public sealed class WaveTests : BattleTest
     }
 
     [Fact]
+    public void Defenders_are_not_drawn_until_they_come_out_of_the_gate()
+    {
+        Fight(enemy: "meat: 0, wavesDefense: [{ healthCastlePercentTrigger: 50, units: Warrior }]");
+        WoundEnemyCastleTo(0.4f);
+        game.Advance(2);
+        var defender = Assert.Single(Enemy.Troops);
+        Assert.False(defender.Body.View.Enabled);
+
+        game.Advance(5);
+        Assert.True(defender.Body.View.Enabled);
+    }
+
+    [Fact]
     public void A_castle_that_is_nearly_lost_brings_the_boss_forward()
     {
         const string Wave = "delaySpawnTime: 1, delayTimeCanAttack: 1 to 1, units:";

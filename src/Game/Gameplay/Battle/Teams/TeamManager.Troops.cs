@@ -50,6 +50,8 @@ public sealed partial class TeamManager
         );
         unit.BehaviourType = behaviourType == BehaviourType.None ? BehaviourType : behaviourType;
         Enlist(unit);
+        if (isUnitDefense && HasCastle)
+            unit.Run(Sally(unit));
         return unit;
     }
 
