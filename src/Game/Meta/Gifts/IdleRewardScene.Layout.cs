@@ -20,7 +20,7 @@ public sealed partial class IdleRewardScene
                         Column(
                                 Yield(itemViewGold = Price(TextStyles.Title), textGold = Strong()),
                                 Yield(itemViewCrystal = Price(TextStyles.Title), textCrystal = Strong()),
-                                buttonLevelUp = Button(Palette.Green, LocalizeKey.level_up, "level_up")
+                                buttonLevelUp = Button(Palette.Purple, LocalizeKey.level_up, "level_up")
                                     .Does(OfferLevelUp)
                                     .FillingWidth()
                             )

@@ -13,7 +13,10 @@ public sealed class UICheckIn : UIBaseButton
     readonly IItemView itemView = ItemPicture(76);
     readonly Image icon = new();
     readonly Widget claimGo = Selection();
-    readonly Widget claimedGo = Glyph("check", 34);
+    readonly Widget claimedGo = Layers(Glyph("check", 24))
+        .Skinned(Skins.Disc(Palette.Parchment))
+        .Padded(0, 0, 0, 3)
+        .Sized(38);
 
     public UICheckIn(int index, bool isGrand, Action<int> onClick)
     {
@@ -25,7 +28,7 @@ public sealed class UICheckIn : UIBaseButton
             .With(
                 icon.Filling(),
                 itemView.At(Anchor.Center, 14, -2),
-                claimedGo.Pinned(Anchor.BottomLeft, 5, 9),
+                claimedGo.Pinned(Anchor.BottomLeft, 6, 9),
                 textDay.Pinned(Anchor.TopLeft, 10, 5),
                 claimGo
             );

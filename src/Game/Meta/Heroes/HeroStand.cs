@@ -16,7 +16,7 @@ public sealed class HeroStand : Node
     static readonly Quaternion Facing = Rotations.Yaw(14);
 
     /// <summary>Puts the dais in the gap between the stats and the tabs.</summary>
-    static readonly Vector3 CameraShift = new(1.03f, 0.13f, 0);
+    static readonly Vector3 CameraShift = new(1.03f, 0.1f, 0);
 
     readonly Place set = Places.HeroStage();
 

@@ -94,7 +94,7 @@ public sealed partial class HomeScene
             Layers(picture.Sized(80).Pinned(Anchor.Top, 0, -14), Strong(nameKey).At(Anchor.Bottom))
                 .Skinned(Skins.Raised(hue, 20, lip: 7))
                 .Padded(7, 0, 7, 11)
-                .Sized(132, 102)
+                .Sized(140, 102)
         ).At(Anchor.Bottom);
 
     static UIHomeButton BattleButton() =>

@@ -20,7 +20,7 @@ public sealed class ChestCeremony : Widget
     readonly Image imgChest = Icon(ChestSize);
     readonly Image imgOpen = Icon(ChestSize);
     readonly Image glow = Icon("Textures/Particles/glow", 760);
-    readonly Image ring = Icon("Textures/Particles/ring", 700).Tinted(Palette.PaleGold);
+    readonly Image ring = Icon("Textures/Particles/wave", 700).Tinted(Palette.PaleGold);
     readonly Sunburst rays = new Sunburst().Sized(980);
     readonly List<Image> sparks =
     [

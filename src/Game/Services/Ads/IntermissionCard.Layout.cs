@@ -44,15 +44,17 @@ public sealed partial class IntermissionCard
     }
 
     static Widget Speaker() =>
-        Layers(new Image(World.Current.Assets.Sprite(Art.Portraits.PathOf(DrawSpeaker()))) { Radius = 14 }.Filling())
-            .Skinned(Skins.Raised(Palette.Stone, radius: 20))
-            .Padded(5, 5, 5, 9)
-            .Sized(236, 240);
+        new Showcase(
+            Palette.Green,
+            new Image(World.Current.Assets.Sprite(Art.Portraits.PathOf(DrawSpeaker()))) { Radius = 10 }
+                .Filling()
+                .Inset(3)
+        ).Sized(240);
 
     static Widget Tip() =>
         Layers(
                 Column(
-                    Text(TextStyles.Gilded(28), "intermission/tip"),
+                    Text(new TextStyle(Typeface.Heading, 30, Palette.Orange.Lip), "intermission/tip"),
                     new Label(TextStyles.Body with { Size = 27, Color = Palette.Sepia }, DrawTip()).Wrapping()
                 )
             )

@@ -16,7 +16,7 @@ public sealed partial class StageIntroScene
                 CloseButton(),
                 Row(
                     new Showcase(
-                        Palette.Orange,
+                        Palette.Purple,
                         imageFoe.Filling().Inset(3),
                         Glass(textFoe).Padded(14, 1).At(Anchor.Bottom, 0, 8)
                     ).Sized(240),
