@@ -53,6 +53,7 @@ public sealed class ContentCheckTests(ContentCopy content) : IClassFixture<Conte
         "has {1} but the English text has {0} {1}"
     )]
     [InlineData(Translated, "^tips_0: .*", "tips_0: Un {consejo", "a brace that is no placeholder")]
+    [InlineData("Texts/xx/tutorial.yaml", "</color>", "", "has other tags than the English text")]
     [InlineData(Translated, "^tips_0", "tipz_0", "unknown text 'tipz_0' (did you mean 'tips_0'?)")]
     [InlineData(Countries, "countryCode: gb", "countryCode: uk", "missing picture 'Textures/CountryImage/uk'")]
     [InlineData(Coin, "<g id=\"coin\"", "<g id=\"gold\"", "the id 'gold' is used twice")]

@@ -1,9 +1,10 @@
 using System.Text;
+using System.Text.RegularExpressions;
 
 namespace Bannerkeep.Tools.Check.Rules;
 
-/// <summary>Every language that has a folder has all the English texts, with the same placeholders, and no others.</summary>
-sealed class TranslationRule : IRule
+/// <summary>Every language that has a folder has all the English texts, with the same placeholders and tags, and no others.</summary>
+sealed partial class TranslationRule : IRule
 {
     public void Check(Inspection content)
     {
@@ -33,7 +34,14 @@ sealed class TranslationRule : IRule
             else if (string.IsNullOrEmpty(text))
                 content.Report(term, $"'{term}' is empty");
             else if (content.Require(IsFormat(text), term, $"'{term}' has a brace that is no placeholder"))
+            {
                 ComparePlaceholders(content, term, text, original);
+                content.Require(
+                    Tags(text).SequenceEqual(Tags(original)),
+                    term,
+                    $"'{term}' has other tags than the English text"
+                );
+            }
         }
     }
 
@@ -46,6 +54,11 @@ sealed class TranslationRule : IRule
             $"'{term}' has {Inspection.Listed(used)} but the English text has {Inspection.Listed(wanted)}"
         );
     }
+
+    static IEnumerable<string> Tags(string text) => Tag().Matches(text).Select(tag => tag.Value).Order();
+
+    [GeneratedRegex("<[^<>]+>")]
+    private static partial Regex Tag();
 
     static bool IsFormat(string text)
     {
