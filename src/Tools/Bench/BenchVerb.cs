@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.Diagnostics;
 using Bannerkeep.Desktop;
 using Bannerkeep.Engine.Timing;
 using Bannerkeep.Tools.Harness;
@@ -53,9 +52,9 @@ sealed class BenchVerb() : Verb("bench", "Times a running fight of 100, 200 and 
 
     static double TimeRound(HeadlessGame game)
     {
-        var began = Stopwatch.GetTimestamp();
+        var began = ThreadTime.Now;
         for (var step = 0; step < StepsPerRound; step++)
             game.Step();
-        return Stopwatch.GetElapsedTime(began).TotalMilliseconds / StepsPerRound;
+        return (ThreadTime.Now - began).TotalMilliseconds / StepsPerRound;
     }
 }
