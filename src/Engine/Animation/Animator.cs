@@ -63,9 +63,9 @@ public sealed class Animator(IReadOnlyDictionary<string, Clip> clips, string ini
         Speed = 1;
     }
 
-    void IAnimated.Animate()
+    void IAnimated.Animate(float seconds)
     {
-        var delta = World.Clock.Delta * Speed;
+        var delta = seconds * Speed;
         if (delta <= 0)
             return;
 

@@ -3,16 +3,18 @@ namespace Bannerkeep.Engine.Particles;
 /// <summary>Remembers where its node has just been, for trails and for particles that stay behind.</summary>
 sealed class Wake : Component, ILateUpdatable
 {
-    const int Capacity = 48;
+    const int Capacity = 17;
+    const int StepsPerMark = 3;
 
     readonly (double Time, Vector3 Position)[] marks = new (double, Vector3)[Capacity];
     int count;
+    int steps;
 
-    public void Clear() => count = 0;
+    public void Clear() => count = steps = 0;
 
     public void LateUpdate()
     {
-        if (World.Clock.Delta > 0)
+        if (steps++ % StepsPerMark == 0 && World.Clock.Delta > 0)
             marks[count++ % Capacity] = (World.Clock.Now, Node.Position);
     }
 

@@ -1,55 +1,98 @@
-using System.Runtime.InteropServices;
+using System.Runtime.CompilerServices;
 using System.Runtime.Intrinsics;
 
 namespace Bannerkeep.Engine.Physics;
 
-/// <summary>Sixty-four slots for the colliders of one group, laid out so that a sphere is tested against eight at a time.</summary>
+/// <summary>Sixty-four slots for the colliders of one group, and which of them each trigger holds: a bit for a slot.</summary>
 sealed class CapsuleBlock(int group)
 {
     public const int Size = 64;
-    const int Lanes = 8;
+    const int Lanes = 16;
 
-    readonly float[] xs = new float[Size];
-    readonly float[] zs = new float[Size];
-    readonly float[] bottoms = new float[Size];
-    readonly float[] tops = new float[Size];
-    readonly float[] radii = new float[Size];
+    readonly Collider?[] colliders = new Collider?[Size];
+    Column xs;
+    Column zs;
+    Column bottoms;
+    Column tops;
+    Column radii;
     ulong used;
 
+    /// <summary>The slots that were emptied since the last measuring, even if they were filled again.</summary>
+    ulong vacated;
+
+    /// <summary>The slots that were not emptied between the last two measurings.</summary>
+    ulong kept;
+
+    /// <summary>By sphere.</summary>
+    ulong[] inside = [];
+
     public int Group => group;
-    public Collider?[] Colliders { get; } = new Collider?[Size];
+    public bool IsFull => used == ulong.MaxValue;
+    public IEnumerable<Collider?> Colliders => colliders;
 
-    public void Measure()
+    /// <summary>Answers the slot it is given, which is the lowest free one.</summary>
+    public int Add(Collider collider)
     {
-        used = 0;
-        for (var i = 0; i < Size; i++)
-        {
-            if (Colliders[i] is not { } collider)
-                continue;
-
-            (xs[i], zs[i], bottoms[i], tops[i], radii[i]) = collider.Shape;
-            used |= 1UL << i;
-        }
+        var index = BitOperations.TrailingZeroCount(~used);
+        colliders[index] = collider;
+        used |= 1UL << index;
+        return index;
     }
 
-    /// <summary>One bit for each slot whose capsule touches the sphere.</summary>
-    public ulong Touching(Vector3 center, float radius)
+    public void Remove(int index)
     {
-        var (x, y, z) = (Vector256.Create(center.X), Vector256.Create(center.Y), Vector256.Create(center.Z));
+        colliders[index] = null;
+        used &= ~(1UL << index);
+        vacated |= 1UL << index;
+    }
+
+    /// <summary>The collider that was measured in a slot, unless it has left since.</summary>
+    public Collider? StillIn(int index) => (vacated >> index & 1) == 0 ? colliders[index] : null;
+
+    public bool IsInside(int index, int sphere) => (inside[sphere] >> index & 1) != 0;
+
+    /// <summary>Begins a step's comparisons.</summary>
+    public void Measure(int sphereCount)
+    {
+        if (inside.Length < sphereCount)
+            Array.Resize(ref inside, 2 * sphereCount);
+
+        (kept, vacated) = (~vacated, 0);
+        for (var i = 0; i < Size; i++)
+            if (colliders[i] is { } collider)
+                (xs[i], zs[i], bottoms[i], tops[i], radii[i]) = collider.Shape;
+    }
+
+    /// <summary>The slots that have entered or left a sphere since the last step.</summary>
+    /// <param name="place">Call in rising order. A sphere only moves towards the front, so its old entry is still there.</param>
+    public ulong Compare(int place, in Sphere sphere)
+    {
+        var before = sphere.Before == Sphere.New ? 0 : inside[sphere.Before] & kept;
+        return before ^ (inside[place] = Touching(sphere.Center, sphere.Radius));
+    }
+
+    ulong Touching(Vector3 center, float radius)
+    {
+        var (x, y, z) = (Vector512.Create(center.X), Vector512.Create(center.Y), Vector512.Create(center.Z));
         var touching = 0UL;
         for (int i = 0, end = Size - BitOperations.LeadingZeroCount(used); i < end; i += Lanes)
         {
-            var dx = Load(xs, i) - x;
-            var dz = Load(zs, i) - z;
-            var dy = Vector256.ClampNative(y, Load(bottoms, i), Load(tops, i)) - y;
-            var reach = Load(radii, i) + Vector256.Create(radius);
-            var near = Vector256.LessThanOrEqual(dx * dx + dy * dy + dz * dz, reach * reach);
+            var dx = xs.Load(i) - x;
+            var dz = zs.Load(i) - z;
+            var dy = Vector512.ClampNative(y, bottoms.Load(i), tops.Load(i)) - y;
+            var reach = radii.Load(i) + Vector512.Create(radius);
+            var near = Vector512.LessThanOrEqual(dx * dx + dy * dy + dz * dz, reach * reach);
             touching |= (ulong)near.ExtractMostSignificantBits() << i;
         }
         return touching & used;
     }
 
-    // Every array is a whole number of vectors long, so the bounds need no check.
-    static Vector256<float> Load(float[] values, int index) =>
-        Vector256.LoadUnsafe(ref MemoryMarshal.GetArrayDataReference(values), (nuint)index);
+    /// <summary>One measure of every slot. It is a whole number of vectors long, so a load needs no check.</summary>
+    [InlineArray(Size)]
+    struct Column
+    {
+        float first;
+
+        public readonly Vector512<float> Load(int index) => Vector512.LoadUnsafe(in first, (nuint)index);
+    }
 }

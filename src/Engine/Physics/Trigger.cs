@@ -10,11 +10,19 @@ public sealed class Trigger(float radius) : Component
     /// <summary>A <see cref="Collider.Group"/> that it does not even test. Set it before the first step.</summary>
     public int? IgnoredGroup { get; set; }
 
+    /// <summary>Stands in for its own node, as the centre and the scale.</summary>
+    public Node? Around { get; set; }
+
     public event Action<Collider>? Entered;
     public event Action<Collider>? Exited;
 
-    /// <summary>One bit for each collider slot.</summary>
-    internal ulong[] Inside = [];
+    internal int Slot { get; set; }
+
+    internal Sphere ShapeAfter(int before)
+    {
+        var center = Around ?? Node;
+        return new Sphere(center.Position, Radius * center.Scale.X, IgnoredGroup, before);
+    }
 
     internal void Report(Collider collider, bool entered) => (entered ? Entered : Exited)?.Invoke(collider);
 

@@ -1,10 +1,16 @@
 namespace Bannerkeep.Engine.Physics;
 
 /// <summary>A world's colliders and triggers. Contacts are all found first, and then reported in a stable order.</summary>
+/// <remarks>
+/// A step reads each object once, into flat arrays, and compares those alone. Adding or removing one looks at no other.
+/// </remarks>
 public sealed class TriggerSpace(World world)
 {
     readonly List<CapsuleBlock> blocks = [];
-    readonly List<Trigger> triggers = [];
+
+    /// <summary>Oldest first. One that is removed leaves a gap until the next step.</summary>
+    readonly List<Trigger?> triggers = [];
+    readonly List<Sphere> spheres = [];
     readonly List<Contact> contacts = [];
 
     IEnumerable<Collider> Colliders => blocks.SelectMany(block => block.Colliders).OfType<Collider>();
@@ -26,83 +32,78 @@ public sealed class TriggerSpace(World world)
 
     internal void Add(Trigger trigger)
     {
-        Array.Clear(trigger.Inside);
+        trigger.Slot = triggers.Count;
         triggers.Add(trigger);
     }
 
-    internal void Remove(Trigger trigger) => triggers.Remove(trigger);
+    internal void Remove(Trigger trigger) => triggers[trigger.Slot] = null;
 
     internal void Add(Collider collider)
     {
-        for (var block = 0; ; block++)
-        {
-            if (block == blocks.Count)
-                blocks.Add(new CapsuleBlock(collider.Group));
-            if (
-                blocks[block].Group != collider.Group
-                || Array.IndexOf(blocks[block].Colliders, null) is not (>= 0 and var index)
-            )
-                continue;
+        var block = 0;
+        while (block < blocks.Count && (blocks[block].Group != collider.Group || blocks[block].IsFull))
+            block++;
+        if (block == blocks.Count)
+            blocks.Add(new CapsuleBlock(collider.Group));
 
-            blocks[block].Colliders[index] = collider;
-            collider.Slot = block * CapsuleBlock.Size + index;
-            return;
-        }
+        collider.Slot = block * CapsuleBlock.Size + blocks[block].Add(collider);
     }
 
-    internal void Remove(Collider collider)
-    {
-        var (block, index) = Math.DivRem(collider.Slot, CapsuleBlock.Size);
-        blocks[block].Colliders[index] = null;
-        foreach (var trigger in triggers)
-            if (block < trigger.Inside.Length)
-                trigger.Inside[block] &= ~(1UL << index);
-    }
+    internal void Remove(Collider collider) =>
+        blocks[collider.Slot / CapsuleBlock.Size].Remove(collider.Slot % CapsuleBlock.Size);
 
     internal void Detect()
     {
-        if (triggers.Count == 0)
-            return;
-
+        MeasureTriggers();
         foreach (var block in blocks)
-            block.Measure();
-        foreach (var trigger in triggers)
-            FindContacts(trigger);
+            block.Measure(spheres.Count);
+        for (var trigger = 0; trigger < spheres.Count; trigger++)
+            FindContacts(trigger, spheres[trigger]);
+
         foreach (var contact in contacts)
             Deliver(contact);
         contacts.Clear();
     }
 
-    void FindContacts(Trigger trigger)
+    // Closes the gaps as it goes. Each sphere says where its trigger stood in the last step, if it was there.
+    void MeasureTriggers()
     {
-        if (trigger.Inside.Length < blocks.Count)
-            Array.Resize(ref trigger.Inside, blocks.Count);
-
-        var (center, radius) = (trigger.Node.Position, trigger.Radius * trigger.Node.Scale.X);
-        for (var block = 0; block < blocks.Count; block++)
+        var known = spheres.Count;
+        spheres.Clear();
+        for (var slot = 0; slot < triggers.Count; slot++)
         {
-            if (blocks[block].Group == trigger.IgnoredGroup)
+            if (triggers[slot] is not { } trigger)
                 continue;
 
-            var inside = blocks[block].Touching(center, radius);
-            for (var changed = inside ^ trigger.Inside[block]; changed != 0; changed &= changed - 1)
-            {
-                var index = BitOperations.TrailingZeroCount(changed);
-                if (blocks[block].Colliders[index] is { } collider)
-                    contacts.Add(
-                        new Contact(trigger, trigger.Life, collider, collider.Life, (inside >> index & 1) != 0)
-                    );
-            }
-            trigger.Inside[block] = inside;
+            if (slot != spheres.Count)
+                (triggers[spheres.Count], trigger.Slot) = (trigger, spheres.Count);
+            spheres.Add(trigger.ShapeAfter(slot < known ? slot : Sphere.New));
+        }
+        triggers.RemoveRange(spheres.Count, triggers.Count - spheres.Count);
+    }
+
+    void FindContacts(int trigger, Sphere sphere)
+    {
+        for (var block = 0; block < blocks.Count; block++)
+        {
+            if (blocks[block].Group == sphere.IgnoredGroup)
+                continue;
+
+            for (var crossed = blocks[block].Compare(trigger, sphere); crossed != 0; crossed &= crossed - 1)
+                contacts.Add(new Contact(trigger, block, BitOperations.TrailingZeroCount(crossed)));
         }
     }
 
     void Deliver(Contact contact)
     {
+        // An earlier report may have sent either party back to its pool, and even out again.
+        var block = blocks[contact.Block];
+        if (triggers[contact.Trigger] is not { } trigger || block.StillIn(contact.Index) is not { } collider)
+            return;
+
         try
         {
-            if (contact.StillHolds)
-                contact.Trigger.Report(contact.Collider, contact.Entered);
+            trigger.Report(collider, entered: block.IsInside(contact.Index, contact.Trigger));
         }
         catch (Exception exception)
         {
@@ -110,10 +111,5 @@ public sealed class TriggerSpace(World world)
         }
     }
 
-    readonly record struct Contact(Trigger Trigger, int TriggerLife, Collider Collider, int ColliderLife, bool Entered)
-    {
-        // An earlier report may have sent either party back to its pool, and even out again.
-        public bool StillHolds =>
-            Trigger.IsLive && Trigger.Life == TriggerLife && Collider.IsLive && Collider.Life == ColliderLife;
-    }
+    readonly record struct Contact(int Trigger, int Block, int Index);
 }

@@ -5,7 +5,7 @@ sealed class HookRunner(World world)
 {
     readonly List<SceneObject> starting = [];
     readonly Roster<IUpdatable> updating = new(world, static member => member.Update());
-    readonly Roster<IAnimated> animating = new(world, static member => member.Animate());
+    readonly Roster<IAnimated> animating = new(world, member => member.Animate(world.Clock.Delta));
     readonly Roster<ILateUpdatable> lateUpdating = new(world, static member => member.LateUpdate());
 
     public void Enlist(SceneObject member)
@@ -33,6 +33,8 @@ sealed class HookRunner(World world)
 
     sealed class Roster<T>(World world, Action<T> hook)
     {
+        const int EntriesPerGap = 16;
+
         readonly List<Entry> entries = [];
 
         public void Enlist(SceneObject member)
@@ -43,18 +45,19 @@ sealed class HookRunner(World world)
 
         public void CallAll()
         {
-            var anyLeft = false;
+            var gaps = 0;
             for (int i = 0, count = entries.Count; i < count; i++)
             {
                 var entry = entries[i];
-                if (entry.IsStale)
-                    anyLeft = true;
-                else if (entry.Member.HasStarted)
+                if (entry.Member is not { IsLive: true } member || member.Life != entry.Life)
+                    (entries[i], gaps) = (default, gaps + 1);
+                else if (member.HasStarted)
                     Call(entry.Listener);
             }
 
-            if (anyLeft)
-                entries.RemoveAll(static entry => entry.IsStale);
+            // In a large battle someone leaves in every step, and closing up each time would be a second walk.
+            if (gaps > entries.Count / EntriesPerGap)
+                entries.RemoveAll(static entry => entry.Member is null);
         }
 
         void Call(T listener)
@@ -69,9 +72,7 @@ sealed class HookRunner(World world)
             }
         }
 
-        readonly record struct Entry(SceneObject Member, T Listener, int Life)
-        {
-            public bool IsStale => !Member.IsLive || Member.Life != Life;
-        }
+        /// <param name="Member">None in a gap.</param>
+        readonly record struct Entry(SceneObject? Member, T Listener, int Life);
     }
 }

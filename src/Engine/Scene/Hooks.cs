@@ -14,5 +14,5 @@ public interface ILateUpdatable
 
 interface IAnimated
 {
-    void Animate();
+    void Animate(float seconds);
 }

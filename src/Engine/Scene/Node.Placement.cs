@@ -38,10 +38,23 @@ public partial class Node
         }
     } = Vector3.One;
 
+    /// <summary>A node that this one keeps up with at no cost to it: <see cref="LocalPosition"/> then counts from there.</summary>
+    /// <remarks>Rotation and scale still come from the parent. Taking or leaving a leader does not move the node.</remarks>
+    public Node? Leader
+    {
+        get;
+        set
+        {
+            var place = Position;
+            field = value;
+            Position = place;
+        }
+    }
+
     public Vector3 Position
     {
         get => Placed().position;
-        set => LocalPosition = Parent?.ToLocal(value) ?? value;
+        set => LocalPosition = value - Leader?.Position ?? Parent?.ToLocal(value) ?? value;
     }
 
     public Quaternion Rotation
@@ -57,7 +70,7 @@ public partial class Node
     public Matrix4x4 WorldMatrix =>
         Matrix4x4.CreateScale(Scale) * Matrix4x4.CreateFromQuaternion(Rotation) * Matrix4x4.CreateTranslation(Position);
 
-    public Vector3 ToWorld(Vector3 local) => Position + Vector3.Transform(local * Scale, Rotation);
+    public Vector3 ToWorld(Vector3 local) => Placed().Place(local);
 
     public Vector3 ToLocal(Vector3 point) =>
         Vector3.Transform(point - Position, Quaternion.Conjugate(Rotation)) / Scale;
@@ -70,15 +83,20 @@ public partial class Node
             Rotation = Rotations.Facing(direction);
     }
 
+    Vector3 Place(Vector3 local) => position + Vector3.Transform(local * scale, rotation);
+
     Node Placed()
     {
         if (!placementStale)
             return this;
 
-        position = Parent?.ToWorld(LocalPosition) ?? LocalPosition;
-        rotation = Parent is null ? LocalRotation : Parent.Rotation * LocalRotation;
-        scale = Parent is null ? LocalScale : Parent.Scale * LocalScale;
-        placementStale = false;
+        var above = Parent?.Placed();
+        position = Leader?.Position + LocalPosition ?? above?.Place(LocalPosition) ?? LocalPosition;
+        rotation = above?.rotation * LocalRotation ?? LocalRotation;
+        scale = above?.scale * LocalScale ?? LocalScale;
+
+        // A leader tells nobody that it has moved, so whatever depends on one is worked out afresh each time.
+        placementStale = Leader is not null || above is { placementStale: true };
         return this;
     }
 

@@ -47,6 +47,10 @@ public partial class Node(string name = "") : SceneObject
         }
     }
 
+    /// <summary>Where a pool keeps this node between two uses, if one built it.</summary>
+    internal Pool.Shelf? Home { get; set; }
+    internal bool IsResting { get; set; }
+
     private protected override bool ShouldBeLive => IsActiveInTree;
 
     internal static Node RootOf(World world) =>

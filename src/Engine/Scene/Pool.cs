@@ -4,11 +4,8 @@ namespace Bannerkeep.Engine.Scene;
 public sealed class Pool : Component
 {
     readonly Dictionary<string, Shelf> shelves = new(StringComparer.OrdinalIgnoreCase);
-    readonly Dictionary<Node, Shelf> homes = [];
-    readonly HashSet<Node> resting = [];
-    int forgetAt;
 
-    public void Register(Template template) => shelves.TryAdd(template.Name, new Shelf(template));
+    public void Register(Template template) => shelves.TryAdd(template.Name, new Shelf(this, template));
 
     public bool Knows(string name) => shelves.ContainsKey(name);
 
@@ -28,7 +25,7 @@ public sealed class Pool : Component
     /// <summary>Takes an instance back. One that never came from this pool is destroyed.</summary>
     public void Despawn(Node instance)
     {
-        if (!homes.TryGetValue(instance, out var shelf))
+        if (instance.Home is not { } shelf || shelf.Pool != this)
         {
             instance.Destroy();
             return;
@@ -36,44 +33,33 @@ public sealed class Pool : Component
 
         instance.Active = false;
         instance.SetParent(Node);
-        if (resting.Add(instance))
+        if (!instance.IsResting)
             shelf.Spares.Enqueue(instance);
+        instance.IsResting = true;
     }
 
-    Node? TakeSpare(Shelf shelf)
+    static Node? TakeSpare(Shelf shelf)
     {
         while (shelf.Spares.TryDequeue(out var spare))
         {
-            resting.Remove(spare);
+            spare.IsResting = false;
             if (spare.Exists())
                 return spare;
-            homes.Remove(spare);
         }
         return null;
     }
 
-    Node Build(Shelf shelf)
+    static Node Build(Shelf shelf)
     {
-        if (homes.Count >= forgetAt)
-            ForgetDestroyed();
-
         var instance = shelf.Template.Build();
         shelf.Placement = (instance.LocalPosition, instance.LocalRotation, instance.LocalScale);
-        homes[instance] = shelf;
+        instance.Home = shelf;
         return instance;
     }
 
-    // Instances that were lent to a screen die with it and never come back.
-    void ForgetDestroyed()
+    internal sealed class Shelf(Pool pool, Template template)
     {
-        foreach (var lent in homes.Keys)
-            if (lent.IsDestroyed)
-                homes.Remove(lent);
-        forgetAt = 2 * homes.Count;
-    }
-
-    sealed class Shelf(Template template)
-    {
+        public Pool Pool => pool;
         public Template Template => template;
         public Queue<Node> Spares { get; } = [];
         public (Vector3, Quaternion, Vector3) Placement { get; set; }

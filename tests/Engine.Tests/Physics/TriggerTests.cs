@@ -46,6 +46,23 @@ public class TriggerTests : WorldTest
     }
 
     [Fact]
+    public void A_trigger_remembers_whom_it_holds_when_an_older_one_goes()
+    {
+        var older = Ring(radius: 1);
+        Ring(radius: 1).Node.Position = new Vector3(10, 0, 0);
+        Body("with the older", x: 0);
+        Body("with the newer", x: 10);
+        World.Step();
+
+        older.Node.Active = false;
+        Steps(2);
+        older.Node.Active = true;
+        World.Step();
+
+        Assert.Equal(["with the older in", "with the newer in", "with the older in"], Journal);
+    }
+
+    [Fact]
     public void A_radius_scales_with_its_node()
     {
         Body("far", x: 3.2f);

@@ -96,6 +96,7 @@ public partial class DynamicUnit : IUnit
         unitSkill.Revoke();
         unitAttack.Revoke();
         unitMovement.Reset();
+        SetPartsEnabled(true);
         SetCanAI(false);
         StopAllRoutines();
         CancelAllCalls();
@@ -145,7 +146,15 @@ public partial class DynamicUnit : IUnit
     protected override void Dead(float value, AttackType attackType, DamageType damageType, IUnit? attacker)
     {
         unitMovement.Reset();
+        SetPartsEnabled(false);
         base.Dead(value, attackType, damageType, attacker);
         SetAnimation(MathUtils.GetBool() ? AnimationType.die_0 : AnimationType.die_1);
+    }
+
+    // A third of the bodies on a busy field are dead ones, which have no use for a turn in each step.
+    void SetPartsEnabled(bool enabled)
+    {
+        unitMovement.Enabled = enabled;
+        unitAI?.Enabled = enabled;
     }
 }

@@ -115,9 +115,15 @@ public abstract partial class IUnit
     {
         var fall = DynamicUnit?.GetAnimationTime(AnimationType.die_0) + SecondsLying;
         var delay = MathF.Min(fall ?? MaxSecondsBeforeSinking, MaxSecondsBeforeSinking);
-        return Tween.Value(Node, Position.Y, height, seconds, Lower).Delayed(delay);
+        var (node, view, buriedAt) = (Node, Body.View, -UnitRadius);
+        return Tween.Value(node, Position.Y, height, seconds, Lower).Delayed(delay);
 
-        void Lower(float y) => (Position, Body.View.CastsShadow) = (Position with { Y = y }, y > -UnitRadius);
+        void Lower(float y)
+        {
+            if (y <= buriedAt && node.LocalPosition.Y > buriedAt)
+                view.CastsShadow = false;
+            node.LocalPosition = node.LocalPosition with { Y = y };
+        }
     }
 
     void InvokeDealDamage(float lost, AttackType attackType, DamageType damageType, IUnit victim)

@@ -1,15 +1,15 @@
 namespace Bannerkeep.Game.Gameplay.Units;
 
-public abstract partial class IUnit : ILateUpdatable
+public abstract partial class IUnit
 {
     const float SecondsBetweenStatusTexts = 0.5f;
 
     readonly List<DynamicEffect> effects = [];
 
-    /// <summary>Of each template's copies only the newest is seen, follows the unit and judges newer effects.</summary>
+    /// <summary>Of each template's copies only the newest is seen, and judges newer effects.</summary>
     readonly List<DynamicEffect> newestEffects = [];
     protected IEffect? healthBarFx;
-    (Vector3 Position, bool IsVisible) lastFollowed;
+
     float timeCanShowTextStatus;
 
     /// <summary>An effect is about to apply. A handler vetoes it by clearing <see cref="DynamicEffect.CanApply"/>.</summary>
@@ -51,16 +51,6 @@ public abstract partial class IUnit : ILateUpdatable
             Uncover(effect.Template);
     }
 
-    public void LateUpdate()
-    {
-        if (newestEffects.Count == 0 || lastFollowed == (Position, IsVisible))
-            return;
-
-        lastFollowed = (Position, IsVisible);
-        foreach (var effect in newestEffects)
-            effect.Follow();
-    }
-
     public void RemoveAllEffectDebuff()
     {
         foreach (var effect in effects.FindAll(effect => !effect.IsBuff))
@@ -76,7 +66,7 @@ public abstract partial class IUnit : ILateUpdatable
             return;
 
         newestEffects.Add(survivor);
-        survivor.Follow();
+        survivor.MatchVisibility();
     }
 
     void DisposeEffects()

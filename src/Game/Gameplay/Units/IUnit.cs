@@ -27,7 +27,7 @@ public abstract partial class IUnit : Component, IPoolItem
         {
             Enabled = false,
         };
-        unitState.OnVisibleChange += visible => OnVisibleChange?.Invoke(this, visible);
+        unitState.OnVisibleChange += HandleOnVisibleChange;
     }
 
     public event Action<IUnit, bool>? OnVisibleChange;
@@ -177,6 +177,13 @@ public abstract partial class IUnit : Component, IPoolItem
     public void PLayMoveSound() => Template.MoveSound.PLaySound(Node);
 
     protected override void OnDisable() => Dispose();
+
+    void HandleOnVisibleChange(bool visible)
+    {
+        foreach (var effect in newestEffects)
+            effect.MatchVisibility();
+        OnVisibleChange?.Invoke(this, visible);
+    }
 
     void PushToPool() => UnitManager.InstanceOrNull?.Despawn(this);
 }

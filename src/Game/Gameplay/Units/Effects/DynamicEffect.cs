@@ -27,12 +27,8 @@ public class DynamicEffect(EffectTemplate template) : IEffect(template)
         Apply();
     }
 
-    /// <summary>Keeps up with a victim who has moved, withdrawn or come back.</summary>
-    public virtual void Follow()
-    {
-        UpdatePosition();
-        Look?.Active = Bearer.IsVisible;
-    }
+    /// <summary>Hides with a victim who has withdrawn, and shows with one who has come back.</summary>
+    public virtual void MatchVisibility() => Look?.Active = Bearer.IsVisible;
 
     /// <summary>Judges a newer effect on the same victim: one that does not stack is not cut short by its own kind.</summary>
     public virtual void HandleOnEffectCheck(DynamicEffect newer)
@@ -52,9 +48,16 @@ public class DynamicEffect(EffectTemplate template) : IEffect(template)
 
     protected virtual bool CheckCanApply() => Bearer.IsAlive && Duration > 0;
 
+    protected override void Apply()
+    {
+        base.Apply();
+        Node.Leader = Bearer.Node;
+    }
+
     protected override void Revoke()
     {
         base.Revoke();
+        Node.Leader = null;
         Bearer.InvokeOnEffectRemove(this);
     }
 }

@@ -16,7 +16,7 @@ public sealed class DetectRangeEffect : DynamicEffect
     protected override void Apply()
     {
         base.Apply();
-        rangeUnit.SetRange(Value, Bearer.TeamType);
+        rangeUnit.SetRange(Value, Bearer);
     }
 
     void HandleUnitInRange(IUnit unit)

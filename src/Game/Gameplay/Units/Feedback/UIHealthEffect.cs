@@ -11,12 +11,7 @@ public sealed class UIHealthEffect(EffectTemplate template, UIUnitHealth uiHealt
 
     public UIUnitHealth Bar => uiHealth;
 
-    public override void Follow()
-    {
-        uiHealth.Active &= Bearer.IsVisible;
-        if (uiHealth.Active)
-            base.Follow();
-    }
+    public override void MatchVisibility() => uiHealth.Active &= Bearer.IsVisible;
 
     protected override void Apply()
     {
@@ -47,6 +42,6 @@ public sealed class UIHealthEffect(EffectTemplate template, UIUnitHealth uiHealt
             uiHealth.Show(Template.MaxAlpha, Template.DelayTime);
         else
             uiHealth.Active = false;
-        Follow();
+        MatchVisibility();
     }
 }

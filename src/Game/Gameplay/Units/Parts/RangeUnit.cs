@@ -15,8 +15,12 @@ public sealed class RangeUnit : Component
     public event Action<IUnit>? UnitInRange;
     public event Action<IUnit>? EnemyOutRange;
 
-    public void SetRange(float range, TeamType ownSide) =>
-        (myCircle.Radius, myCircle.IgnoredGroup) = (MathF.Max(range, 0), (int)ownSide);
+    public void SetRange(float range, IUnit owner) =>
+        (myCircle.Radius, myCircle.Around, myCircle.IgnoredGroup) = (
+            MathF.Max(range, 0),
+            owner.Node,
+            (int)owner.TeamType
+        );
 
     static void Report(Action<IUnit>? listeners, Collider collider)
     {

@@ -3,6 +3,7 @@ namespace Bannerkeep.Game.Gameplay.Units.Skills.Defenders;
 /// <summary>More damage for each of the player's units of the kind that last came or fell.</summary>
 public sealed class ArcherSkill2(SkillSlot slot) : ISkillPassive(slot)
 {
+    float damagePercent;
     int numberCurrent;
     IEffect? damageFx;
 
@@ -16,6 +17,7 @@ public sealed class ArcherSkill2(SkillSlot slot) : ISkillPassive(slot)
 
     protected override void Arm()
     {
+        damagePercent = Value(ParseDataConstants.damage_percent);
         BattleEventManager.OnSpawnUnit += Recount;
         BattleEventManager.OnUnitDead += HandleOnUnitDead;
     }
@@ -30,7 +32,7 @@ public sealed class ArcherSkill2(SkillSlot slot) : ISkillPassive(slot)
             return;
 
         numberCurrent = number;
-        var bonus = Value(ParseDataConstants.damage_percent) * number * Unit.BaseDamage;
+        var bonus = damagePercent * number * Unit.BaseDamage;
         if (damageFx is StatEffect running)
             running.SetValue(bonus);
         else
