@@ -30,9 +30,8 @@ public static class DataEditor
             unit.GetAllSkins().ForEach(unit.UnlockSkin);
         }
 
-        WinMaps(MapsUnlocked, DifficultyType.Normal);
-        WinMaps(MapsUnlocked, DifficultyType.Nightmare);
-        WinMaps(MapsUnlocked, DifficultyType.Challenge);
+        foreach (var difficulty in Enum.GetValues<DifficultyType>())
+            WinMaps(MapsUnlocked, difficulty);
 
         var purse = Save.CurrencyUserData;
         purse.Gem += Fortune;
@@ -42,10 +41,9 @@ public static class DataEditor
         purse.RuneChestKey += Fortune;
         purse.SkinChestKey += Fortune;
 
-        foreach (
-            var rune in BaseData.Instance.RuneData.Runes.SelectMany(rune => Enumerable.Repeat(rune, CopiesOfEachRune))
-        )
-            Save.RuneUserData.AddRune(rune);
+        foreach (var rune in BaseData.Instance.RuneData.Runes)
+            for (var copy = 0; copy < CopiesOfEachRune; copy++)
+                Save.RuneUserData.AddRune(rune);
 
         Save.RefreshData();
         Save.CheckAndSaveData();
@@ -84,6 +82,20 @@ public static class DataEditor
         Save.CheckAndSaveData();
     }
 
+    public static void MaxHunter() => MaxUnit(UnitType.Hunter);
+
+    public static void MaxSwordMan() => MaxUnit(UnitType.SwordMan);
+
+    public static void MaxArcher() => MaxUnit(UnitType.Archer);
+
+    public static void MaxWarrior() => MaxUnit(UnitType.Warrior);
+
+    public static void MaxMage() => MaxUnit(UnitType.Mage);
+
+    public static void MaxFighter() => MaxUnit(UnitType.Fighter);
+
+    public static void MaxCastle() => MaxUnit(UnitType.Castle);
+
     public static void SkipTutMap0() => SkipTutorialTo(TutorialStepType.CounterAttack);
 
     public static void SkipTutMap0Nightmare() => SkipTutorialTo(TutorialStepType.SpawnArcher);
@@ -117,8 +129,19 @@ public static class DataEditor
         Save.CheckAndSaveData();
     }
 
+    /// <summary>A record as it is stored, apart from the live save; a new one when nothing is stored.</summary>
+    public static T LoadData<T>()
+        where T : IDataSave, new()
+    {
+        var fresh = new T();
+        return fresh.LoadData<T>() ?? fresh;
+    }
+
     static void SkipTutorialTo(TutorialStepType step)
     {
+        // While the first battle has yet to be won, the tutorial starts from the top whatever step is saved.
+        if (!Save.MapUserData.GetMap(0).IsUnlocked)
+            WinMaps(1, DifficultyType.Normal);
         Save.CommonUserData.TutorialStep = (int)step;
         Save.CheckAndSaveData();
     }

@@ -14,7 +14,7 @@ static class SaveEdits
             .. ConfigConstants.UnitDefaults.Select(hero =>
                 Edit($"max-{hero}".ToLowerInvariant(), "The highest level and skills.", () => DataEditor.MaxUnit(hero))
             ),
-            Edit("skip-tut-map-0", "On to the tutorial's counter-attack.", DataEditor.SkipTutMap0),
+            Edit("skip-tut-map-0", "On to the tutorial's first step in the camp.", DataEditor.SkipTutMap0),
             Edit("skip-tut-map-0-nightmare", "On to the tutorial's second battle.", DataEditor.SkipTutMap0Nightmare),
             Edit("checkin-30-day", "The gift calendar's last day, with five gifts waiting.", DataEditor.Checkin30Day),
             Edit("next-day-daily", "One more day of the gift calendar.", NextDayDaily),

@@ -2,6 +2,7 @@ using Bannerkeep.Game.Core.Settings;
 using Bannerkeep.Game.Data.Units;
 using Bannerkeep.Game.Gameplay.Battle;
 using Bannerkeep.Game.Progression.Tutorial;
+using Bannerkeep.Game.ToolEditor;
 using Bannerkeep.Tools.Bots;
 using Bannerkeep.Tools.Harness;
 
@@ -133,6 +134,15 @@ public sealed class TutorialTests : PlayTest
 
         Tutorial.ToggleCheat();
         Play("follow ClickArcher");
+    }
+
+    [Fact]
+    public void A_developer_can_skip_the_first_battle()
+    {
+        DataEditor.SkipTutMap0();
+        Play("follow ClickArcher");
+
+        Assert.Equal(GameSetup.MaxCampaignEnergy, Save.CurrencyUserData.CampaignEnergy);
     }
 
     static void ResumeAfter(TutorialStepType step)

@@ -20,7 +20,8 @@ sealed partial class FirstBattle
 
     float StrengthRatio => ally.Strength / enemy.Strength;
 
-    public IEnumerator<Wait> LeadUpTo(TutorialStepType step) =>
+    /// <summary>Null for a step that is not of this battle.</summary>
+    public IEnumerator<Wait>? LeadUpTo(TutorialStepType step) =>
         step switch
         {
             TutorialStepType.SpawnSwordMan => AwaitStaging(),
@@ -30,7 +31,7 @@ sealed partial class FirstBattle
             TutorialStepType.ClickPanelItem => AwaitSiege(),
             TutorialStepType.UseMagicBookFire => LayOutBook(),
             TutorialStepType.CounterAttack => SendReinforcements(),
-            _ => throw new ArgumentOutOfRangeException(nameof(step), step, "[Tutorial] Not implement"),
+            _ => null,
         };
 
     static Wait CameraAt(TeamManager side) =>

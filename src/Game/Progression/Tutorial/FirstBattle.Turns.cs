@@ -58,11 +58,12 @@ sealed partial class FirstBattle
         IEKillEnemies();
         UnitManager.Instance.Find<God>(TeamType.Ally)?.SetStatus(StatusType.Silent, false);
         if (UnitManager.Instance.Find<God>(TeamType.Enemy) is { IsDead: false } boss)
-            boss.OnDead += (_, _, _, _, _) => TeleportToEnemyGate();
+            boss.OnDead += (_, _, _, _, _) => HandleOnDead();
         else
-            TeleportToEnemyGate();
+            HandleOnDead();
     }
 
-    void TeleportToEnemyGate() =>
+    /// <summary>Once the enemy's boss has fallen, the army is spared the long march to the enemy's gate.</summary>
+    void HandleOnDead() =>
         battle.Magicbook.ImplementMagicBook(TeamType.Ally, MagicBookType.Teleport, ally.SpawnPosition, TeleportDelay);
 }

@@ -9,6 +9,9 @@ public sealed partial class TutorialController
     const float ShopButtonDelay = 0.5f;
     const float EquipButtonDelay = 0.2f;
 
+    IEnumerator<Wait> IECondition(TutorialStepData step) =>
+        step.SceneName == SceneNameConstants.BattleScene ? BattleCondition(step) : HomeCondition(step);
+
     IEnumerator<Wait> BattleCondition(TutorialStepData step)
     {
         var battle = BattleController.Instance;
@@ -22,8 +25,14 @@ public sealed partial class TutorialController
         {
             TutorialStepType.SpawnArcher => AwaitOpening(battle),
             TutorialStepType.ClickAttack => AwaitMuster(),
-            _ => FirstBattle.Instance.LeadUpTo(step.StepType),
+            _ => FirstBattle.InstanceOrNull?.LeadUpTo(step.StepType) ?? ReportNoScript(),
         };
+    }
+
+    static IEnumerator<Wait> ReportNoScript()
+    {
+        Log.Error("[Tutorial] Not implement");
+        yield break;
     }
 
     static IEnumerator<Wait> AwaitOpening(BattleController battle)

@@ -10,7 +10,7 @@ public sealed partial class TutorialController
         var isInBattle = step.SceneName == SceneNameConstants.BattleScene;
         yield return Wait.Seconds(Breather);
         yield return Wait.Until(() => !Screens.IsBusy && (isInBattle ? IsBattleReady() : IsHomeReady()));
-        yield return Wait.For(conditionRoutine = Run(isInBattle ? BattleCondition(step) : HomeCondition(step)));
+        yield return Wait.For(conditionRoutine = Run(IECondition(step)));
 
         // No input comes between the script and its step, so a second click cannot undo what was laid out.
         while (!IsInFront(step.SceneName))

@@ -93,18 +93,23 @@ public sealed partial class TutorialController : SceneSingleton<TutorialControll
     {
         Hide();
         delayRoutine.Stop();
-        showRoutine.Stop();
-        conditionRoutine.Stop();
+        StopIEWaitShow();
+        StopIECondition();
         if (StepPending is { StepType: TutorialStepType.Attack })
             CameraController.InstanceOrNull?.SetCanPan(true);
         StepPending = null;
     }
+
+    public void StopIEWaitShow() => showRoutine.Stop();
+
+    public void StopIECondition() => conditionRoutine.Stop();
 
     /// <summary>Developer switch: silences the step on show and all that follow, or takes the tutorial up again.</summary>
     public void ToggleCheat()
     {
         GameSetup.IgnoreTutorial = IsShowing;
         DoShow(0);
+        GameSetup.IsPause = false;
     }
 
     // In the camp the next step is never more than a moment away, and a stray click would lead away from it.

@@ -11,7 +11,7 @@ public static partial class SceneUtils
         );
 
     /// <summary>A notice, by the key of its text.</summary>
-    public static void Notify(string key) => ShowNotifyPopup(GameLocalize.GetText(key));
+    public static void Notify(string key, Action? closed = null) => ShowNotifyPopup(GameLocalize.GetText(key), callback: closed);
 
     public static void ShowPopupCommingSoon() => Notify(LocalizeKey.coming_soon);
 

@@ -42,17 +42,24 @@ public sealed partial class TournamentScene
         SceneUtils.ShowRequirePopup(
             GameLocalize.GetTextFormat(LocalizeKey.require_update_client, Config.RequireVersionCode),
             GameLocalize.GetText(LocalizeKey.tournament),
-            confirmed =>
-            {
-                Leave();
-                if (confirmed && GameSetup.HasStore)
-                    GameSetup.OpenStore();
-            },
+            HandleUpdateAnswer,
             isShowBtnNo: false
         );
 
+    void HandleUpdateAnswer(bool confirmed)
+    {
+        var opensStore = confirmed && GameSetup.HasStore;
+        HomeScene.IsGoingOtherScene |= opensStore;
+        Leave();
+        if (opensStore)
+            GameSetup.OpenStore();
+    }
+
     void HandleLogin(CallbackLoginData login)
     {
+        if (!IsOpen)
+            return;
+
         if (login.Success)
             LoadData();
         else
@@ -100,7 +107,7 @@ public sealed partial class TournamentScene
 
     void IEReload() => LeaveSaying(LocalizeKey.server_maintain);
 
-    void LeaveSaying(string key) => Notify(key, Leave);
+    void LeaveSaying(string key) => SceneUtils.Notify(key, Leave);
 
     void Leave()
     {

@@ -38,9 +38,6 @@ public sealed partial class TournamentScene : KqController
         this.CancelInvoke(IEReload);
     }
 
-    static void Notify(string key, Action? callback = null) =>
-        SceneUtils.ShowNotifyPopup(GameLocalize.GetText(key), callback: callback);
-
     static void HandleClickTutBattle(SceneObject sender, object? argument) => HandleOnClickPlay();
 
     /// <summary>The day's first visit goes straight on to the battle's gate.</summary>
@@ -59,7 +56,7 @@ public sealed partial class TournamentScene : KqController
     {
         if (!TournamentService.CanPlay)
         {
-            Notify(TournamentService.IsMaintenance ? LocalizeKey.server_maintain : LocalizeKey.error);
+            SceneUtils.Notify(TournamentService.IsMaintenance ? LocalizeKey.server_maintain : LocalizeKey.error);
             return;
         }
 
@@ -113,6 +110,6 @@ public sealed partial class TournamentScene : KqController
         if (Config.IsDataLoaded)
             Manager.PopUp(SceneNameConstants.TournamentRewardInfoScene);
         else
-            Notify(LocalizeKey.error);
+            SceneUtils.Notify(LocalizeKey.error);
     }
 }
