@@ -146,6 +146,19 @@ public sealed class ContentCheckTests(ContentCopy content) : IClassFixture<Conte
     }
 
     [Fact]
+    public void A_tutorial_step_needs_its_button_on_its_screen()
+    {
+        using var world = new World(ContentIndex.Shipped, new Ports(), seed: 1);
+        world.Scenes.Register(
+            SceneNameConstants.ShopScene,
+            () => new Widget(new Button().Named("buttonOpenRuneChest").Taught(), new Button().Named("buttonBack"))
+        );
+
+        var problem = Assert.Single(ContentCheck.Run(world), problem => problem.Place.File == $"content/{Tutorial}");
+        Assert.Equal("ShopScene has no taught button 'buttonBack'", problem.Message);
+    }
+
+    [Fact]
     public void A_template_that_cannot_be_built_is_reported_by_name()
     {
         using var world = new World(ContentIndex.Shipped, new Ports(), seed: 1);

@@ -1,6 +1,8 @@
+using Bannerkeep.Game.Gameplay.Battle.Hud;
+
 namespace Bannerkeep.Tools.Check.Rules;
 
-/// <summary>The tutorial has each of its steps once, and a first battle that it can stage.</summary>
+/// <summary>The tutorial has each of its steps once, their buttons on their screens, and a first battle that it can stage.</summary>
 sealed class TutorialRule : IRule
 {
     static readonly string[] Scenes = [.. ValueChecks.ConstantsOf(typeof(SceneNameConstants))];
@@ -43,12 +45,33 @@ sealed class TutorialRule : IRule
                 content.Field(step, nameof(step.SceneName)),
                 Spelling.Unknown("scene", step.SceneName, Scenes)
             );
-            content.Require(
-                step.ActionType != TutorialActionType.Click || step.ButtonName != "",
-                step,
-                "a step that waits for a click needs a buttonName"
-            );
+            if (step.ActionType == TutorialActionType.Click)
+                content.Require(step.ButtonName != "", step, "a step that waits for a click needs a buttonName");
         }
+
+        foreach (var steps in script.Steps.Where(step => step.ButtonName != "").GroupBy(step => step.SceneName))
+            if (content.World.Scenes.Find(steps.Key) is { } scene)
+                CheckButtons(content, steps, [.. TaughtButtons(scene.Build())]);
+    }
+
+    static void CheckButtons(Inspection content, IEnumerable<TutorialStepData> steps, string[] buttons)
+    {
+        foreach (var step in steps)
+            content.Require(
+                buttons.Contains(step.ButtonName),
+                content.Field(step, nameof(step.ButtonName)),
+                $"{step.SceneName} has no taught button '{step.ButtonName}'{Spelling.Suggest(step.ButtonName, buttons)}"
+            );
+    }
+
+    static IEnumerable<string> TaughtButtons(Node scene)
+    {
+        // The shelf is stocked only when a battle begins.
+        if (scene.Find<UIMagicBookPanel>(includeInactive: true) is { } shelf)
+            foreach (var book in BaseData.Instance.MagicBookData.Magicbooks.Where(book => book.CanOpen))
+                shelf.AddBook(book, new MagicBookItem(), _ => { });
+
+        return scene.FindAll<UITutorialButton>(includeInactive: true).Select(button => button.Node.Name);
     }
 
     static void CheckFirstBattle(Inspection content, StageScriptableObject stage)
