@@ -8,8 +8,6 @@ public sealed record ContentFile(string Path, string Extension, string Location)
 
     public string ReadText() => File.ReadAllText(Location);
 
-    public byte[] ReadBytes() => File.ReadAllBytes(Location);
-
     /// <summary>The first line that mentions a word, for reporting a mistake that only shows after reading.</summary>
     public int LineOf(string word) =>
         Math.Max(1, 1 + Array.FindIndex(File.ReadAllLines(Location), line => line.Contains(word)));

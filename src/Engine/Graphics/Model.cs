@@ -7,9 +7,6 @@ public sealed class Model(string name, Func<Mesh> buildMesh, Rig rig, Func<Mesh>
     readonly Lazy<Mesh> mesh = new(buildMesh);
     Bounds? bounds;
 
-    public Model(string name, Mesh mesh, Rig rig)
-        : this(name, () => mesh, rig) { }
-
     public string Name => name;
     public Mesh Mesh => mesh.Value;
     public Rig Rig => rig;

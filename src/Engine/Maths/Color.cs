@@ -39,8 +39,6 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
 
-    public Color Lighter(float share) => Lerp(this, White with { A = A }, share);
-
     public Color Darker(float share) => Lerp(this, Black with { A = A }, share);
 
     public static byte ToByte(float channel) => (byte)MathF.Round(Math.Clamp(channel, 0, 1) * 255);

@@ -14,8 +14,6 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     public bool Contains(Vector2 point) => point.X >= X && point.X < Right && point.Y >= Y && point.Y < Bottom;
 
-    public bool Overlaps(Rect other) => X < other.Right && other.X < Right && Y < other.Bottom && other.Y < Bottom;
-
     public Rect Grown(Vector2 margin) => new(TopLeft - margin, Size + 2 * margin);
 
     /// <summary>The smallest rectangle that holds both.</summary>

@@ -45,25 +45,7 @@ public sealed class MeshBuilder
             );
     }
 
-    /// <summary>Adds a finished mesh, such as a prop that is scattered many times. Its bones are dropped.</summary>
-    public void Add(Mesh mesh, Matrix4x4 placement)
-    {
-        placement *= Frame;
-        var first = vertices.Count;
-        foreach (var vertex in mesh.Vertices)
-        {
-            var position = Vector3.Transform(vertex.Position, placement);
-            var normal = Vector3.TransformNormal(vertex.Normal, placement).Normalized();
-            vertices.Add(vertex with { Position = position, Normal = normal, Bone = Bone });
-        }
-        for (var i = 0; i < mesh.Indices.Length; i++)
-            (i < mesh.BodyIndexCount ? body : hull).Add(first + mesh.Indices[i]);
-    }
-
     /// <summary>Adds one flat face, seen from where its corners run counter-clockwise.</summary>
-    public void AddTriangle(Vector3 a, Vector3 b, Vector3 c, Color color, Surface surface = Surface.Plain) =>
-        AddTriangle((a, color), (b, color), (c, color), surface);
-
     public void AddTriangle(
         (Vector3 Point, Color Color) a,
         (Vector3 Point, Color Color) b,

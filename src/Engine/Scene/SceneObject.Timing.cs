@@ -45,8 +45,6 @@ public abstract partial class SceneObject
         calls.Add(World.Scheduler.Schedule(method, firstAfter, interval));
     }
 
-    public bool IsCallPending(Action method) => calls?.Exists(call => call.IsPending && call.Method == method) ?? false;
-
     /// <summary>Cancels every pending call of a method. Two lambdas are never the same method: name it.</summary>
     public void CancelCalls(Action method)
     {

@@ -76,12 +76,6 @@ public partial class Widget : Node
     public Tween FadeTo(float opacity, float seconds) =>
         Tween.Value(this, Opacity, opacity, seconds, value => Opacity = value);
 
-    public Tween TintTo(Color tint, float seconds)
-    {
-        var from = Tint;
-        return Tween.Over(this, seconds, share => Tint = Color.Lerp(from, tint, share));
-    }
-
     public Tween SlideTo(Vector2 offset, float seconds)
     {
         var from = Offset;

@@ -8,12 +8,7 @@ public sealed partial class UICheat
     const int AboveTheTutorial = 1500;
     const int MostStageDigits = 3;
 
-    static readonly DifficultyType[] Difficulties =
-    [
-        DifficultyType.Normal,
-        DifficultyType.Nightmare,
-        DifficultyType.Challenge,
-    ];
+    static readonly DifficultyType[] Difficulties = Enum.GetValues<DifficultyType>();
 
     public UICheat()
     {

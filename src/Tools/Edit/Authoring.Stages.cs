@@ -78,7 +78,7 @@ static partial class Authoring
         var balance = Read<BalanceScriptableObject>(PathConstants.BalanceScriptableObject);
         balance.InitStage(GameSetup.LimitMapNumber);
         yield return "currencyStageEstimate:";
-        foreach (var difficulty in new[] { DifficultyType.Normal, DifficultyType.Nightmare, DifficultyType.Challenge })
+        foreach (var difficulty in Enum.GetValues<DifficultyType>())
         {
             var (gem, gold) = (balance.GemInit, balance.GoldInit);
             for (var map = 0; map < GameSetup.LimitMapNumber; map++)

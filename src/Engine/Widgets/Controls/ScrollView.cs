@@ -35,9 +35,6 @@ public class ScrollView : Widget, IDraggable, IScrollable, IUpdatable
 
     public void ScrollTo(float distance) => (Scrolled, speed) = (MathF.Max(0, distance), 0);
 
-    /// <summary>Scrolls so that a widget of the content is as near the middle as it can be.</summary>
-    public void Reveal(Widget widget) => ScrollTo(Scrolled + axis.Along(widget.Locate().Center - VisibleBox.Center));
-
     public void Update()
     {
         if (MathF.Abs(speed) < 0.1f)

@@ -3,9 +3,6 @@ namespace Bannerkeep.Engine.Widgets.Layout;
 /// <summary>Room at the four sides of a box.</summary>
 public readonly record struct Insets(float Left, float Top, float Right, float Bottom)
 {
-    public Insets(float horizontal, float vertical)
-        : this(horizontal, vertical, horizontal, vertical) { }
-
     public Vector2 Size => new(Left + Right, Top + Bottom);
 
     public Rect Shrink(Rect box) =>

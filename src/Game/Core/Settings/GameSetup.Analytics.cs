@@ -21,7 +21,7 @@ public sealed partial class GameSetup
         GameAnalytics.SetUserProperty(AnalyticsConstants.chest_skin, currency.SkinChestKey);
         GameAnalytics.SetUserProperty(AnalyticsConstants.chest_rune, currency.RuneChestKey);
         GameAnalytics.SetUserProperty(AnalyticsConstants.day_play, analytics.GetDayPlaying());
-        foreach (var difficulty in new[] { DifficultyType.Normal, DifficultyType.Nightmare, DifficultyType.Challenge })
+        foreach (var difficulty in Enum.GetValues<DifficultyType>())
             GameAnalytics.SetUserProperty(
                 analytics.GetWinRateEventName(GameMode.Campaign, difficulty),
                 analytics.GetWinRate(GameMode.Campaign, difficulty)

@@ -32,9 +32,7 @@ public static class SceneCatalog
         Add<VictoryScene>();
         Add<LoseScene>();
 
-        // Services
-
-        // Home, maps and shop
+        // Home, maps, quests and shop
         Add<HomeScene>();
         Add<GuideScene>();
         Add<RatingPopupScene>();
@@ -47,7 +45,7 @@ public static class SceneCatalog
         Add<GiftCodeScene>();
         Add<UserInfoScene>();
 
-        // Heroes, upgrades and quests
+        // Heroes and upgrades
         Add<SelectHeroScene>();
         Add<UpgradeScene>();
 

@@ -48,11 +48,6 @@ public static partial class Kit
             .Padded(16, 0, 16, 6)
             .Tall(52);
 
-    public static Stick Joystick() =>
-        new Stick(Layers().Skinned(Skins.Disc(Palette.Blue)).Sized(68))
-            .Skinned(Skins.Glass with { Radius = Skins.Round, Outline = Palette.Cream, OutlineWidth = 3 })
-            .Sized(150);
-
     static Button ChoiceRow(string option) =>
         new Button(new Label(TextStyles.Small, option)).Skinned(Skins.Well).Tall(38).FillingWidth();
 }

@@ -30,10 +30,9 @@ public sealed class BalanceScriptableObject
     /// <summary>Authoring: gives every campaign stage an estimate to fill in, for each difficulty.</summary>
     public void InitStage(int limitMapNumber)
     {
-        DifficultyType[] difficulties = [DifficultyType.Normal, DifficultyType.Nightmare, DifficultyType.Challenge];
         for (var map = 0; map < limitMapNumber; map++)
         {
-            foreach (var difficulty in difficulties)
+            foreach (var difficulty in Enum.GetValues<DifficultyType>())
                 GetOrCreate(GamePlayUtils.GetMapKey(GameMode.Campaign, difficulty, map));
         }
     }

@@ -13,7 +13,6 @@ public sealed partial class UIBattleController : Widget
     public IReadOnlyList<UIOrderItem> AllyOrders => trayAlly.Items;
     public IReadOnlyList<UIOrderItem> EnemyOrders => trayEnemy.Items;
     public UIMagicBookPanel Books => uiBooks;
-    public UIWaveButton WaveButton => buttonWave;
     public bool IsWaveWaiting => buttonWave.Active;
 
     /// <summary>The last wave that started, counted from 0. Only defence battles count them.</summary>
