@@ -1,6 +1,5 @@
 global using System.Numerics;
 global using Bannerkeep.Engine;
-global using Bannerkeep.Engine.Animation;
 global using Bannerkeep.Engine.Content;
 global using Bannerkeep.Engine.Graphics;
 global using Bannerkeep.Engine.Input;
@@ -8,6 +7,5 @@ global using Bannerkeep.Engine.Maths;
 global using Bannerkeep.Engine.Platform;
 global using Bannerkeep.Engine.Scene;
 global using Bannerkeep.Engine.Widgets;
-global using Bannerkeep.Engine.Widgets.Controls;
 global using Bannerkeep.Engine.Widgets.Layout;
 global using Bannerkeep.Engine.Widgets.Text;

@@ -5,14 +5,17 @@ public abstract class ContentTest : IDisposable
 {
     readonly DirectoryInfo folder = Directory.CreateTempSubdirectory();
 
-    protected World World => field ??= new World(new ContentIndex(folder.FullName), new Ports(), seed: 1);
+    /// <summary>Holds the files that were written before it was first used.</summary>
+    protected World World => field ??= new World(new ContentIndex(Root), new Ports(), seed: 1);
 
-    /// <summary>Only files written before <see cref="World"/> is first used are found.</summary>
+    string Root => Path.Combine(folder.FullName, "content");
+
+    /// <param name="text">A '|' stands for a line break, so that a file fits in a table of cases.</param>
     protected void Write(string path, string text)
     {
-        var file = new FileInfo(Path.Combine(folder.FullName, path));
+        var file = new FileInfo(Path.Combine(Root, path));
         file.Directory?.Create();
-        File.WriteAllText(file.FullName, text);
+        File.WriteAllText(file.FullName, text.Replace('|', '\n'));
     }
 
     public void Dispose()

@@ -1,5 +1,4 @@
 using System.Text;
-using Bannerkeep.Engine.Platform;
 
 namespace Bannerkeep.Desktop.Storage;
 

@@ -45,20 +45,6 @@ public sealed class MeshBuilder
             );
     }
 
-    /// <summary>Adds one flat face, seen from where its corners run counter-clockwise.</summary>
-    public void AddTriangle(
-        (Vector3 Point, Color Color) a,
-        (Vector3 Point, Color Color) b,
-        (Vector3 Point, Color Color) c,
-        Surface surface = Surface.Plain
-    ) =>
-        AddFacets(
-            [Vector3.Transform(a.Point, Frame), Vector3.Transform(b.Point, Frame), Vector3.Transform(c.Point, Frame)],
-            [0, 1, 2],
-            [a.Color.Rgb, b.Color.Rgb, c.Color.Rgb],
-            surface
-        );
-
     void AddWelded(List<int> indices, IEnumerable<int> triangles, IEnumerable<Vertex> corners)
     {
         var first = vertices.Count;

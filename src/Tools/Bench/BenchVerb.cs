@@ -1,7 +1,5 @@
 using System.CommandLine;
 using Bannerkeep.Desktop;
-using Bannerkeep.Engine.Timing;
-using Bannerkeep.Tools.Harness;
 
 namespace Bannerkeep.Tools.Bench;
 

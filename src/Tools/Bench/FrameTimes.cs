@@ -1,6 +1,4 @@
 using System.Diagnostics;
-using Bannerkeep.Game.Gameplay.Battle;
-using Bannerkeep.Tools.Harness;
 
 namespace Bannerkeep.Tools.Bench;
 

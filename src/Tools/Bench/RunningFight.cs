@@ -1,13 +1,3 @@
-using System.Numerics;
-using Bannerkeep.Engine.Scene;
-using Bannerkeep.Game.Core.Constants;
-using Bannerkeep.Game.Data.Units;
-using Bannerkeep.Game.Gameplay.Battle;
-using Bannerkeep.Game.Gameplay.Battle.Events;
-using Bannerkeep.Game.Gameplay.Battle.Teams;
-using Bannerkeep.Game.Gameplay.Units;
-using Bannerkeep.Game.Gameplay.Units.Effects;
-using Bannerkeep.Tools.Harness;
 using Bannerkeep.Tools.Sim;
 
 namespace Bannerkeep.Tools.Bench;

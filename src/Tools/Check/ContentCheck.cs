@@ -38,7 +38,7 @@ public static class ContentCheck
         var content = new Inspection(world);
         foreach (var rule in Rules)
             content.Attempt(
-                Place.Top(BuildSettings.Path),
+                FileLine.Top(BuildSettings.Path),
                 $"{rule.GetType().Name} could not finish",
                 () => rule.Check(content)
             );

@@ -2,7 +2,7 @@ namespace Bannerkeep.Tools.Check;
 
 /// <summary>One run of the check: loads content for the rules, remembers where it was written, and gathers their complaints.</summary>
 /// <remarks>
-/// Where a method takes <c>at</c>, pass any object or text that came from <see cref="Load"/>, or a <see cref="Place"/>.
+/// Where a method takes <c>at</c>, pass any object or text that came from <see cref="Load"/>, or a <see cref="FileLine"/>.
 /// A number has no line of its own: point at it with <see cref="Field"/>.
 /// </remarks>
 public sealed partial class Inspection(World world)
@@ -26,9 +26,9 @@ public sealed partial class Inspection(World world)
 
         T? asset = null;
         if (Index.Find(path, ".yaml") is { } file)
-            Attempt(Place.Top(path), "it cannot be read", () => asset = Yaml.Read<T>(file, sources));
+            Attempt(FileLine.Top(path), "it cannot be read", () => asset = Yaml.Read<T>(file, sources));
         else
-            Report(Place.Top(path), "this file is missing");
+            Report(FileLine.Top(path), "this file is missing");
 
         loaded[path] = asset;
         return asset;
@@ -43,7 +43,7 @@ public sealed partial class Inspection(World world)
         }
         catch (ContentException mistake)
         {
-            Report(new Place(mistake.File.ToString(), mistake.Line), mistake.Problem);
+            Report(new FileLine(mistake.File.ToString(), mistake.Line), mistake.Problem);
         }
         catch (Exception exception)
         {
@@ -102,7 +102,7 @@ public sealed partial class Inspection(World world)
     }
 
     /// <summary>The line on which an object's field is written; the object's own when the field is left out.</summary>
-    public Place Field(object owner, string field)
+    public FileLine Field(object owner, string field)
     {
         if (sources.Find(owner) is not var (file, first, last))
             return PlaceOf(owner);
@@ -111,7 +111,7 @@ public sealed partial class Inspection(World world)
         var written = lines
             .Where(line => Mentions(line.Item))
             .OrderBy(line => line.Item.TakeWhile(char.IsWhiteSpace).Count());
-        return new Place(file.ToString(), written.Select(line => line.Index + 1).FirstOrDefault(first));
+        return new FileLine(file.ToString(), written.Select(line => line.Index + 1).FirstOrDefault(first));
 
         bool Mentions(string line) =>
             $" {line.Split('#')[0]}".Contains($" {field}:", StringComparison.OrdinalIgnoreCase);
@@ -119,7 +119,7 @@ public sealed partial class Inspection(World world)
 
     static string Written(string field) => char.ToLowerInvariant(field[0]) + field[1..];
 
-    Place PlaceOf(object at) =>
-        at as Place?
-        ?? (sources.Find(at) is var (file, line, _) ? new Place(file.ToString(), line) : new Place("content", 1));
+    FileLine PlaceOf(object at) =>
+        at as FileLine?
+        ?? (sources.Find(at) is var (file, line, _) ? new FileLine(file.ToString(), line) : new FileLine("content", 1));
 }

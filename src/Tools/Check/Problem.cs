@@ -1,16 +1,16 @@
 namespace Bannerkeep.Tools.Check;
 
 /// <summary>A line of a content file.</summary>
-public readonly record struct Place(string File, int Line)
+public readonly record struct FileLine(string File, int Line)
 {
     /// <summary>The top of a YAML file, whether or not it exists.</summary>
-    public static Place Top(string resourcePath) => new($"content/{resourcePath}.yaml", 1);
+    public static FileLine Top(string resourcePath) => new($"content/{resourcePath}.yaml", 1);
 
-    public static Place Of(ContentLine line) => new(line.File.ToString(), line.Number);
+    public static FileLine Of(ContentLine line) => new(line.File.ToString(), line.Number);
 }
 
 /// <summary>Something wrong with the content, and where to mend it.</summary>
-public sealed record Problem(Place Place, string Message)
+public sealed record Problem(FileLine Place, string Message)
 {
     public override string ToString() => $"{Place.File}:{Place.Line}: {Message}";
 }

@@ -1,6 +1,3 @@
-using Bannerkeep.Game.Core.Timing;
-using Bannerkeep.Game.ToolEditor;
-
 namespace Bannerkeep.Tools.Edit;
 
 /// <summary>The operations that change the save in --data-dir.</summary>

@@ -1,9 +1,3 @@
-using Bannerkeep.Engine.Particles;
-using Bannerkeep.Engine.Timing;
-using Bannerkeep.Game.Art;
-using Bannerkeep.Game.Gameplay.Units.Effects;
-using Bannerkeep.Game.Gameplay.Units.Templates;
-
 namespace Bannerkeep.Tools.Gallery;
 
 /// <summary>Every effect at three moments, on a swordman for scale, and every projectile in flight.</summary>

@@ -1,6 +1,3 @@
-using Bannerkeep.Game.Art;
-using Bannerkeep.Game.Data.Units;
-
 namespace Bannerkeep.Tools.Gallery;
 
 /// <summary>Pictures of every look, every portrait, and a strip of frames for every clip.</summary>

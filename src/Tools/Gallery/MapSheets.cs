@@ -1,6 +1,3 @@
-using Bannerkeep.Engine.Landscape;
-using Bannerkeep.Game.Art;
-
 namespace Bannerkeep.Tools.Gallery;
 
 /// <summary>Pictures of every set, and of every battlefield at both ends and in the middle.</summary>

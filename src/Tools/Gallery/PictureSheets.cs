@@ -1,4 +1,3 @@
-using Bannerkeep.Game.UI.Theming;
 using Bannerkeep.Tools.Check.Rules;
 using static Bannerkeep.Game.UI.Theming.Kit;
 

@@ -1,8 +1,3 @@
-using Bannerkeep.Game.Data.MagicBooks;
-using Bannerkeep.Game.Data.Units;
-using Bannerkeep.Game.Gameplay.Battle;
-using Bannerkeep.Game.Gameplay.Battle.Spells;
-using Bannerkeep.Tools.Harness;
 using Bannerkeep.Tools.Sim;
 
 namespace Bannerkeep.Tools.Gallery;

@@ -3,7 +3,6 @@ using Bannerkeep.Desktop.Online;
 using Bannerkeep.Desktop.Rendering;
 using Bannerkeep.Desktop.Rendering.Interface;
 using Bannerkeep.Desktop.Windowing;
-using Bannerkeep.Engine.Timing;
 
 namespace Bannerkeep.Tools.Harness;
 

@@ -1,6 +1,3 @@
-using Bannerkeep.Game.Data.Json;
-using Bannerkeep.Game.Services.Client;
-
 namespace Bannerkeep.Tools.Harness;
 
 /// <summary>Another player of the tournament, who reaches the game's server as their own game would.</summary>

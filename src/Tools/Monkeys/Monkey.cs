@@ -1,5 +1,4 @@
 using Bannerkeep.Tools.Drive;
-using Bannerkeep.Tools.Harness;
 
 namespace Bannerkeep.Tools.Monkeys;
 

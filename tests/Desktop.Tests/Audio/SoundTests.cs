@@ -43,7 +43,7 @@ public class SoundTests
     {
         const int Periods = 20;
         var pitch = Pitches.Hertz(Pitches.Note(note));
-        var sound = Synthesizer.Play([new Layer { Wave = wave, Decay = 5 }], pitch);
+        var sound = Synthesizer.Play([new Desktop.Audio.Synthesis.Layer { Wave = wave, Decay = 5 }], pitch);
         var expected = Periods * Samples.Rate / pitch;
 
         var lags = Enumerable.Range((int)(expected * 0.98f), (int)(expected * 0.04f));

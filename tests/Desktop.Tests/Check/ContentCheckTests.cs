@@ -124,7 +124,7 @@ public sealed class ContentCheckTests(ContentCopy content) : IClassFixture<Conte
     {
         var (line, problems) = content.Plant(file, pattern, mistake);
 
-        var place = new Place($"content/{file}", line + linesBelow);
+        var place = new FileLine($"content/{file}", line + linesBelow);
         Assert.True(
             problems.Exists(problem => problem.Place == place && problem.Message.Contains(complaint)),
             $"Nothing like it at {place}:\n{string.Join('\n', problems)}"

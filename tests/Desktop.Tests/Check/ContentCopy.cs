@@ -1,6 +1,5 @@
 using System.Text.RegularExpressions;
 using Bannerkeep.Tools.Check;
-using Bannerkeep.Tools.Harness;
 
 namespace Bannerkeep.Desktop.Tests.Check;
 

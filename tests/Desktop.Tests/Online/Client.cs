@@ -1,14 +1,5 @@
 using Bannerkeep.Desktop.Online;
 using Bannerkeep.Desktop.Storage;
-using Bannerkeep.Game.Core.Settings;
-using Bannerkeep.Game.Data.Saves;
-using Bannerkeep.Game.Gameplay.Battle;
-using Bannerkeep.Game.Progression.Tournament;
-using Bannerkeep.Game.Services.Client;
-using Bannerkeep.Game.Services.Login;
-using Bannerkeep.Game.Services.Player;
-using Bannerkeep.Game.Services.Tournament;
-using Bannerkeep.Tools.Harness;
 
 namespace Bannerkeep.Desktop.Tests.Online;
 

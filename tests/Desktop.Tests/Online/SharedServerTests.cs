@@ -1,13 +1,3 @@
-using Bannerkeep.Game.Core.Timing;
-using Bannerkeep.Game.Data.Items;
-using Bannerkeep.Game.Data.Saves;
-using Bannerkeep.Game.Progression.Tournament;
-using Bannerkeep.Game.Services.Client;
-using Bannerkeep.Game.Services.Login;
-using Bannerkeep.Game.Services.Player;
-using Bannerkeep.Game.Services.Tournament;
-using Bannerkeep.Server;
-using Bannerkeep.Tools.Harness;
 using static Bannerkeep.Desktop.Tests.Online.Client;
 using static Bannerkeep.Game.Progression.Tournament.TournamentRankType;
 
@@ -18,24 +8,13 @@ public sealed class SharedServerTests : IDisposable
 {
     static readonly TimeSpan Day = TimeSpan.FromDays(1);
 
-    readonly SteppedClock clock = new();
-    readonly ScratchFolder serverFolder = new();
-    readonly LocalServer server;
+    readonly LeagueServer server = new();
     readonly List<Client> clients = [];
-
-    public SharedServerTests() =>
-        server = LocalServer.Start(
-            serverFolder.Path,
-            "bannerkeep",
-            clock,
-            Path.Combine(AppContext.BaseDirectory, "Online", "league-rules.yaml")
-        );
 
     public void Dispose()
     {
         clients.ForEach(client => client.Dispose());
         server.Dispose();
-        serverFolder.Dispose();
     }
 
     [Fact]
@@ -46,18 +25,18 @@ public sealed class SharedServerTests : IDisposable
         PlaySeason(0, (ada, Iron, 300), (boris, Iron, 200), (chloe, Iron, 100));
         Assert.Equal([(ada.Name, 300), (boris.Name, 200), (chloe.Name, 100)], Ranking(TournamentGroupType.Current));
 
-        clock.Advance(Day);
+        server.Clock.Advance(Day);
         PlaySeason(1, (chloe, Iron, 50), (ada, Bronze, 10), (boris, Bronze, 400));
         Assert.Equal([(boris.Name, 400), (ada.Name, 10)], Ranking(TournamentGroupType.Season));
         Assert.Equal([(boris.Name, 600), (ada.Name, 310), (chloe.Name, 150)], Ranking(TournamentGroupType.Global));
         Assert.Equal([100], Claim());
 
-        clock.Advance(Day);
+        server.Clock.Advance(Day);
         ada.EnterTournament();
         Assert.False(TournamentService.CanPlay);
         Assert.Equal(GameClientCode.SERVER_MAINTAIN, StartPlay());
 
-        clock.Advance(Day / 2);
+        server.Clock.Advance(Day / 2);
         Assert.Equal(Silver, boris.EnterTournament().SeasonCurrent?.Rank);
         Assert.Equal((1, 2), (TournamentService.GetGrandCurrent(), TournamentService.GetSeasonCurrent()));
         Assert.Equal([101, 202], Claim());
@@ -73,10 +52,10 @@ public sealed class SharedServerTests : IDisposable
     {
         Client[] players = [Install("A"), Install("B"), Install("C"), Install("D")];
         PlaySeason(0, (players[0], Iron, 30), (players[1], Iron, 20), (players[2], Iron, 10), (players[3], Iron, 5));
-        clock.Advance(Day);
+        server.Clock.Advance(Day);
         PlaySeason(1, (players[0], Bronze, 10), (players[1], Bronze, 20), (players[3], Bronze, 30));
 
-        clock.Advance(Day * 1.5);
+        server.Clock.Advance(Day * 1.5);
 
         Assert.Equal(
             [Iron, Silver, Iron, Silver],
@@ -93,7 +72,7 @@ public sealed class SharedServerTests : IDisposable
         Assert.Equal([500, 500], [Play(500).Score, Play(20).Score]);
         Assert.Equal(GameClientCode.NOT_ENOUGH_CURRENCY, StartPlay());
 
-        clock.Advance(Day);
+        server.Clock.Advance(Day);
         Assert.Equal(2, ada.EnterTournament().Energy);
     }
 
@@ -136,7 +115,7 @@ public sealed class SharedServerTests : IDisposable
         deviceClock.Advance(Day * 400);
         clients.Add(new Client("Cheat", deviceClock, server.BaseUrl).Start());
 
-        Assert.Equal(clock.GetUtcNow().UtcDateTime, TimeManager.Now);
+        Assert.Equal(server.Clock.GetUtcNow().UtcDateTime, TimeManager.Now);
     }
 
     static void PlaySeason(int season, params (Client Player, TournamentRankType League, int Score)[] battles)
@@ -165,7 +144,7 @@ public sealed class SharedServerTests : IDisposable
 
     Client Install(string name)
     {
-        clients.Add(new Client(name, clock, server.BaseUrl));
+        clients.Add(new Client(name, server.Clock, server.BaseUrl));
         return clients[^1];
     }
 }

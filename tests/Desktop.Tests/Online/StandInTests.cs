@@ -1,13 +1,6 @@
 using System.Net;
 using System.Net.Sockets;
 using Bannerkeep.Desktop.Online;
-using Bannerkeep.Game.Core.Timing;
-using Bannerkeep.Game.Data.Items;
-using Bannerkeep.Game.Data.Saves;
-using Bannerkeep.Game.Data.Utils;
-using Bannerkeep.Game.Services.Backup;
-using Bannerkeep.Game.Services.Remote;
-using Bannerkeep.Tools.Harness;
 using static Bannerkeep.Desktop.Tests.Online.Client;
 
 namespace Bannerkeep.Desktop.Tests.Online;

@@ -1,6 +1,5 @@
 using Bannerkeep.Desktop.Rendering.Scene;
 using Bannerkeep.Desktop.Windowing;
-using Bannerkeep.Game.Art;
 using Silk.NET.OpenGL;
 using Rectangle = System.Drawing.Rectangle;
 

@@ -1,9 +1,3 @@
-using Bannerkeep.Game.Core.Settings;
-using Bannerkeep.Game.Gameplay.Battle;
-using Bannerkeep.Game.Gameplay.Units;
-using Bannerkeep.Game.Progression.Quests;
-using Bannerkeep.Tools.Harness;
-
 namespace Bannerkeep.Desktop.Tests.Screens;
 
 public sealed class CampaignMapTests : PlayTest

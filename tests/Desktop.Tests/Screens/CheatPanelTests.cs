@@ -1,16 +1,4 @@
-using Bannerkeep.Game.Core;
-using Bannerkeep.Game.Core.Constants;
-using Bannerkeep.Game.Core.Settings;
-using Bannerkeep.Game.Data.Config.Loading;
-using Bannerkeep.Game.Data.Units;
-using Bannerkeep.Game.Gameplay.Battle;
-using Bannerkeep.Game.Gameplay.Units;
-using Bannerkeep.Game.Gameplay.Units.Effects;
-using Bannerkeep.Game.Progression.Tutorial;
-using Bannerkeep.Game.ToolEditor;
-using Bannerkeep.Game.UI.Root;
 using Bannerkeep.Tools.Gallery;
-using Bannerkeep.Tools.Harness;
 
 namespace Bannerkeep.Desktop.Tests.Screens;
 

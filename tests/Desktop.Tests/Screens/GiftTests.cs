@@ -1,8 +1,3 @@
-using Bannerkeep.Game.Core.Timing;
-using Bannerkeep.Game.Data.Records;
-using Bannerkeep.Game.Data.Units;
-using Bannerkeep.Tools.Harness;
-
 namespace Bannerkeep.Desktop.Tests.Screens;
 
 public sealed class GiftTests : PlayTest
@@ -15,7 +10,6 @@ public sealed class GiftTests : PlayTest
         GoHome();
     }
 
-    static CurrencyUserData Purse => Save.CurrencyUserData;
     static HomeUserData Calendar => Save.HomeUserData;
 
     [Theory]

@@ -1,14 +1,3 @@
-using Bannerkeep.Game.Core.Constants;
-using Bannerkeep.Game.Core.Localization;
-using Bannerkeep.Game.Core.Timing;
-using Bannerkeep.Game.Data.Config.Loading;
-using Bannerkeep.Game.Data.Units;
-using Bannerkeep.Game.Gameplay.Battle;
-using Bannerkeep.Game.Gameplay.Units;
-using Bannerkeep.Game.Gameplay.Units.Looks;
-using Bannerkeep.Game.Progression.Quests;
-using Bannerkeep.Tools.Harness;
-
 namespace Bannerkeep.Desktop.Tests.Screens;
 
 public sealed class HomeTests : PlayTest

@@ -1,8 +1,5 @@
-using Bannerkeep.Game.Data.Saves;
-using Bannerkeep.Game.UI.Stack;
 using Bannerkeep.Tools.Drive;
 using Bannerkeep.Tools.Gallery;
-using Bannerkeep.Tools.Harness;
 
 namespace Bannerkeep.Desktop.Tests.Screens;
 
@@ -16,6 +13,8 @@ public abstract class PlayTest : IDisposable
     protected HeadlessGame Game { get; }
 
     protected static BaseUserData Save => BaseUserData.Instance;
+    protected static CurrencyUserData Purse => Save.CurrencyUserData;
+    protected static KqSceneManager Screens => KqSceneManager.Instance;
 
     public void Dispose()
     {
@@ -32,7 +31,7 @@ public abstract class PlayTest : IDisposable
     protected void GoHome()
     {
         var stage = new Stagehand(Game).Settle().Home();
-        while (stage.Wait(4).Settle().Game.Scene != KqSceneManager.Instance.StackScreenBottom)
+        while (stage.Wait(4).Settle().Game.Scene != Screens.StackScreenBottom)
             Play("key Escape");
     }
 

@@ -1,9 +1,3 @@
-using Bannerkeep.Game.Data.Config.Loading;
-using Bannerkeep.Game.Data.Runes;
-using Bannerkeep.Game.Data.Units;
-using Bannerkeep.Game.Gameplay.Units;
-using Bannerkeep.Tools.Harness;
-
 namespace Bannerkeep.Desktop.Tests.Screens;
 
 public sealed class RuneTests : PlayTest

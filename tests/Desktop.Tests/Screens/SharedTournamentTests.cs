@@ -1,28 +1,13 @@
-using Bannerkeep.Game.Core.Constants;
-using Bannerkeep.Game.Data.Saves;
-using Bannerkeep.Game.Gameplay.Battle;
-using Bannerkeep.Game.Progression.Tournament.Screens;
-using Bannerkeep.Game.UI.Stack;
-using Bannerkeep.Server;
+using Bannerkeep.Desktop.Tests.Online;
 using Bannerkeep.Tools.Gallery;
-using Bannerkeep.Tools.Harness;
 
 namespace Bannerkeep.Desktop.Tests.Screens;
 
 /// <summary>Whole games, played by taps, on one shared server whose seasons last a day.</summary>
 public sealed class SharedTournamentTests : IDisposable
 {
-    readonly SteppedClock clock = new();
     readonly ScratchFolder folder = new();
-    readonly LocalServer server;
-
-    public SharedTournamentTests() =>
-        server = LocalServer.Start(
-            folder.Path,
-            "bannerkeep",
-            clock,
-            Path.Combine(AppContext.BaseDirectory, "Online", "league-rules.yaml")
-        );
+    readonly LeagueServer server = new();
 
     static BaseUserData Save => BaseUserData.Instance;
 
@@ -53,7 +38,7 @@ public sealed class SharedTournamentTests : IDisposable
                 }
             );
 
-        clock.Advance(TimeSpan.FromDays(1));
+        server.Clock.Advance(TimeSpan.FromDays(1));
         foreach (var player in players)
         {
             Visit(player, Claim);
@@ -72,7 +57,7 @@ public sealed class SharedTournamentTests : IDisposable
     [Fact]
     public void In_maintenance_the_screen_counts_down_and_nobody_can_play()
     {
-        clock.Advance(TimeSpan.FromHours(15 + 24 + 6));
+        server.Clock.Advance(TimeSpan.FromHours(15 + 24 + 6));
 
         Visit(
             "Ada",
@@ -92,7 +77,7 @@ public sealed class SharedTournamentTests : IDisposable
     [Fact]
     public void A_server_that_has_gone_closes_the_screen_with_a_notice()
     {
-        server.Dispose();
+        server.GoDown();
 
         Visit(
             "Ada",

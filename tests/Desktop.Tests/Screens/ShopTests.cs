@@ -1,21 +1,7 @@
-using Bannerkeep.Engine.Timing;
-using Bannerkeep.Game.Data.Config.Loading;
-using Bannerkeep.Game.Data.Items;
-using Bannerkeep.Game.Data.MagicBooks;
-using Bannerkeep.Game.Data.Records;
-using Bannerkeep.Game.Data.Units;
-using Bannerkeep.Game.Gameplay.Battle;
-using Bannerkeep.Game.Meta.Shop;
-using Bannerkeep.Game.UI.Root;
-using Bannerkeep.Game.UI.Stack;
-using Bannerkeep.Tools.Harness;
-
 namespace Bannerkeep.Desktop.Tests.Screens;
 
 public sealed class ShopTests : PlayTest
 {
-    static CurrencyUserData Purse => Save.CurrencyUserData;
-
     /// <summary>Grows with anything that a chest can hold.</summary>
     static long Possessions =>
         Save.RuneUserData.Runes.Count

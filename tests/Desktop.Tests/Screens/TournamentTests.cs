@@ -1,14 +1,6 @@
 using Bannerkeep.Desktop.Tests.Online;
-using Bannerkeep.Game.Core.Constants;
-using Bannerkeep.Game.Core.Settings;
-using Bannerkeep.Game.Gameplay.Battle;
-using Bannerkeep.Game.Progression.Tournament;
-using Bannerkeep.Game.Progression.Tournament.Screens;
-using Bannerkeep.Game.Services.Tournament;
-using Bannerkeep.Game.UI.Stack;
 using Bannerkeep.Tools.Bots;
 using Bannerkeep.Tools.Gallery;
-using Bannerkeep.Tools.Harness;
 
 namespace Bannerkeep.Desktop.Tests.Screens;
 
@@ -18,8 +10,6 @@ public sealed class TournamentTests : PlayTest
     const string Entry = SceneNameConstants.SelectTournamentScene;
 
     public TournamentTests() => LivedInSave.Fill();
-
-    static KqSceneManager Screens => KqSceneManager.Instance;
 
     [Fact]
     public void A_battle_fought_to_its_end_puts_its_score_in_the_ranking()

@@ -1,10 +1,4 @@
-using Bannerkeep.Game.Core.Settings;
-using Bannerkeep.Game.Data.Units;
-using Bannerkeep.Game.Gameplay.Battle;
-using Bannerkeep.Game.Progression.Tutorial;
-using Bannerkeep.Game.ToolEditor;
 using Bannerkeep.Tools.Bots;
-using Bannerkeep.Tools.Harness;
 
 namespace Bannerkeep.Desktop.Tests.Screens;
 

@@ -1,8 +1,3 @@
-using Bannerkeep.Game.Data.Units;
-using Bannerkeep.Game.Data.Upgrades;
-using Bannerkeep.Game.Gameplay.Battle;
-using Bannerkeep.Tools.Harness;
-
 namespace Bannerkeep.Desktop.Tests.Screens;
 
 public sealed class UpgradeTreeTests : PlayTest

@@ -37,21 +37,14 @@ public sealed class KilledWhileSavingTests
 
     static void KillAgainAndAgain()
     {
-        var folder = Directory.CreateTempSubdirectory("bannerkeep-");
-        try
+        using var folder = new ScratchFolder();
+        for (var kill = 0; kill < KillsInEach; kill++)
         {
-            for (var kill = 0; kill < KillsInEach; kill++)
-            {
-                var confirmed = RunAndKill(folder.FullName);
+            var confirmed = RunAndKill(folder.Path);
 
-                using var reopened = new SavedGame(folder.FullName);
-                Assert.Null(reopened.TakeNotice());
-                Assert.InRange(Assert.Single(reopened.Prizes.Distinct()), confirmed, confirmed + 1);
-            }
-        }
-        finally
-        {
-            folder.Delete(recursive: true);
+            using var reopened = new SavedGame(folder.Path);
+            Assert.Null(reopened.TakeNotice());
+            Assert.InRange(Assert.Single(reopened.Prizes.Distinct()), confirmed, confirmed + 1);
         }
     }
 

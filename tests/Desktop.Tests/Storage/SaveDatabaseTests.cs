@@ -1,18 +1,15 @@
 using Bannerkeep.Desktop.Storage;
-using Bannerkeep.Engine.Platform;
-using Bannerkeep.Game.Core.Constants;
-using Bannerkeep.Game.Data.Saves;
 
 namespace Bannerkeep.Desktop.Tests.Storage;
 
 public sealed class SaveDatabaseTests : IDisposable
 {
-    readonly DirectoryInfo scratch = Directory.CreateTempSubdirectory("bannerkeep-");
+    readonly ScratchFolder scratch = new();
 
-    string Folder => Path.Combine(scratch.FullName, "data");
+    string Folder => Path.Combine(scratch.Path, "data");
     string SaveFile => Path.Combine(Folder, SaveDatabase.FileName);
 
-    public void Dispose() => scratch.Delete(recursive: true);
+    public void Dispose() => scratch.Dispose();
 
     [Fact]
     public void Closing_the_game_saves_what_nobody_asked_to_save()

@@ -1,10 +1,4 @@
 using Bannerkeep.Desktop.Storage;
-using Bannerkeep.Engine;
-using Bannerkeep.Engine.Content;
-using Bannerkeep.Engine.Platform;
-using Bannerkeep.Game.Data.Items;
-using Bannerkeep.Game.Data.Saves;
-using Bannerkeep.Game.Data.Utils;
 
 namespace Bannerkeep.Desktop.Tests.Storage;
 

@@ -1,15 +1,4 @@
-using Bannerkeep.Game.Core.Constants;
-using Bannerkeep.Game.Data.Config.Economy;
-using Bannerkeep.Game.Data.Config.Progress;
-using Bannerkeep.Game.Data.Config.Shop;
-using Bannerkeep.Game.Data.Config.Stages;
-using Bannerkeep.Game.Data.Config.Units;
-using Bannerkeep.Game.Data.Items;
-using Bannerkeep.Game.Data.Saves;
-using Bannerkeep.Game.Data.Units;
-using Bannerkeep.Game.Gameplay.Battle;
 using Bannerkeep.Tools.Edit;
-using Bannerkeep.Tools.Harness;
 
 namespace Bannerkeep.Desktop.Tests.Tools;
 

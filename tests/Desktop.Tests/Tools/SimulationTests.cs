@@ -1,10 +1,5 @@
 using System.Runtime.CompilerServices;
-using Bannerkeep.Game.Core.Constants;
-using Bannerkeep.Game.Core.Events;
-using Bannerkeep.Game.Gameplay.Battle;
-using Bannerkeep.Game.UI.Stack;
 using Bannerkeep.Tools.Bots;
-using Bannerkeep.Tools.Harness;
 using Bannerkeep.Tools.Sim;
 
 namespace Bannerkeep.Desktop.Tests.Tools;

@@ -1,13 +1,7 @@
-using Bannerkeep.Engine.Tests.Content;
-
 namespace Bannerkeep.Engine.Tests.Animation;
 
-public sealed class ClipLibraryTests : IDisposable
+public sealed class ClipLibraryTests : ContentTest
 {
-    readonly ScratchContent content = new();
-
-    public void Dispose() => content.Dispose();
-
     [Fact]
     public void An_inherited_clip_keeps_its_timing_and_takes_the_poses_of_the_set_that_inherits_it()
     {
@@ -59,5 +53,9 @@ public sealed class ClipLibraryTests : IDisposable
             Assert.Throws<ContentException>(() => Read(text)["s"]).Message
         );
 
-    ClipLibrary Read(string text) => ClipLibrary.Of(content.With("Clips", "Test.clips", text));
+    ClipLibrary Read(string text)
+    {
+        Write("Clips/Test.clips", text);
+        return ClipLibrary.Of(World.Assets.Index);
+    }
 }

@@ -1,14 +1,7 @@
-using Bannerkeep.Engine.Modelling;
-using Bannerkeep.Engine.Tests.Content;
-
 namespace Bannerkeep.Engine.Tests.Modelling;
 
-public sealed class ModelTests : IDisposable
+public sealed class ModelTests : ContentTest
 {
-    readonly ScratchContent content = new();
-
-    public void Dispose() => content.Dispose();
-
     [Theory]
     [InlineData("ball FF0000 0,0,0 1")]
     [InlineData("cone FF0000 0,0,0 1 mirror flat")]
@@ -111,5 +104,9 @@ public sealed class ModelTests : IDisposable
 
     static Vertex Corner(Mesh mesh, int index) => mesh.Vertices[mesh.Indices[index]];
 
-    Model Read(string text) => ModelLibrary.Of(content.With("Models", "Test.model", text))["M"];
+    Model Read(string text)
+    {
+        Write("Models/Test.model", text);
+        return ModelLibrary.Of(World.Assets.Index)["M"];
+    }
 }

@@ -1,5 +1,3 @@
-using Bannerkeep.Engine.Particles;
-
 namespace Bannerkeep.Engine.Tests.Particles;
 
 public sealed class VisualTests : ContentTest

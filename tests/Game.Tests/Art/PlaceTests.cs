@@ -1,5 +1,3 @@
-using Bannerkeep.Engine.Landscape;
-
 namespace Bannerkeep.Game.Tests.Art;
 
 public sealed class PlaceTests : IDisposable

@@ -1,15 +1,12 @@
 namespace Bannerkeep.Game.Tests.Core;
 
-public sealed class EventDispatcherTests : IDisposable
+public sealed class EventDispatcherTests : GameTest
 {
     const EventID Event = EventID.BackKey;
 
-    readonly TestGame game = new();
     readonly List<string> heard = [];
 
     static EventDispatcher Hub => EventDispatcher.Instance;
-
-    public void Dispose() => game.Dispose();
 
     [Fact]
     public void A_post_runs_over_the_listeners_as_they_stood()
@@ -39,7 +36,7 @@ public sealed class EventDispatcherTests : IDisposable
         EventDispatcher.Post(Event, "news");
 
         Assert.Equal(["news"], heard);
-        Assert.Equal(1, game.World.FaultCount);
+        ExpectedFaults = 1;
     }
 
     [Fact]
@@ -59,7 +56,7 @@ public sealed class EventDispatcherTests : IDisposable
     public void A_destroyed_sender_reaches_nobody()
     {
         Hub.RegisterListener(Event, Hear);
-        var sender = game.World.Root.AddChild(new Node());
+        var sender = Game.World.Root.AddChild(new Node());
         sender.Destroy();
 
         sender.PostEvent(Event, "news");

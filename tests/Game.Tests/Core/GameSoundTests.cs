@@ -1,18 +1,13 @@
 namespace Bannerkeep.Game.Tests.Core;
 
-public sealed class GameSoundTests : IDisposable
+public sealed class GameSoundTests : GameTest
 {
     readonly Recorder audio = new();
-    readonly TestGame game;
     readonly GameSound sound;
 
-    public GameSoundTests()
-    {
-        game = new TestGame(ports: ports => ports with { Audio = audio });
-        sound = game.Add(new GameSound());
-    }
+    public GameSoundTests() => sound = Game.Add(new GameSound());
 
-    public void Dispose() => game.Dispose();
+    protected override Ports PlugIn(Ports ports) => ports with { Audio = audio };
 
     [Fact]
     public void A_set_sounds_as_often_as_its_chance_says_and_leaves_the_rules_dice_alone()
@@ -45,8 +40,8 @@ public sealed class GameSoundTests : IDisposable
         sound.MusicVolum = 0.25f;
         Assert.Equal(0.25f, audio.MusicVolume);
 
-        game.Restart();
-        Assert.Equal(0.25f, game.Add(new GameSound()).MusicVolum);
+        Game.Restart();
+        Assert.Equal(0.25f, Game.Add(new GameSound()).MusicVolum);
     }
 
     sealed class Recorder : IAudio

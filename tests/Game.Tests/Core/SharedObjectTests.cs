@@ -1,34 +1,30 @@
 namespace Bannerkeep.Game.Tests.Core;
 
-public sealed class SharedObjectTests : IDisposable
+public sealed class SharedObjectTests : GameTest
 {
-    readonly TestGame game = new();
-
-    public void Dispose() => game.Dispose();
-
     [Fact]
     public void The_newest_scene_singleton_wins_and_none_outlives_its_world()
     {
-        var older = game.Add(new ArrowPool());
-        var newer = game.Add(new ArrowPool());
+        var older = Game.Add(new ArrowPool());
+        var newer = Game.Add(new ArrowPool());
         Assert.True(older.Node.IsDestroyed);
         Assert.Same(newer, ArrowPool.Instance);
 
-        game.Restart();
+        Game.Restart();
         Assert.False(ArrowPool.IsValidInstance);
     }
 
     [Fact]
     public void An_object_given_back_twice_is_handed_out_only_once()
     {
-        game.World.Assets.Register("Arrows/Plain", () => new Arrow());
-        var pool = game.Add(new ArrowPool());
+        Game.World.Assets.Register("Arrows/Plain", () => new Arrow());
+        var pool = Game.Add(new ArrowPool());
         var arrow = pool.Spawn("Plain");
 
         pool.Despawn(arrow);
         pool.Despawn(arrow);
         Assert.True(arrow.IsDisposed);
-        Assert.Equal(["[Pool] Exist in pool"], game.Errors);
+        Assert.Equal(["[Pool] Exist in pool"], Game.Errors);
 
         Assert.Same(arrow, pool.Spawn("Plain"));
         Assert.True(arrow is { IsDisposed: false, IsPushToPool: false, IsLive: true, Name: "Plain" });
@@ -44,7 +40,7 @@ public sealed class SharedObjectTests : IDisposable
         Log.SetMode(false);
         Log.Exception(new InvalidOperationException());
 
-        Assert.Equal(["token=***"], game.Errors);
+        Assert.Equal(["token=***"], Game.Errors);
     }
 
     [Fact]
@@ -55,7 +51,7 @@ public sealed class SharedObjectTests : IDisposable
         GameSetup.Reload();
         Assert.True(GameSetup.IsTest);
 
-        game.Restart();
+        Game.Restart();
         GameSetup.Reload();
         Assert.False(GameSetup.IsTest);
     }

@@ -1,23 +1,19 @@
 namespace Bannerkeep.Game.Tests.Core;
 
-public sealed class TimeManagerTests : IDisposable
+public sealed class TimeManagerTests : GameTest
 {
     static readonly DateTime Midnight = new(2031, 7, 9, 0, 0, 0, DateTimeKind.Utc);
-
-    readonly TestGame game = new();
-
-    public void Dispose() => game.Dispose();
 
     [Fact]
     public void The_clock_runs_on_from_the_moment_it_was_set_even_while_the_game_is_paused()
     {
         _ = TimeManager.Now;
-        game.Clock.Advance(TimeSpan.FromHours(2));
+        Game.Clock.Advance(TimeSpan.FromHours(2));
         TimeManager.Setup(Midnight, isSyncSuccess: true);
         Assert.Equal(Midnight, TimeManager.Now);
 
         Time.Scale = 0;
-        game.Advance(5.5f);
+        Game.Advance(5.5f);
         Assert.Equal(TimeManager.GetTimeInSeconds(Midnight) + 5, TimeManager.NowInSeconds);
     }
 

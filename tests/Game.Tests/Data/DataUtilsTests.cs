@@ -1,20 +1,16 @@
 namespace Bannerkeep.Game.Tests.Data;
 
-public sealed class DataUtilsTests : IDisposable
+public sealed class DataUtilsTests : GameTest
 {
-    readonly TestGame game = new();
-
-    public void Dispose() => game.Dispose();
-
     [Fact]
     public void A_part_that_is_no_number_is_logged_and_reads_as_zero()
     {
         Assert.Equal([1.5f, -2], DataUtils.ParseDataToListTypeFloat("1.5@-2"));
         Assert.Empty(DataUtils.ParseDataToListTypeInt(""));
-        Assert.Empty(game.Errors);
+        Assert.Empty(Game.Errors);
 
         Assert.Equal([1, 0, 0, 3], DataUtils.ParseDataToListTypeInt("1@@1.5@3"));
-        Assert.Equal(2, game.Errors.Count(line => line == "value parse: 0"));
+        Assert.Equal(2, Game.Errors.Count(line => line == "value parse: 0"));
     }
 
     [Fact]
@@ -23,7 +19,7 @@ public sealed class DataUtilsTests : IDisposable
         var item = new BaseItem(new Dictionary<string, string> { ["id"] = "5", ["type"] = "13" });
 
         Assert.Equal("Id: 5 Quantity: 0 ItemType: MagicBook ItemId: 0", item.GetLog());
-        Assert.Equal(["[Convert] Key not found: quantity"], game.Errors);
+        Assert.Equal(["[Convert] Key not found: quantity"], Game.Errors);
     }
 
     [Theory]

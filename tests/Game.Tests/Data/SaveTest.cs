@@ -1,19 +1,13 @@
 namespace Bannerkeep.Game.Tests.Data;
 
 /// <summary>A new player's save on a store that remembers its transactions and can be made to fail.</summary>
-public abstract class SaveTest : IDisposable
+public abstract class SaveTest : GameTest
 {
     protected const string Source = "test";
 
-    protected SaveTest() => Game = new TestGame(ports: ports => ports with { Preferences = Store });
-
     protected WatchedPreferences Store { get; } = new();
-    protected TestGame Game { get; }
 
-    protected static BaseUserData Save => BaseUserData.Instance;
-    protected static CurrencyUserData Purse => Save.CurrencyUserData;
-
-    public void Dispose() => Game.Dispose();
+    protected override Ports PlugIn(Ports ports) => ports with { Preferences = Store };
 
     protected static void SyncClock() => TimeManager.Setup(TimeManager.DeviceNow, isSyncSuccess: true);
 

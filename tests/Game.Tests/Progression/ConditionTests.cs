@@ -1,4 +1,3 @@
-using Bannerkeep.Game.Progression.Conditions;
 using Bannerkeep.Game.Tests.Gameplay.Battle;
 
 namespace Bannerkeep.Game.Tests.Progression;

@@ -1,4 +1,3 @@
-using Bannerkeep.Game.Progression.Tournament;
 using static Bannerkeep.Game.Progression.Tournament.TournamentGroupType;
 
 namespace Bannerkeep.Game.Tests.Progression;

@@ -1,17 +1,12 @@
 namespace Bannerkeep.Game.Tests.Services;
 
-public sealed class BackupTests : IDisposable
+public sealed class BackupTests : GameTest
 {
     const string Slot = "user_data_android";
 
     readonly FlakyCloud cloud = new();
-    readonly TestGame game;
 
-    public BackupTests()
-    {
-        game = new TestGame(ports: ports => ports with { Cloud = cloud });
-        PlayFor(100);
-    }
+    public BackupTests() => PlayFor(100);
 
     long TimeInSlot =>
         GameJson
@@ -19,7 +14,7 @@ public sealed class BackupTests : IDisposable
             ?.AnalyticsUserData.TotalPlayingTime
         ?? 0;
 
-    public void Dispose() => game.Dispose();
+    protected override Ports PlugIn(Ports ports) => ports with { Cloud = cloud };
 
     [Fact]
     public void A_fresh_installation_leaves_a_longer_played_copy_for_the_player_to_restore()
@@ -83,8 +78,8 @@ public sealed class BackupTests : IDisposable
     /// <summary>Brings the playing time to a total, and saves as the game does after any change.</summary>
     static void PlayFor(long seconds)
     {
-        BaseUserData.Instance.AnalyticsUserData.TotalPlayingTime = seconds;
-        BaseUserData.Instance.CheckAndSaveData();
+        Save.AnalyticsUserData.TotalPlayingTime = seconds;
+        Save.CheckAndSaveData();
         Settle();
     }
 

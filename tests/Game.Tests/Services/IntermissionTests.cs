@@ -1,26 +1,23 @@
 namespace Bannerkeep.Game.Tests.Services;
 
-public sealed class IntermissionTests : IDisposable
+public sealed class IntermissionTests : GameTest
 {
-    readonly TestGame game = new();
     readonly List<AdsCallbackType> answers = [];
 
     public IntermissionTests() => GameAds.Init(GameSetup.AdsType);
 
-    static long VideosWatched => BaseUserData.Instance.AnalyticsUserData.NumberRewardVideo;
-
-    public void Dispose() => game.Dispose();
+    static long VideosWatched => Save.AnalyticsUserData.NumberRewardVideo;
 
     [Fact]
     public void Staying_to_the_end_earns_the_reward_even_while_the_battle_is_paused()
     {
         Time.Scale = 0;
         ShowReward();
-        game.Advance(IntermissionCard.Seconds - 0.1f);
+        Game.Advance(IntermissionCard.Seconds - 0.1f);
         Assert.Empty(answers);
         Assert.False(GameAds.CanShowInterstitial());
 
-        game.Advance(1);
+        Game.Advance(1);
 
         Assert.Equal([AdsCallbackType.Finished], answers);
         Assert.Equal(1, VideosWatched);
@@ -31,11 +28,11 @@ public sealed class IntermissionTests : IDisposable
     public void Escape_skips_the_card_and_reaches_nothing_below_it()
     {
         ShowReward();
-        game.World.Keyboard.Strike(new KeyStroke(Key.Escape));
-        game.Step();
-        Assert.False(game.World.Keyboard.WasPressed(Key.Escape));
+        Game.World.Keyboard.Strike(new KeyStroke(Key.Escape));
+        Game.Step();
+        Assert.False(Game.World.Keyboard.WasPressed(Key.Escape));
 
-        game.Advance(IntermissionCard.Seconds);
+        Game.Advance(IntermissionCard.Seconds);
 
         Assert.Equal([AdsCallbackType.Skipped], answers);
         Assert.Equal(0, VideosWatched);
@@ -47,11 +44,11 @@ public sealed class IntermissionTests : IDisposable
         Assert.True(GameAds.CanShowInterstitial());
         GameAds.ShowInterstitial(answers.Add, "test");
 
-        game.World.Pointer.Click(game.World.Root.Require<Button>().Locate().Center);
-        game.Advance(0.5f);
+        Game.World.Pointer.Click(Game.World.Root.Require<Button>().Locate().Center);
+        Game.Advance(0.5f);
 
         Assert.Equal([AdsCallbackType.Finished], answers);
-        Assert.Null(game.World.Root.Find<IntermissionCard>());
+        Assert.Null(Game.World.Root.Find<IntermissionCard>());
     }
 
     [Fact]

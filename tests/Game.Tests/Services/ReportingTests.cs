@@ -1,15 +1,11 @@
 namespace Bannerkeep.Game.Tests.Services;
 
-public sealed class ReportingTests : IDisposable
+public sealed class ReportingTests : GameTest
 {
     const int Default = 6;
 
     readonly MemoryRemoteValues remote = [];
     readonly MemoryAnalytics analytics = new();
-    readonly TestGame game;
-
-    public ReportingTests() =>
-        game = new TestGame(ports: ports => ports with { RemoteValues = remote, Analytics = analytics });
 
     public static TheoryData<string, bool, int> RemoteTexts =>
         new()
@@ -24,7 +20,7 @@ public sealed class ReportingTests : IDisposable
             { WithLength(int.MaxValue), true, Default },
         };
 
-    public void Dispose() => game.Dispose();
+    protected override Ports PlugIn(Ports ports) => ports with { RemoteValues = remote, Analytics = analytics };
 
     [Theory]
     [MemberData(nameof(RemoteTexts))]
@@ -38,7 +34,7 @@ public sealed class ReportingTests : IDisposable
         GameRemoteConfig.Init(firebaseAvailable: true);
         Assert.Equal(Default, GameRemoteConfig.GetValue("key", Default, isCompressed));
 
-        game.Step();
+        Game.Step();
 
         Assert.Equal(expected, GameRemoteConfig.GetValue("key", Default, isCompressed));
     }
@@ -50,7 +46,7 @@ public sealed class ReportingTests : IDisposable
     public void A_win_is_reported_under_its_maps_key(GameMode mode, string events)
     {
         GameAnalytics.Init(null, isTest: false);
-        game.Step();
+        Game.Step();
         analytics.Records.Clear();
 
         GameAnalytics.LevelEnd(BattleResultType.Win, mode, DifficultyType.Normal, 7, 60, 0, 1, 1, 0);
@@ -62,7 +58,7 @@ public sealed class ReportingTests : IDisposable
     public void A_tester_reports_nothing_but_still_gets_remote_values()
     {
         GameAnalytics.Init(GameRemoteConfig.Init, isTest: true);
-        game.Step();
+        Game.Step();
         GameAnalytics.TutorialComplete();
         GameAnalytics.LevelUnlock(GameMode.Campaign, DifficultyType.Normal, 7, 1);
 

@@ -3,16 +3,13 @@ using static Bannerkeep.Game.Services.Client.GameClientCode;
 namespace Bannerkeep.Game.Tests.Services;
 
 /// <summary>What the game makes of a server that refuses, is absent or answers rubbish.</summary>
-public sealed class ServerAnswerTests : IDisposable
+public sealed class ServerAnswerTests : GameTest
 {
     const int NoResponse = 0;
 
     readonly ScriptedHttp http = new();
-    readonly TestGame game;
 
-    public ServerAnswerTests() => game = new TestGame(ports: ports => ports with { Http = http });
-
-    public void Dispose() => game.Dispose();
+    protected override Ports PlugIn(Ports ports) => ports with { Http = http };
 
     [Theory]
     [InlineData(200, """{"code":1,"data":{"season_time":60}}""", SUCCESS)]
@@ -33,7 +30,7 @@ public sealed class ServerAnswerTests : IDisposable
 
         TournamentService.GetAndSetConfig((code, _) => codes.Add(code));
         Assert.Equal(1, overlays);
-        game.Advance(0.1f);
+        Game.Advance(0.1f);
 
         Assert.Equal([expected], codes);
         Assert.Equal((expected == SUCCESS, 0), (TournamentService.Config.IsDataLoaded, overlays));
@@ -50,6 +47,7 @@ public sealed class ServerAnswerTests : IDisposable
     public void A_gift_code_is_answered_once_with_the_envelopes_code(int status, string body, GameClientCode expected)
     {
         var answers = new List<(GameClientCode, bool HasItems)>();
+        ExpectedFaults = 1;
         LoginManager.Login(null);
         Reply(status, body);
 
@@ -61,7 +59,7 @@ public sealed class ServerAnswerTests : IDisposable
                 throw new InvalidOperationException("A screen's own fault is not the server's.");
             }
         );
-        game.Advance(0.1f);
+        Game.Advance(0.1f);
 
         Assert.Equal([(expected, expected == SUCCESS)], answers);
     }
@@ -88,30 +86,30 @@ public sealed class ServerAnswerTests : IDisposable
     {
         Reply(status, body);
         PlayerService.SetupTimeAndVerify(null);
-        game.Step();
+        Game.Step();
         Assert.Equal((false, TestGame.Epoch.Year), (TimeManager.IsSyncedTime, TimeManager.Now.Year));
 
         Reply(200, """{"date_time":"2031-01-01T00:00:00Z","language_code":"de"}""");
         PlayerService.SetupTimeAndVerify(null);
-        game.Step();
+        Game.Step();
         Assert.Equal((true, 2031), (TimeManager.IsSyncedTime, TimeManager.Now.Year));
-        Assert.Equal("de", BaseUserData.Instance.UserInfoData.CountryCode);
+        Assert.Equal("de", Save.UserInfoData.CountryCode);
     }
 
     [Fact]
     public void The_token_goes_to_the_server_and_nowhere_else()
     {
-        var token = game.World.Ports.Device.Id;
+        var token = Game.World.Ports.Device.Id;
         LoginManager.Login(null);
         GameAnalytics.Init(null, isTest: false);
         Reply(200, $"An error page that quotes {token}");
         TournamentService.StartRanking(null);
-        game.Step();
+        Game.Step();
 
-        var records = ((MemoryAnalytics)game.World.Ports.Analytics).Records;
+        var records = ((MemoryAnalytics)Game.World.Ports.Analytics).Records;
         Assert.Equal(token, Assert.Single(http.Calls).Headers["auth-token"]);
         Assert.Contains(records, record => record.Kind == "user");
-        Assert.DoesNotContain(token, GameJson.Serialize(records) + string.Concat(game.Log.Lines));
+        Assert.DoesNotContain(token, GameJson.Serialize(records) + string.Concat(Game.Log.Lines));
     }
 
     [Fact]

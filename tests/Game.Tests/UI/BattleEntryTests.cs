@@ -2,8 +2,10 @@ using Bannerkeep.Game.Tests.Services;
 
 namespace Bannerkeep.Game.Tests.UI;
 
-public sealed class BattleEntryTests() : ScreenTest(ports => ports with { Http = new ScriptedHttp() })
+public sealed class BattleEntryTests : ScreenTest
 {
+    protected override Ports PlugIn(Ports ports) => ports with { Http = new ScriptedHttp() };
+
     [Fact]
     public void The_back_key_closes_a_popup_without_also_asking_to_quit()
     {

@@ -1,5 +1,3 @@
-using static Bannerkeep.Game.UI.Theming.Kit;
-
 namespace Bannerkeep.Game.UI.ItemViews;
 
 /// <summary>A reward that the player has yet to choose, or the one they chose.</summary>

@@ -11,7 +11,8 @@ public static partial class SceneUtils
         );
 
     /// <summary>A notice, by the key of its text.</summary>
-    public static void Notify(string key, Action? closed = null) => ShowNotifyPopup(GameLocalize.GetText(key), callback: closed);
+    public static void Notify(string key, Action? closed = null) =>
+        ShowNotifyPopup(GameLocalize.GetText(key), callback: closed);
 
     public static void ShowPopupCommingSoon() => Notify(LocalizeKey.coming_soon);
 

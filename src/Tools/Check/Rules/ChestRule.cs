@@ -47,7 +47,7 @@ sealed class ChestRule : IRule
             );
     }
 
-    static void CheckBooks(Inspection content, ListRandomItem table, Place at)
+    static void CheckBooks(Inspection content, ListRandomItem table, FileLine at)
     {
         content.RequireTable(table, at);
         var catalogue = content.Load<MagicBookScriptableObject>(PathConstants.MagicBookScriptableObject);
@@ -62,7 +62,7 @@ sealed class ChestRule : IRule
     static void CheckRows(
         Inspection content,
         ListListRandomItem chest,
-        Place at,
+        FileLine at,
         ItemType goods,
         string rarity,
         Func<long, int> rarityOf,

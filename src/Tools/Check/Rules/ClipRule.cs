@@ -28,13 +28,13 @@ sealed class ClipRule : IRule
             .ToHashSet();
         foreach (var set in library.Names)
             content.Attempt(
-                new Place("content/Clips", 1),
+                new FileLine("content/Clips", 1),
                 $"the set '{set}' cannot be read",
                 () =>
                 {
                     foreach (var clip in library[set].Values)
                     {
-                        var at = Place.Of(library.HeadingOf(set, clip.Name));
+                        var at = FileLine.Of(library.HeadingOf(set, clip.Name));
                         CheckTiming(content, clip, at);
                         foreach (var bone in clip.Tracks.Keys.Except(joints))
                             content.Report(at, Spelling.Unknown("joint", bone, joints));
@@ -43,7 +43,7 @@ sealed class ClipRule : IRule
             );
     }
 
-    static void CheckTiming(Inspection content, Clip clip, Place at)
+    static void CheckTiming(Inspection content, Clip clip, FileLine at)
     {
         var kind = clip.Name.Split('_')[0];
         var (tag, loops) = (TaggedKinds.Contains(kind) ? kind : "", LoopingKinds.Contains(kind));
@@ -55,7 +55,7 @@ sealed class ClipRule : IRule
             CheckBlow(content, clip, at, latest: kind == "attack" ? LatestBlow : clip.Length * SkillShareOfClip);
     }
 
-    static void CheckBlow(Inspection content, Clip clip, Place at, float latest)
+    static void CheckBlow(Inspection content, Clip clip, FileLine at, float latest)
     {
         if (
             !content.Require(

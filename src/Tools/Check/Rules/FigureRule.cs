@@ -1,12 +1,9 @@
-using Bannerkeep.Engine.Modelling;
-using Bannerkeep.Game.Gameplay.Units.Motion;
-
 namespace Bannerkeep.Tools.Check.Rules;
 
 /// <summary>Every model can be built, and every look has one of its own, with the anchors and clips that the rules ask for.</summary>
 sealed class FigureRule : IRule
 {
-    static readonly Place Folder = new("content/Models", 1);
+    static readonly FileLine Folder = new("content/Models", 1);
     static readonly string[] CommonAnchors = ["top", "edge", "portrait", "frame"];
     static readonly AnimationType[] CastleClips = [AnimationType.start, AnimationType.die_0, AnimationType.die_1];
     static readonly AnimationType[] TroopClips = [.. Enum.GetValues<AnimationType>().Except([AnimationType.none])];
@@ -14,7 +11,7 @@ sealed class FigureRule : IRule
     public void Check(Inspection content)
     {
         var models = ModelLibrary.Of(content.Index);
-        var places = models.Definitions.ToDictionary(block => block.Name, block => Place.Of(block.Heading));
+        var places = models.Definitions.ToDictionary(block => block.Name, block => FileLine.Of(block.Heading));
         Dictionary<string, Model> built = [];
         foreach (var (name, at) in places)
             content.Attempt(
@@ -46,7 +43,7 @@ sealed class FigureRule : IRule
         }
     }
 
-    static void CheckLook(Inspection content, UnitType kind, Model model, Place at)
+    static void CheckLook(Inspection content, UnitType kind, Model model, FileLine at)
     {
         (string[] anchors, AnimationType[] clips) = kind switch
         {

@@ -23,7 +23,7 @@ sealed class FixedTextRule : IRule
         foreach (var key in ValueChecks.ConstantsOf(typeof(LocalizeKey)).Concat(stats).Concat(Tips(content)))
             content.RequireText(
                 key,
-                Place.Top($"Texts/{Translations.Fallback}/{key.Split('/')[0]}"),
+                FileLine.Top($"Texts/{Translations.Fallback}/{key.Split('/')[0]}"),
                 Arguments.TryGetValue(key, out var count) ? count : null
             );
     }

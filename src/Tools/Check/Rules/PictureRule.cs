@@ -29,14 +29,14 @@ sealed partial class PictureRule : IRule
             }
             catch (XmlException mistake)
             {
-                content.Report(new Place(file.ToString(), mistake.LineNumber), mistake.Message);
+                content.Report(new FileLine(file.ToString(), mistake.LineNumber), mistake.Message);
             }
         }
     }
 
     static void Check(Inspection content, ContentFile file, XElement drawing)
     {
-        Place At(IXmlLineInfo node) => new(file.ToString(), node.LineNumber);
+        FileLine At(IXmlLineInfo node) => new(file.ToString(), node.LineNumber);
 
         content.Require(drawing.Attribute("viewBox") is not null, At(drawing), "a picture needs a viewBox");
         foreach (var element in drawing.Descendants().Where(element => Unwelcome.Contains(element.Name.LocalName)))

@@ -1,7 +1,3 @@
-using Bannerkeep.Engine.Landscape;
-using Bannerkeep.Engine.Particles;
-using Bannerkeep.Game.Gameplay.Units.Templates;
-
 namespace Bannerkeep.Tools.Check.Rules;
 
 /// <summary>Every map and visual can be read, and every effect and projectile has something to show.</summary>
@@ -10,19 +6,19 @@ sealed class SceneryRule : IRule
     public void Check(Inspection content)
     {
         foreach (var file in content.Index.Below(MapData.Folder, ".yaml"))
-            content.Attempt(
-                Place.Top(file.Path),
-                "the map cannot be built",
-                () => _ = new Engine.Landscape.Place(file.Name)
-            );
+            content.Attempt(FileLine.Top(file.Path), "the map cannot be built", () => _ = new Place(file.Name));
 
         foreach (var file in VisualFiles(content.Index))
-            content.Attempt(Place.Top(file.Path), "it cannot be read", () => VisualData.Find(content.Index, file.Path));
+            content.Attempt(
+                FileLine.Top(file.Path),
+                "it cannot be read",
+                () => VisualData.Find(content.Index, file.Path)
+            );
 
         foreach (var path in content.World.Assets.TemplatePaths.Where(NeedsVisual))
             content.Require(
                 content.Index.Find(path, ".yaml") is not null,
-                Place.Top(path),
+                FileLine.Top(path),
                 "this file is missing, so the template has nothing to show"
             );
     }

@@ -4,7 +4,7 @@ namespace Bannerkeep.Tools.Check.Rules;
 sealed class SideCheck(Inspection content, StageScriptableObject stage, StageItem side)
 {
     /// <summary>A side that is left out altogether has no line of its own.</summary>
-    readonly Place top = content.Field(stage, side.IsAlly ? nameof(stage.Ally) : nameof(stage.Enemy));
+    readonly FileLine top = content.Field(stage, side.IsAlly ? nameof(stage.Ally) : nameof(stage.Enemy));
 
     public void Run()
     {

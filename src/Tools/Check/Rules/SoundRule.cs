@@ -1,6 +1,5 @@
 using System.Text.RegularExpressions;
 using Bannerkeep.Desktop.Audio;
-using Bannerkeep.Game.Core.Sound;
 
 namespace Bannerkeep.Tools.Check.Rules;
 
@@ -14,14 +13,14 @@ sealed partial class SoundRule : IRule
     {
         var recipes = new SoundLibrary(content.Index).ReadRecipes();
         foreach (var type in Enum.GetValues<SoundType>().Where(type => type != SoundType.None))
-            Require(new UIListAudioClip(type).Clips[0], Place.Top("Sounds/Ui"));
+            Require(new UIListAudioClip(type).Clips[0], FileLine.Top("Sounds/Ui"));
 
         foreach (var file in content.Index.Files.Where(file => file.Extension == ".yaml"))
         foreach (var (index, line) in file.ReadText().Split('\n').Index())
         foreach (Match sound in SoundPath.Matches(line))
-            Require(sound.Value, new Place(file.ToString(), index + 1));
+            Require(sound.Value, new FileLine(file.ToString(), index + 1));
 
-        void Require(string sound, Place place) =>
+        void Require(string sound, FileLine place) =>
             content.Require(recipes.ContainsKey(sound), place, $"no recipe for the sound '{sound}'");
     }
 }

@@ -14,5 +14,5 @@ sealed class TemplateRule : IRule
 
     // A factory has no file, so a failure that is not one of content is reported under its name.
     static void Build(Inspection content, string name, Action build) =>
-        content.Attempt(new Place(name, 1), "it cannot be built", build);
+        content.Attempt(new FileLine(name, 1), "it cannot be built", build);
 }

@@ -1,5 +1,3 @@
-using Bannerkeep.Game.Gameplay.Battle.Hud;
-
 namespace Bannerkeep.Tools.Check.Rules;
 
 /// <summary>The tutorial has each of its steps once, their buttons on their screens, and a first battle that it can stage.</summary>

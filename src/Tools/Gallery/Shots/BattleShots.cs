@@ -1,5 +1,3 @@
-using Bannerkeep.Engine.Landscape;
-using Bannerkeep.Game.Gameplay.Battle.Teams;
 using Bannerkeep.Tools.Sim;
 
 namespace Bannerkeep.Tools.Gallery.Shots;

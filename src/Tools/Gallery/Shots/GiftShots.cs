@@ -1,5 +1,3 @@
-using Bannerkeep.Game.Core.Timing;
-
 namespace Bannerkeep.Tools.Gallery.Shots;
 
 /// <summary>The gift calendar, the idle store, gift codes and premium.</summary>

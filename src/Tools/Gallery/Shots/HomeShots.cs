@@ -1,7 +1,3 @@
-using Bannerkeep.Game.Art;
-using Bannerkeep.Game.Meta.Home;
-using Bannerkeep.Game.Meta.Maps;
-
 namespace Bannerkeep.Tools.Gallery.Shots;
 
 /// <summary>The camp, the campaign map and the quests.</summary>

@@ -1,5 +1,3 @@
-using Bannerkeep.Game.Services.Ads;
-
 namespace Bannerkeep.Tools.Gallery.Shots;
 
 /// <summary>The popups that every screen uses.</summary>

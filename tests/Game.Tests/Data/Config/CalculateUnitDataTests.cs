@@ -1,12 +1,8 @@
 namespace Bannerkeep.Game.Tests.Data.Config;
 
-public sealed class CalculateUnitDataTests : IDisposable
+public sealed class CalculateUnitDataTests : GameTest
 {
-    readonly TestGame game = new();
-
-    public void Dispose() => game.Dispose();
-
-    static UnitItemData Swordman => BaseUserData.Instance.UnitUserData.GetUnit(UnitType.SwordMan);
+    static UnitItemData Swordman => Save.UnitUserData.GetUnit(UnitType.SwordMan);
 
     static CalculateUnitData Calculate(string configuration) =>
         new(Swordman, Authored.Read<BaseUnitData>(configuration), TeamType.Ally);
@@ -15,8 +11,8 @@ public sealed class CalculateUnitDataTests : IDisposable
     static float Wear(RuneType type, int slot)
     {
         var definition = BaseData.Instance.RuneData.GetAllData(type, star: 4)[0];
-        BaseUserData.Instance.RuneUserData.AddRune(definition);
-        BaseUserData.Instance.RuneUserData.Runes[^1].Equip(UnitType.SwordMan, slot);
+        Save.RuneUserData.AddRune(definition);
+        Save.RuneUserData.Runes[^1].Equip(UnitType.SwordMan, slot);
         return definition.Stats.Stats[0].Value;
     }
 
@@ -43,7 +39,7 @@ public sealed class CalculateUnitDataTests : IDisposable
     public void An_upgrade_adds_its_share_of_the_base_for_the_player_only(TeamType team, int upgrades)
     {
         var haste = Wear(RuneType.AttackSpeed, slot: 0);
-        var node = BaseUserData.Instance.UpgradeUserData.GetUpgradeItem(
+        var node = Save.UpgradeUserData.GetUpgradeItem(
             StarType.Normal,
             (int)UnitType.SwordMan * ConfigConstants.NumberUpgradeBranch
         );

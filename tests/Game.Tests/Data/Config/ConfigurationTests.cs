@@ -1,11 +1,7 @@
 namespace Bannerkeep.Game.Tests.Data.Config;
 
-public sealed class ConfigurationTests : IDisposable
+public sealed class ConfigurationTests : GameTest
 {
-    readonly TestGame game = new();
-
-    public void Dispose() => game.Dispose();
-
     [Fact]
     public void Every_look_finds_the_asset_of_its_kind()
     {
@@ -22,11 +18,11 @@ public sealed class ConfigurationTests : IDisposable
         var data = BaseData.Instance;
 
         Assert.Null(data.GetDataFromResources<Sprite>("Textures/nothing"));
-        Assert.Empty(game.Errors);
+        Assert.Empty(Game.Errors);
         Assert.Null(data.GetDataFromResources<Sprite>(""));
         Assert.Null(data.GetScriptableObject<HomeScriptableObject>(PathConstants.ShopScriptableObject));
-        Assert.Equal("[Data] Get data from resources path null", game.Errors[0]);
-        Assert.Equal($"[LocalData] Path: {PathConstants.ShopScriptableObject}", game.Errors[^1]);
+        Assert.Equal("[Data] Get data from resources path null", Game.Errors[0]);
+        Assert.Equal($"[LocalData] Path: {PathConstants.ShopScriptableObject}", Game.Errors[^1]);
     }
 
     [Theory]

@@ -1,11 +1,7 @@
 namespace Bannerkeep.Game.Tests.Data.Config;
 
-public sealed class RandomTableTests : IDisposable
+public sealed class RandomTableTests : GameTest
 {
-    readonly TestGame game = new();
-
-    public void Dispose() => game.Dispose();
-
     static ListRandomItem Table() =>
         Authored.Read<ListRandomItem>("items: [Gold @ 20, Gem @ 50, Stone @ 0, Crystal @ 30]");
 
@@ -45,7 +41,7 @@ public sealed class RandomTableTests : IDisposable
         var table = Authored.Read<ListRandomItem>("items: [Gold @ 0, Gem @ 0]");
 
         Assert.Equal([ItemType.Gem, ItemType.Gem], table.RandomRewards(2).Select(item => item.ItemType));
-        Assert.Equal(["[Random] Sum rate point error"], game.Errors);
+        Assert.Equal(["[Random] Sum rate point error"], Game.Errors);
         Assert.Empty(new ListRandomItem().RandomRewards(3));
     }
 }

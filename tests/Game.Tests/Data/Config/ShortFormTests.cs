@@ -1,11 +1,7 @@
 namespace Bannerkeep.Game.Tests.Data.Config;
 
-public sealed class ShortFormTests : IDisposable
+public sealed class ShortFormTests : GameTest
 {
-    readonly TestGame game = new();
-
-    public void Dispose() => game.Dispose();
-
     [Theory]
     [InlineData("300 Gold", ItemType.Gold, 0, 300)]
     [InlineData("RuneChestKey", ItemType.RuneChestKey, 0, 1)]

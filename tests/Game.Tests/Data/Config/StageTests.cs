@@ -1,8 +1,7 @@
 namespace Bannerkeep.Game.Tests.Data.Config;
 
-public sealed class StageTests : IDisposable
+public sealed class StageTests : GameTest
 {
-    readonly TestGame game = new();
     readonly StageScriptableObject stage = Authored.Read<StageScriptableObject>(
         """
         ally:
@@ -15,8 +14,6 @@ public sealed class StageTests : IDisposable
         rewardsFirstNightmare: [5 Gem]
         """
     );
-
-    public void Dispose() => game.Dispose();
 
     [Fact]
     public void The_AI_may_order_only_what_has_a_weight_and_a_limit()

@@ -4,7 +4,7 @@ using Bannerkeep.Game.Tests.Data.Config;
 namespace Bannerkeep.Game.Tests.Gameplay.Battle;
 
 /// <summary>The whole game, taken into a battle on a stage that each test writes for itself.</summary>
-public abstract class BattleTest : IDisposable
+public abstract class BattleTest : GameTest
 {
     /// <summary>Unless a test says otherwise, a side has a castle and food, and does nothing by itself.</summary>
     static readonly (string Member, string Value)[] QuietSide =
@@ -14,33 +14,22 @@ public abstract class BattleTest : IDisposable
         ("aiStageData", "{ timeAction: 9000 to 9000, timeAttack: 9000 to 9000 }"),
     ];
 
-    protected readonly TestGame game = new();
-
     protected BattleTest()
     {
-        GameBoot.Start(game.World);
+        GameBoot.Start(Game.World);
         Save.CommonUserData.TutorialStep = 1000;
         Save.MapUserData.SetStarMap(0, DifficultyType.Normal, 1);
         Save.SettingUserData.IsShowPopupSpeedUnlocked = true;
         Save.UserInfoData.CanSpawnWhenNotEnough = true;
         foreach (var type in ConfigConstants.UnitDefaults)
             Save.UnitUserData.UnlockUnit(type);
-        game.AdvanceUntil(() => KqSceneManager.InstanceOrNull is { IsSettled: true, Top: not null });
+        Game.AdvanceUntil(() => KqSceneManager.InstanceOrNull is { IsSettled: true, Top: not null });
     }
 
-    protected static BaseUserData Save => BaseUserData.Instance;
-    protected static KqSceneManager Screens => KqSceneManager.Instance;
     protected static BattleController Battle => BattleController.Instance;
     protected static TeamManager Ally => Battle.GetTeamManager(TeamType.Ally);
     protected static TeamManager Enemy => Battle.GetTeamManager(TeamType.Enemy);
     protected static CameraController View => CameraController.Instance;
-
-    public void Dispose()
-    {
-        var faults = game.Log.Lines.Where(line => line.Level == LogLevel.Exception).ToList();
-        game.Dispose();
-        Assert.Empty(faults);
-    }
 
     /// <summary>Starts stage 1 of the campaign, or the first map of another mode, and waits for the curtain to rise.</summary>
     /// <param name="ally">Further members of the player's side, in YAML; likewise the enemy and the stage.</param>
@@ -60,7 +49,7 @@ public abstract class BattleTest : IDisposable
             field.SetValue(loaded, field.GetValue(written));
 
         Screens.Screen(SceneNameConstants.BattleScene);
-        game.AdvanceUntil(() => BattleController.InstanceOrNull is { TakesInput: true });
+        Game.AdvanceUntil(() => BattleController.InstanceOrNull is { TakesInput: true });
     }
 
     /// <summary>A defence against the given waves. Each counts down for 20 s.</summary>
@@ -91,16 +80,16 @@ public abstract class BattleTest : IDisposable
 
     protected void Press(Key key)
     {
-        game.World.Keyboard.Strike(new KeyStroke(key));
-        game.Advance(0.1f);
+        Game.World.Keyboard.Strike(new KeyStroke(key));
+        Game.Advance(0.1f);
     }
 
     /// <summary>Clicks the button of that name or caption with the mouse, once the topmost screen has come to rest.</summary>
     protected void Tap(string name)
     {
-        game.AdvanceUntil(() => Screens.IsSettled && Matches().Any());
-        game.World.Pointer.Click(Matches().First().Locate().Center);
-        game.Advance(0.1f);
+        Game.AdvanceUntil(() => Screens.IsSettled && Matches().Any());
+        Game.World.Pointer.Click(Matches().First().Locate().Center);
+        Game.Advance(0.1f);
 
         IEnumerable<Button> Matches() =>
             Screens.Top?.FindAll<Button>().Where(button => button.Name == name || button.Find<Label>()?.Text == name)
@@ -110,7 +99,7 @@ public abstract class BattleTest : IDisposable
     protected T Await<T>()
         where T : KqController
     {
-        game.AdvanceUntil(() => Screens is { IsSettled: true, Top: T });
+        Game.AdvanceUntil(() => Screens is { IsSettled: true, Top: T });
         return Assert.IsType<T>(Screens.Top);
     }
 

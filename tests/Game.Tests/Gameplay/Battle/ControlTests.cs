@@ -30,7 +30,7 @@ public sealed class ControlTests : BattleTest
         Await<PauseScene>();
         var time = Battle.TimePlaying;
         Press(Key.A);
-        game.Advance(2);
+        Game.Advance(2);
         Assert.Equal((time, BehaviourType.Defense), (Battle.TimePlaying, Ally.BehaviourType));
 
         Tap("buttonContinue");
@@ -58,7 +58,7 @@ public sealed class ControlTests : BattleTest
         Tap("buttonRestart");
         Tap("Yes");
 
-        game.AdvanceUntil(() => BattleController.InstanceOrNull is { TakesInput: true } battle && battle != first);
+        Game.AdvanceUntil(() => BattleController.InstanceOrNull is { TakesInput: true } battle && battle != first);
         Assert.Equal((0, energy - 1, 1), (Ally.Population, Save.CurrencyUserData.CampaignEnergy, GameSetup.TimeScale));
     }
 
@@ -73,7 +73,7 @@ public sealed class ControlTests : BattleTest
         Await<RequirePopupScene>();
         Press(Key.Enter);
 
-        game.AdvanceUntil(() => !GameSetup.IsBattle);
+        Game.AdvanceUntil(() => !GameSetup.IsBattle);
         Assert.Equal(1, GameSetup.TimeScale);
     }
 
@@ -83,15 +83,15 @@ public sealed class ControlTests : BattleTest
     public void Dragging_keeps_the_ground_under_the_pointer_unless_it_is_forbidden(bool canPan)
     {
         Fight();
-        game.Advance(3);
+        Game.Advance(3);
         View.SetCanPan(canPan);
         var grabbed = View.GetPositionCameraInMap();
-        var pointer = game.World.Pointer;
+        var pointer = Game.World.Pointer;
         pointer.MoveTo(new Vector2(640, 400));
         pointer.Press();
         pointer.MoveTo(new Vector2(320, 400));
         pointer.Release();
-        game.Advance(1);
+        Game.Advance(1);
 
         Assert.Equal(canPan ? 0.25f : 0.5f, View.Camera.ToViewport(grabbed).X, 0.01f);
     }
@@ -101,13 +101,13 @@ public sealed class ControlTests : BattleTest
     {
         Fight();
         var swordman = Ally.SpawnUnit(UnitType.SwordMan);
-        game.Advance(3);
+        Game.Advance(3);
         Press(Key.A);
-        game.AdvanceUntil(() => swordman.Position.X > 5);
+        Game.AdvanceUntil(() => swordman.Position.X > 5);
         Assert.True(View.IsValidPosition(swordman.Position, 5));
 
         Press(Key.Left);
-        game.Advance(2);
+        Game.Advance(2);
         Assert.True(View.IsValidPosition(Ally.MoveCameraSpawnPosition, 0.1f));
     }
 
@@ -115,14 +115,14 @@ public sealed class ControlTests : BattleTest
     public void An_attacker_beyond_the_right_edge_raises_the_warning()
     {
         Fight();
-        game.Advance(3);
+        Game.Advance(3);
         var raider = Post(Enemy, UnitType.SwordMan, 10);
         raider.BehaviourType = BehaviourType.Attack;
-        game.Advance(0.2f);
+        Game.Advance(0.2f);
         Assert.True(Screens.Top?.FindNamed("warningEnemy")?.Active);
 
         raider.Position = new Vector3(-15, 0, 0);
-        game.Advance(0.2f);
+        Game.Advance(0.2f);
         Assert.False(Screens.Top?.FindNamed("warningEnemy")?.Active);
     }
 }

@@ -4,7 +4,7 @@ public sealed class EndingTests : BattleTest
 {
     const string Prizes = "rewards: [100 Gold], rewardsFirst: [7 Gem]";
 
-    static (long Gold, long Gems) Purse => (Save.CurrencyUserData.Gold, Save.CurrencyUserData.Gem);
+    static (long Gold, long Gems) Wealth => (Purse.Gold, Purse.Gem);
 
     [Theory]
     [InlineData(800)]
@@ -29,11 +29,11 @@ public sealed class EndingTests : BattleTest
         var team = Battle.GetTeamManager(loser);
         var survivor = Post(team, UnitType.SwordMan);
         Slay(team.Castle);
-        game.Advance(10);
+        Game.Advance(10);
         Assert.False(Battle.IsEnded);
 
         survivor.Dispose();
-        game.Advance(1.1f);
+        Game.Advance(1.1f);
         Assert.Equal((result, stars), (Battle.Result?.ResultType, Battle.Result?.Star));
         Assert.Equal(stars, Save.MapUserData.GetMap(1).GetStar(DifficultyType.Normal));
     }
@@ -44,7 +44,7 @@ public sealed class EndingTests : BattleTest
         Fight(enemy: Waves("SwordMan", "SwordMan"));
         BattleEventManager.OnSpawnUnit += unit => unit.CallAfter(1, () => Slay(unit));
 
-        game.AdvanceUntil(() => Battle.IsEnded, 90);
+        Game.AdvanceUntil(() => Battle.IsEnded, 90);
         Assert.Equal((true, 2), (Battle.Result?.IsWin, Battle.Result?.Wave));
     }
 
@@ -78,11 +78,11 @@ public sealed class EndingTests : BattleTest
 
         for (var press = 0; press < 2; press++)
         {
-            game.World.Keyboard.Strike(new KeyStroke(Key.Enter));
-            game.Step();
-            game.Advance(pause);
+            Game.World.Keyboard.Strike(new KeyStroke(Key.Enter));
+            Game.Step();
+            Game.Advance(pause);
         }
-        game.Advance(6);
+        Game.Advance(6);
 
         Assert.Equal(
             (before + 1, energy - 1),
@@ -94,11 +94,11 @@ public sealed class EndingTests : BattleTest
     public void Quitting_before_the_victory_screen_keeps_the_stars_and_the_first_clear_reward()
     {
         Fight(stage: Prizes);
-        var before = Purse;
+        var before = Wealth;
         Battle.CompleteGame(TeamType.Ally);
-        game.Restart();
+        Game.Restart();
 
-        Assert.Equal((before.Gold + 100, before.Gems + 7), Purse);
+        Assert.Equal((before.Gold + 100, before.Gems + 7), Wealth);
         Assert.True(Save.MapUserData.GetMap(1).IsUnlocked);
     }
 
@@ -108,7 +108,7 @@ public sealed class EndingTests : BattleTest
         Save.MapUserData.SetStarMap(1, DifficultyType.Normal, 1);
         Save.SettingUserData.IsPremiumUser = true;
         Fight(stage: Prizes);
-        var (before, endings) = (Purse, 0);
+        var (before, endings) = (Wealth, 0);
         BattleEventManager.OnCompleteGame += _ => endings++;
         Battle.GoldBonus = 5;
 
@@ -117,7 +117,7 @@ public sealed class EndingTests : BattleTest
         Await<VictoryScene>();
 
         var premium = (long)(100 * BaseData.Instance.ShopData.ShopPremiumUser.IncreaseGoldCampaignPercent);
-        Assert.Equal((1, (before.Gold + 100 + premium + 5, before.Gems)), (endings, Purse));
+        Assert.Equal((1, (before.Gold + 100 + premium + 5, before.Gems)), (endings, Wealth));
         Assert.Equal(100, Battle.Stage.Rewards[0].Quantity);
     }
 
@@ -127,14 +127,14 @@ public sealed class EndingTests : BattleTest
     public void Only_a_video_watched_to_its_end_pays_again_and_nothing_leaves_under_it(bool skips, int gold)
     {
         Fight(stage: Prizes);
-        var before = Purse.Gold;
+        var before = Wealth.Gold;
         Battle.CompleteGame(TeamType.Ally);
         var victory = Await<VictoryScene>();
         Tap("buttonX2Reward");
         Press(skips ? Key.Escape : Key.Enter);
-        game.Advance(20);
+        Game.Advance(20);
 
-        Assert.Equal((before + gold, true), (Purse.Gold, GameSetup.IsBattle));
+        Assert.Equal((before + gold, true), (Wealth.Gold, GameSetup.IsBattle));
         Assert.False(victory.FindNamed("buttonX2Reward")?.Active);
     }
 
@@ -144,9 +144,9 @@ public sealed class EndingTests : BattleTest
         Fight();
         Battle.CompleteGame(TeamType.Enemy);
         Press(Key.Escape);
-        game.World.NotifyPause(true);
-        game.World.NotifyPause(false);
-        game.Advance(1);
+        Game.World.NotifyPause(true);
+        Game.World.NotifyPause(false);
+        Game.Advance(1);
 
         Assert.IsType<BattleScene>(Screens.Top);
         Await<LoseScene>();
@@ -160,10 +160,10 @@ public sealed class EndingTests : BattleTest
         Fight(stage: Prizes);
         Battle.CompleteGame(TeamType.Ally);
         var victory = Await<VictoryScene>();
-        game.Advance(4);
+        Game.Advance(4);
         if (readsAReward)
             victory.Require<ListItemView>().Require<UIBaseButton>().Press();
-        game.Advance(15);
+        Game.Advance(15);
 
         Assert.Equal(readsAReward, GameSetup.IsBattle);
     }
@@ -175,10 +175,10 @@ public sealed class EndingTests : BattleTest
     {
         Fight();
         Battle.CompleteGame(winner);
-        game.Advance(8);
+        Game.Advance(8);
         GameSetup.HandleShowLoading();
         Press(Key.Escape);
-        game.Advance(2);
+        Game.Advance(2);
 
         Assert.True(GameSetup.IsBattle);
     }
@@ -190,9 +190,9 @@ public sealed class EndingTests : BattleTest
     {
         Fight();
         Battle.CompleteGame(winner);
-        game.Advance(8);
+        Game.Advance(8);
         Press(Key.Escape);
-        game.Advance(2);
+        Game.Advance(2);
 
         Assert.Equal((false, SceneNameConstants.HomeScene), (GameSetup.IsBattle, Screens.StackScreenBottom));
     }

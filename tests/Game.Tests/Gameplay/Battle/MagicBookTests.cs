@@ -25,13 +25,13 @@ public sealed class MagicBookTests : BattleTest
         Press(BattleKeys.Of(type));
         Assert.Equal(5, Stock(type).Quantity);
 
-        game.Advance(Book(type).FirstCooldown);
+        Game.Advance(Book(type).FirstCooldown);
         Press(BattleKeys.Of(type));
         Press(BattleKeys.Of(type));
         Assert.Equal((4, 1), (Stock(type).Quantity, Battle.AllyStatics.GetUseMagicBookCount(type)));
 
-        game.Advance(Stat(type, "duration") + 1);
-        Assert.Empty(game.World.Root.FindAll<BaseMagicBookBullet>());
+        Game.Advance(Stat(type, "duration") + 1);
+        Assert.Empty(Game.World.Root.FindAll<BaseMagicBookBullet>());
         Assert.Equal(0, Ally.Population);
     }
 
@@ -39,7 +39,7 @@ public sealed class MagicBookTests : BattleTest
     public void The_last_allowed_cast_puts_the_books_away()
     {
         Fight(books: 1);
-        game.Advance(10);
+        Game.Advance(10);
         Press(Key.B);
         Press(Key.F1);
         Press(Key.B);
@@ -60,7 +60,7 @@ public sealed class MagicBookTests : BattleTest
             Post(Ally, UnitType.Hunter)
         );
         Cast(type);
-        game.Advance(2.5f);
+        Game.Advance(2.5f);
 
         Assert.Equal([true, false, false], new[] { near, far, friend }.Select(unit => unit.HealthPercent < 1));
     }
@@ -72,7 +72,7 @@ public sealed class MagicBookTests : BattleTest
         var (troop, god) = (Post(Ally, UnitType.Warrior), Post(Ally, UnitType.GodGiant));
         (troop.Health, god.Health) = (1, 1);
         Cast(MagicBookType.Healing);
-        game.Advance(Stat(MagicBookType.Healing, "duration") + 1);
+        Game.Advance(Stat(MagicBookType.Healing, "duration") + 1);
 
         Assert.Equal(Stat(MagicBookType.Healing, "health_percent"), troop.HealthPercent, 0.03f);
         Assert.Equal(1, god.Health);
@@ -87,10 +87,10 @@ public sealed class MagicBookTests : BattleTest
         Fight();
         var warrior = Post(Enemy, UnitType.Warrior);
         Cast(MagicBookType.Frozen);
-        game.Advance(1);
+        Game.Advance(1);
         Assert.True(warrior.Armor < warrior.BaseArmor && !warrior.CanMove);
 
-        game.Advance(Stat(MagicBookType.Frozen, "duration") - 0.9f);
+        Game.Advance(Stat(MagicBookType.Frozen, "duration") - 0.9f);
         Assert.Equal((outlastsIt, outlastsIt), (warrior.Armor < warrior.BaseArmor - 0.01f, !warrior.CanMove));
     }
 
@@ -99,12 +99,12 @@ public sealed class MagicBookTests : BattleTest
     {
         UnlockBranch(StarType.Nightmare, (int)MagicBookType.FireArrow, level: 2);
         Fight();
-        game.Advance(10);
+        Game.Advance(10);
         Press(Key.B);
         Press(Key.F1);
         Assert.False(Battle.Magicbook.IsReady(MagicBookType.FireArrow));
 
-        game.Advance(Book(MagicBookType.FireArrow).Cooldown - 1);
+        Game.Advance(Book(MagicBookType.FireArrow).Cooldown - 1);
         Assert.True(Battle.Magicbook.IsReady(MagicBookType.FireArrow));
     }
 
@@ -113,16 +113,16 @@ public sealed class MagicBookTests : BattleTest
     {
         Fight();
         Cast(MagicBookType.Mine);
-        game.Advance(1);
-        var mine = game.World.Root.FindAll<MagicBookMineBullet>().Single();
+        Game.Advance(1);
+        var mine = Game.World.Root.FindAll<MagicBookMineBullet>().Single();
         var early = Post(Enemy, UnitType.Fighter, mine.Position.X);
-        game.Advance(2);
+        Game.Advance(2);
         Post(Ally, UnitType.Hunter, mine.Position.X);
-        game.Advance(0.5f);
+        Game.Advance(0.5f);
         Assert.Equal(1, early.HealthPercent);
 
         Post(Enemy, UnitType.Fighter, mine.Position.X);
-        game.Advance(0.1f);
+        Game.Advance(0.1f);
         Assert.True(early.HealthPercent < 1 && !early.CanMove && mine.IsDisposed);
     }
 
@@ -133,7 +133,7 @@ public sealed class MagicBookTests : BattleTest
         var (warrior, hunter) = (Post(Ally, UnitType.Warrior), Post(Ally, UnitType.Hunter));
         var health = warrior.Health;
         Cast(MagicBookType.Teleport);
-        game.Advance(2);
+        Game.Advance(2);
 
         Assert.Equal((25, 1), (warrior.Position.X, hunter.Position.X));
         Assert.True(warrior.Health > health);

@@ -16,10 +16,10 @@ public sealed class OrderTests : BattleTest
         // The god has no button to show his timer, and the orders behind him must wait all the same.
         UnitType[] orders = [UnitType.GodFire, UnitType.Archer, UnitType.SwordMan];
         Array.ForEach(orders, Ally.HandleDoOrderSpawn);
-        game.Advance(orders.Sum(TimeOf) - 0.5f);
+        Game.Advance(orders.Sum(TimeOf) - 0.5f);
         Assert.Equal(orders[..2], spawned);
 
-        game.Advance(10);
+        Game.Advance(10);
         Assert.Equal(orders, spawned);
     }
 
@@ -30,11 +30,11 @@ public sealed class OrderTests : BattleTest
         Ally.Meat = CostOf(UnitType.SwordMan) - 20;
         Press(Key.Digit2);
         Press(Key.Digit3);
-        game.Advance(5);
+        Game.Advance(5);
         Assert.False(Ally.IsSpawning);
 
         Ally.Meat += 20;
-        game.Advance(TimeOf(UnitType.SwordMan) + 1);
+        Game.Advance(TimeOf(UnitType.SwordMan) + 1);
         Assert.Equal((1, false), (Ally.GetUnitCount(), Ally.IsSpawning));
         Assert.True(Ally.Meat < 0);
     }
@@ -61,7 +61,7 @@ public sealed class OrderTests : BattleTest
 
         Ally.DoCancelOrderSpawn(UnitType.Archer);
         Assert.Equal(before - CostOf(UnitType.SwordMan), Ally.Meat);
-        game.Advance(20);
+        Game.Advance(20);
         Assert.Equal([UnitType.SwordMan], Ally.Troops.Select(unit => unit.UnitType));
     }
 
@@ -71,12 +71,12 @@ public sealed class OrderTests : BattleTest
         Fight("populationLimit: 2");
         var (first, second) = (Post(Ally, UnitType.SwordMan), Post(Ally, UnitType.SwordMan));
         Ally.HandleDoOrderSpawn(UnitType.SwordMan);
-        game.Advance(10);
+        Game.Advance(10);
         Assert.Equal(1, Ally.GetOrderCount(UnitType.SwordMan));
 
         first.Dispose();
         Slay(second);
-        game.Advance(20);
+        Game.Advance(20);
         Assert.Equal(
             (1, 1, 1),
             (Ally.Population, Ally.TroopsWarrior.Count, Battle.AllyStatics.GetUnitActiveCount(UnitType.SwordMan))
@@ -120,11 +120,11 @@ public sealed class OrderTests : BattleTest
             Ally.SpawnUnit(UnitType.SwordMan);
 
         Press(Key.E);
-        game.Advance(10);
+        Game.Advance(10);
         Assert.Equal(archers, Battle.AllyStatics.GetUnitActiveCount(UnitType.ArcherDefense));
 
         Press(Key.D);
-        game.Advance(2);
+        Game.Advance(2);
         Assert.Equal(0, Battle.AllyStatics.GetUnitActiveCount(UnitType.ArcherDefense));
     }
 
@@ -134,7 +134,7 @@ public sealed class OrderTests : BattleTest
         Fight();
         var swordman = Ally.SpawnUnit(UnitType.SwordMan);
         Press(Key.E);
-        game.AdvanceUntil(() => Battle.AllyStatics.GetUnitActiveCount(UnitType.ArcherDefense) > 0);
+        Game.AdvanceUntil(() => Battle.AllyStatics.GetUnitActiveCount(UnitType.ArcherDefense) > 0);
 
         swordman.Dispose();
 
@@ -145,7 +145,7 @@ public sealed class OrderTests : BattleTest
     public void Food_comes_faster_in_the_second_minute()
     {
         Fight("meat: 0");
-        game.AdvanceUntil(() => Battle.TimePlaying > 62.5f, 70);
+        Game.AdvanceUntil(() => Battle.TimePlaying > 62.5f, 70);
 
         Assert.Equal(59 + 3 * 2, Ally.Meat);
     }

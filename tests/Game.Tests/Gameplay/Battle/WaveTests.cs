@@ -30,7 +30,7 @@ public sealed class WaveTests : BattleTest
         Assert.Equal(meat + 2 * Battle.Score, Ally.Meat);
 
         var enemyMeat = Enemy.Meat;
-        game.Advance(1);
+        Game.Advance(1);
         Assert.Equal((false, true), (Battle.IsWaveWaiting, Enemy.IsSpawning));
         Assert.True(Enemy.Meat >= enemyMeat);
     }
@@ -40,12 +40,12 @@ public sealed class WaveTests : BattleTest
     {
         Fight(enemy: Waves("SwordMan", "SwordMan", "SwordMan"), mode: GameMode.Endless);
         SlayEnemiesAsTheyCome();
-        game.AdvanceUntil(() => Screens is { IsSettled: true, Top: RewardPopupScene }, 90);
+        Game.AdvanceUntil(() => Screens is { IsSettled: true, Top: RewardPopupScene }, 90);
         Assert.Equal((1, true), (Battle.WaveIndex, GameSetup.IsPause));
         Assert.Equal(2 * GameSetup.EndlessIncreaseStatOffset, Enemy.BonusStats, 0.001f);
 
         Press(Key.Escape);
-        game.AdvanceUntil(() => !GameSetup.IsPause);
+        Game.AdvanceUntil(() => !GameSetup.IsPause);
         Assert.True(Battle.GoldBonus > 0 ^ Battle.RewardBonus.Count == 1);
     }
 
@@ -58,7 +58,7 @@ public sealed class WaveTests : BattleTest
         for (var i = 0; i < 20; i++)
             Post(Ally, UnitType.SwordMan, -30);
 
-        game.AdvanceUntil(() => Battle.WaveIndex > 0, 90);
+        Game.AdvanceUntil(() => Battle.WaveIndex > 0, 90);
         Assert.Equal(3, Battle.WaveIndex);
         Assert.Equal(0.3f, Enemy.BonusStats, 0.001f);
         Assert.Equal(3 * Enemy.GetData(UnitType.SwordMan).Point + 2 * (20 + 1), Battle.Score);
@@ -69,15 +69,15 @@ public sealed class WaveTests : BattleTest
     {
         Fight(enemy: "meat: 0, wavesDefense: [{ healthCastlePercentTrigger: 50, units: 2 Warrior }]");
         WoundEnemyCastleTo(0.6f);
-        game.Advance(2);
+        Game.Advance(2);
         Assert.Equal(0, Enemy.GetUnitCount());
 
         WoundEnemyCastleTo(0.4f);
         WoundEnemyCastleTo(0.1f);
-        game.Advance(11);
+        Game.Advance(11);
         Assert.Equal(0.4f, Enemy.CastleHealthPercent, 0.01f);
         WoundEnemyCastleTo(0.1f);
-        game.Advance(2);
+        Game.Advance(2);
         Assert.Equal(
             (2, BehaviourType.Attack),
             (Battle.EnemyStatics.GetSpawnUnitCount(UnitType.Warrior), Enemy.BehaviourType)
@@ -89,11 +89,11 @@ public sealed class WaveTests : BattleTest
     {
         Fight(enemy: "meat: 0, wavesDefense: [{ healthCastlePercentTrigger: 50, units: Warrior }]");
         WoundEnemyCastleTo(0.4f);
-        game.Advance(2);
+        Game.Advance(2);
         var defender = Assert.Single(Enemy.Troops);
         Assert.False(defender.Body.View.Enabled);
 
-        game.Advance(5);
+        Game.Advance(5);
         Assert.True(defender.Body.View.Enabled);
     }
 
@@ -104,7 +104,7 @@ public sealed class WaveTests : BattleTest
         Fight(enemy: $"waves: [{{ {Wave} Hunter }}, {{ {Wave} Archer }}, {{ {Wave} Archer }}, {{ {Wave} BossFire }}]");
         WoundEnemyCastleTo(0.1f);
 
-        game.AdvanceUntil(() => Enemy.GetUnitCount(UnitType.BossFire) == 1);
+        Game.AdvanceUntil(() => Enemy.GetUnitCount(UnitType.BossFire) == 1);
         Assert.Equal(0, Battle.EnemyStatics.GetSpawnUnitCount(UnitType.Archer));
     }
 
@@ -113,7 +113,7 @@ public sealed class WaveTests : BattleTest
     {
         Fight(enemy: "meat: 2000, units: [Castle_0, SwordMan_0 weight 1 max 12], aiStageData: { attackMutation: 1.2 }");
 
-        game.AdvanceUntil(() => Enemy.BehaviourType == BehaviourType.Attack, 90);
+        Game.AdvanceUntil(() => Enemy.BehaviourType == BehaviourType.Attack, 90);
         Assert.True(Enemy.Strength >= 1.2f * Ally.Strength);
     }
 
@@ -124,11 +124,11 @@ public sealed class WaveTests : BattleTest
             enemy: "aiStageData: {}, magicBooks: [{ magicBookType: Mine, healthPercent: 0.5 }, { magicBookType: Mine }]",
             books: 3
         );
-        game.Advance(20);
-        Assert.Empty(game.World.Root.FindAll<MagicBookMineBullet>());
+        Game.Advance(20);
+        Assert.Empty(Game.World.Root.FindAll<MagicBookMineBullet>());
 
         WoundEnemyCastleTo(0.5f);
-        game.Advance(11);
-        Assert.Equal((2, 3), (game.World.Root.FindAll<MagicBookMineBullet>().Count, Battle.NumberUseMagicbookRemain));
+        Game.Advance(11);
+        Assert.Equal((2, 3), (Game.World.Root.FindAll<MagicBookMineBullet>().Count, Battle.NumberUseMagicbookRemain));
     }
 }

@@ -7,7 +7,7 @@ public sealed class HeroControlTests : BattleTest
     public HeroControlTests()
     {
         Fight();
-        game.Advance(3);
+        Game.Advance(3);
     }
 
     static UnitInputController Control => World.Current.Root.Require<UnitInputController>();
@@ -19,9 +19,9 @@ public sealed class HeroControlTests : BattleTest
         var spot = hero.Position;
         Ally.SetBehaviour(BehaviourType.Attack);
 
-        game.Advance(9);
+        Game.Advance(9);
         Assert.True(hero.CanUserControl && hero.Position == spot && !View.CanPan);
-        game.Advance(3);
+        Game.Advance(3);
 
         Assert.True(!hero.CanUserControl && hero.Position != spot && View.CanPan);
         Assert.Null(Control.UnitSelected);
@@ -33,10 +33,10 @@ public sealed class HeroControlTests : BattleTest
         var hero = Pick(Ally, UnitType.SwordMan);
         var stick = Control.Require<Stick>().Locate().Center;
 
-        game.World.Pointer.MoveTo(stick);
-        game.World.Pointer.Press();
-        game.World.Pointer.MoveTo(stick + new Vector2(30, 60));
-        game.Advance(12);
+        Game.World.Pointer.MoveTo(stick);
+        Game.World.Pointer.Press();
+        Game.World.Pointer.MoveTo(stick + new Vector2(30, 60));
+        Game.Advance(12);
 
         Assert.Same(hero, Control.UnitSelected);
         Assert.Equal(ConfigConstants.LimitPositionMap.Z, hero.Position.Z, 0.5f);
@@ -53,7 +53,7 @@ public sealed class HeroControlTests : BattleTest
 
         Press(Key.Space);
         Assert.Equal(StateType.Attack, hero.StateType);
-        game.Advance(1);
+        Game.Advance(1);
 
         Assert.Equal(hits, enemy.Lost > 0);
     }
@@ -66,7 +66,7 @@ public sealed class HeroControlTests : BattleTest
         var button = Assert.IsType<UIBattleUnitSkillItem>(Control.FindNamed("buttonSkill1"));
 
         Press(Key.G);
-        game.Advance(hero.SkillsActive[1].GetCooldown / 4);
+        Game.Advance(hero.SkillsActive[1].GetCooldown / 4);
 
         Assert.True(enemy.Lost > 0);
         Assert.Equal(0.75f, button.Cooldown, 0.02f);
@@ -96,8 +96,8 @@ public sealed class HeroControlTests : BattleTest
         var behind = Post(Enemy, UnitType.Warrior);
         behind.Position = View.Camera.RayThrough(button / World.Current.Screen.Size).GroundPoint ?? default;
 
-        game.World.Pointer.Click(button);
-        game.Advance(0.1f);
+        Game.World.Pointer.Click(button);
+        Game.Advance(0.1f);
 
         Assert.Same(hero, Control.UnitSelected);
     }
@@ -116,10 +116,10 @@ public sealed class HeroControlTests : BattleTest
             "dies" => () => Slay(hero),
             "vanishes" => hero.Dispose,
             "button" => () => Tap("buttonDeselect"),
-            _ => () => game.World.NotifyPause(false),
+            _ => () => Game.World.NotifyPause(false),
         };
         end();
-        game.Advance(0.1f);
+        Game.Advance(0.1f);
 
         Assert.Null(Control.Find<UIBattleUnitStats>());
         Assert.True(!hero.CanUserControl && View.CanPan);
@@ -128,8 +128,8 @@ public sealed class HeroControlTests : BattleTest
     DynamicUnit Pick(TeamManager team, UnitType type)
     {
         var unit = team.SpawnUnit(type, View.GetPositionCameraInMap() + Vector3.UnitX);
-        game.World.Pointer.Click(View.Camera.ToViewport(unit.MidPosition).AsVector2() * game.World.Screen.Size);
-        game.Advance(0.1f);
+        Game.World.Pointer.Click(View.Camera.ToViewport(unit.MidPosition).AsVector2() * Game.World.Screen.Size);
+        Game.Advance(0.1f);
         Assert.Same(unit, Control.UnitSelected);
         return unit;
     }

@@ -22,7 +22,7 @@ public sealed class UnitAITests : BattleTest
         Ally.OnMeatChange += (meat, _) =>
             (loads, before) = (loads + (meat - before >= hunter.SkillValue(3, ParseDataConstants.food) ? 1 : 0), meat);
 
-        game.Advance(60);
+        Game.Advance(60);
 
         Assert.InRange(loads, 4, 12);
     }
@@ -32,14 +32,14 @@ public sealed class UnitAITests : BattleTest
     {
         Fight();
         var hunter = (Hunter)Ally.SpawnUnit(UnitType.Hunter);
-        game.AdvanceUntil(() => hunter.FoodHolding > 0);
+        Game.AdvanceUntil(() => hunter.FoodHolding > 0);
 
         Ally.SetBehaviour(BehaviourType.Evade);
-        game.AdvanceUntil(() => hunter.IsEvading);
+        Game.AdvanceUntil(() => hunter.IsEvading);
         Assert.Equal(0, hunter.FoodHolding);
         Ally.SetBehaviour(BehaviourType.Defense);
 
-        game.AdvanceUntil(() => hunter is { IsVisible: true, IsFullFood: true });
+        Game.AdvanceUntil(() => hunter is { IsVisible: true, IsFullFood: true });
     }
 
     [Fact]
@@ -47,16 +47,16 @@ public sealed class UnitAITests : BattleTest
     {
         Fight();
         var hunter = (Hunter)Ally.SpawnUnit(UnitType.Hunter);
-        game.AdvanceUntil(() => hunter.FoodHolding > 0);
+        Game.AdvanceUntil(() => hunter.FoodHolding > 0);
         var raider = Post(Enemy, UnitType.Warrior);
         raider.Position = hunter.Position + Vector3.UnitX;
 
         hunter.TryChallenge(raider);
-        game.AdvanceUntil(() => raider.Lost > 0);
+        Game.AdvanceUntil(() => raider.Lost > 0);
         raider.Position += Vector3.UnitX * 10;
         hunter.StateType = StateType.Attack;
 
-        game.AdvanceUntil(() => hunter.StateType == StateType.Move, withinSeconds: 3);
+        Game.AdvanceUntil(() => hunter.StateType == StateType.Move, withinSeconds: 3);
     }
 
     [Fact]
@@ -64,14 +64,14 @@ public sealed class UnitAITests : BattleTest
     {
         Fight();
         var line = Army.Select(type => Ally.SpawnUnit(type)).ToList();
-        game.AdvanceUntil(IsFormedUp);
+        Game.AdvanceUntil(IsFormedUp);
         Assert.Equal(line.Count, line.Select(unit => MathF.Round(unit.Position.X / 2)).Distinct().Count());
 
         var raider = Post(Enemy, UnitType.SwordMan, line[^1].Position.X + 5);
         raider.Position = raider.Position with { Z = line[^1].Position.Z };
-        game.AdvanceUntil(() => raider.IsDead);
+        Game.AdvanceUntil(() => raider.IsDead);
 
-        game.AdvanceUntil(IsFormedUp);
+        Game.AdvanceUntil(IsFormedUp);
         bool IsFormedUp() =>
             line.TrueForAll(unit =>
                 unit is { ValidStandDefensePoint: true, Direction.X: > 0.99f, StateType: StateType.Idle }
@@ -87,11 +87,11 @@ public sealed class UnitAITests : BattleTest
             Enemy.CastlePosition - Vector3.UnitX * 9,
             behaviourType: BehaviourType.Attack
         );
-        game.AdvanceUntil(() => Enemy.CastleHealthPercent < 1);
+        Game.AdvanceUntil(() => Enemy.CastleHealthPercent < 1);
 
         var defender = Post(Enemy, UnitType.Warrior, besieger.Position.X - 4);
 
-        game.AdvanceUntil(() => defender.Lost > 0, withinSeconds: 5);
+        Game.AdvanceUntil(() => defender.Lost > 0, withinSeconds: 5);
     }
 
     [Fact]
@@ -102,7 +102,7 @@ public sealed class UnitAITests : BattleTest
 
         unit.StateType = StateType.Skill;
 
-        game.AdvanceUntil(() => unit.StateType == StateType.Move, withinSeconds: 2);
+        Game.AdvanceUntil(() => unit.StateType == StateType.Move, withinSeconds: 2);
     }
 
     [Fact]
@@ -121,7 +121,7 @@ public sealed class UnitAITests : BattleTest
         }
         var lastActed = new Dictionary<IUnit, float>();
 
-        game.AdvanceUntil(
+        Game.AdvanceUntil(
             () =>
             {
                 foreach (var unit in Ally.Troops.Concat(Enemy.Troops))
@@ -161,7 +161,7 @@ public sealed class UnitAITests : BattleTest
         var summoning = mage.SkillsActive[1];
 
         mage.DoSkill(summoning, mage.Position);
-        game.Advance(summoning.GetCooldown + 1);
+        Game.Advance(summoning.GetCooldown + 1);
         var summon = Assert.Single(Ally.Troops, unit => unit is SwordMan);
         Assert.False(summoning.CanSkill);
         Slay(summon);
