@@ -52,12 +52,29 @@ public sealed class TestGame : IDisposable
         return KqSceneManager.Instance;
     }
 
-    /// <summary>Clicks the top scene's widget of that field name with the pointer, and waits for what follows.</summary>
+    /// <summary>Clicks the top scene's widget of that name, or its button of that caption, as soon as there is one.</summary>
+    public void Click(string name)
+    {
+        AdvanceUntil(() => Matches().Any());
+        World.Pointer.Click(Matches().First().Locate().Center);
+
+        IEnumerable<Widget> Matches()
+        {
+            if (KqSceneManager.InstanceOrNull is not { IsSettled: true, Top: { } scene })
+                return [];
+
+            scene.NameAfterFields();
+            return scene
+                .FindAll<Widget>()
+                .Where(widget => widget.Name == name || (widget is Button && widget.Find<Label>()?.Text == name));
+        }
+    }
+
+    /// <summary>Clicks, and waits for what follows.</summary>
     public void Tap(string name)
     {
-        var scene = Settle().Top!;
-        scene.NameAfterFields();
-        World.Pointer.Click(scene.FindAll<Widget>().First(widget => widget.Name == name).Locate().Center);
+        Settle();
+        Click(name);
         Settle();
     }
 

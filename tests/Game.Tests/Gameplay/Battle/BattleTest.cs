@@ -84,16 +84,11 @@ public abstract class BattleTest : GameTest
         Game.Advance(0.1f);
     }
 
-    /// <summary>Clicks the button of that name or caption with the mouse, once the topmost screen has come to rest.</summary>
+    /// <summary>Clicks without waiting for the screens to come to rest, since the battle runs on meanwhile.</summary>
     protected void Tap(string name)
     {
-        Game.AdvanceUntil(() => Screens.IsSettled && Matches().Any());
-        Game.World.Pointer.Click(Matches().First().Locate().Center);
+        Game.Click(name);
         Game.Advance(0.1f);
-
-        IEnumerable<Button> Matches() =>
-            Screens.Top?.FindAll<Button>().Where(button => button.Name == name || button.Find<Label>()?.Text == name)
-            ?? [];
     }
 
     protected T Await<T>()
