@@ -5,5 +5,5 @@ public class WorldAnchor(params ReadOnlySpan<Widget> children) : Widget(children
 {
     protected override void OnEnable() => World.Screen.Anchors.Add(this);
 
-    protected override void OnDisable() => World.Screen.Anchors.Remove(this);
+    protected override void OnDisable() => World.Screen.Anchors.Drop(this);
 }

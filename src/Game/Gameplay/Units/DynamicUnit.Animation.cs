@@ -15,14 +15,16 @@ public partial class DynamicUnit
 
     public float AnimationSpeed
     {
-        get => Body.Animator.Speed;
-        set => Body.Animator.Speed = value;
+        get => unitAnimation.GetAnimationSpeed();
+        set => unitAnimation.SetAnimationSpeed(value);
     }
 
     public bool IsAnimationTag(string tag) => Body.Animator.Current.Tag == tag;
 
     /// <summary>As <see cref="IsAnimationTag"/>, but never true of an earlier clip that is fading out.</summary>
     public bool HasEntered(string tag) => !Body.Animator.IsFading && IsAnimationTag(tag);
+
+    public Clip? GetAnimation(AnimationType type) => unitAnimation.GetAnimation(type);
 
     public float GetAnimationTime(AnimationType type) => unitAnimation.GetAnimationTime(type);
 

@@ -11,12 +11,8 @@ public partial class DynamicUnit
 
     /// <summary>The moment at which a basic attack lands or is loosed.</summary>
     public event Action<DynamicUnit>? OnTriggerAttack;
-    public event Action<DynamicUnit, ISkillActive, Vector3>? OnSkill;
 
     public TargetPriorityType TargetPriorityType { get; set; }
-    public IReadOnlyList<ISkill> Skills => unitSkill.Skills;
-    public IReadOnlyList<ISkillActive> SkillsActive => unitSkill.SkillsActive;
-    public ISkillActive? SkillActiveReady => unitSkill.SkillActiveReady;
 
     public override bool IsValidTargetPriorityType(TargetPriorityType type) =>
         type switch
@@ -68,16 +64,23 @@ public partial class DynamicUnit
         return true;
     }
 
+    public bool DoAttack(AttackType attackType)
+    {
+        if (CanAttack)
+            unitAttack.AttackType = attackType;
+        return DoAttack();
+    }
+
     public void Attack()
     {
         LastTarget = Target;
         StateType = StateType.Attack;
-        var swing = (AttackType == AttackType.Range, MathUtils.GetBool()) switch
+        var swing = (AttackType, MathUtils.GetBool()) switch
         {
-            (true, true) => AnimationType.attack_range_0,
-            (true, false) => AnimationType.attack_range_1,
-            (false, true) => AnimationType.attack_0,
-            (false, false) => AnimationType.attack_1,
+            (AttackType.Range, true) => AnimationType.attack_range_0,
+            (AttackType.Range, false) => AnimationType.attack_range_1,
+            (AttackType.Melee, false) => AnimationType.attack_1,
+            _ => AnimationType.attack_0,
         };
 
         OnBeginAttack?.Invoke(this);
@@ -91,24 +94,6 @@ public partial class DynamicUnit
     public void InvokeOnTriggerAttack() => OnTriggerAttack?.Invoke(this);
 
     public void SetCooldownAttackReady(float time) => unitAttack.InvokeCooldownAttack(time);
-
-    public bool DoSkill() => CanSkill && SkillActiveReady is { } skill && DoSkill(skill, skill.CalculateSkillPosition);
-
-    public bool DoSkill(ISkillActive skill, Vector3 position)
-    {
-        if (!CanSkill)
-            return false;
-
-        Skill(skill, position);
-        return true;
-    }
-
-    public void Skill(ISkillActive skill, Vector3 position)
-    {
-        StateType = StateType.Skill;
-        skill.PlaySkill(position);
-        OnSkill?.Invoke(this, skill, position);
-    }
 
     /// <summary>Drops the target and whatever the unit was doing about it.</summary>
     public bool DoCancelAttack(bool forceAnim)

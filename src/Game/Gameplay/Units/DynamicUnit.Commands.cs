@@ -56,7 +56,7 @@ public partial class DynamicUnit
         return true;
     }
 
-    public virtual void Evade()
+    public void Evade()
     {
         IsVisible = false;
         unitState.IsEvading = true;

@@ -86,8 +86,14 @@ public partial class DynamicUnit
         if (!IsMoving)
             return false;
 
-        unitMovement.StopMove();
+        StopMove();
         return true;
+    }
+
+    public void StopMove()
+    {
+        if (IsMoving)
+            unitMovement.StopMove();
     }
 
     public bool DoRotate(Vector3 position, MoveCallback? onComplete = null)
@@ -95,9 +101,11 @@ public partial class DynamicUnit
         if (!CanRotate)
             return false;
 
-        unitMovement.Rotate(position, onComplete);
+        Rotate(position, onComplete);
         return true;
     }
+
+    public void Rotate(Vector3 position, MoveCallback? onComplete = null) => unitMovement.Rotate(position, onComplete);
 
     void HandleMoveComplete(Vector3 position, bool arrived) => DoIdle(true);
 

@@ -13,6 +13,10 @@ public static partial class GamePlayUtils
                 _ => victim.Position,
             };
 
+    public static IEffect? GetEffect(string template) => EffectPool.InstanceOrNull?.Spawn(template);
+
+    public static IBullet? GetBullet(string template) => BulletPool.InstanceOrNull?.Spawn(template);
+
     /// <summary>Starts an effect at a point. <see cref="EffectNames"/> lists the templates.</summary>
     public static IEffect? GetAndInitEffect(string template, Vector3 position, float duration, float value = 0)
     {
@@ -22,7 +26,7 @@ public static partial class GamePlayUtils
             return null;
         }
 
-        var effect = EffectPool.InstanceOrNull?.Spawn(template);
+        var effect = GetEffect(template);
         effect?.SetData(duration, value, position);
         effect?.Init();
         return effect;
@@ -46,7 +50,7 @@ public static partial class GamePlayUtils
             Log.Error($"Duration zero: {template}");
             return null;
         }
-        if (EffectPool.InstanceOrNull?.Spawn(template) is not { } effect)
+        if (GetEffect(template) is not { } effect)
             return null;
 
         (effect as StatEffect)?.SetStatData(isIncrease, isRestore);
@@ -55,7 +59,7 @@ public static partial class GamePlayUtils
         return effect.IsDisposed ? null : effect;
     }
 
-    /// <summary>Launches a projectile at its template's speed. <see cref="BulletNames"/> lists the templates.</summary>
+    /// <summary>Launches a projectile, by default at its template's speed. <see cref="BulletNames"/> lists the templates.</summary>
     public static IBullet? GetAndInitBullet(
         string template,
         Vector3 start,
@@ -63,14 +67,16 @@ public static partial class GamePlayUtils
         IUnit? attacker = null,
         IUnit? target = null,
         Action<IBullet>? onMoveComplete = null,
-        Action<IBullet, IUnit>? onTrigger = null
-    )
+        Action<IBullet, IUnit>? onTrigger = null,
+ float? speed = null,
+ float? duration = null
+)
     {
-        var bullet = BulletPool.InstanceOrNull?.Spawn(template);
+        var bullet = GetBullet(template);
         bullet?.SetData(
             start,
-            bullet.Template.SpeedDefault,
-            bullet.Template.DurationDefault,
+            speed ?? bullet.Template.SpeedDefault,
+ duration ?? bullet.Template.DurationDefault,
             attacker,
             target,
             aimPoint,

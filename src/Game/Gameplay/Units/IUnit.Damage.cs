@@ -21,7 +21,7 @@ public abstract partial class IUnit
 
     /// <summary>The kind of the last hit or heal, by which the health bar decides whether to show.</summary>
     public AttackType LastHitType { get; private set; }
-    public bool CanDead => IsAlive;
+    public bool CanDead => IsAlive && unitState.CanDie;
 
     /// <summary>The one way in for every hit, and for every heal as a negative value.</summary>
     public void TakeDamage(
@@ -51,7 +51,7 @@ public abstract partial class IUnit
         Health -= GamePlayUtils.CalculateTakeDamage(value, Armor, damageType);
         var lost = before - Health;
         if (canShowEffect && IsVisible)
-            ShowHit((int)lost, value, attackType, critical);
+            ShowHudTextEffect((int)lost, value, attackType, critical);
 
         if (Health <= 0)
         {

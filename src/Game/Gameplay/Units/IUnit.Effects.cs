@@ -95,7 +95,7 @@ public abstract partial class IUnit
             GamePlayUtils.GetAndInitEffect(EffectNames.AuraEnemy, this, ConfigConstants.MaxEffectTime);
     }
 
-    void ShowHit(int lost, float value, AttackType attackType, bool critical)
+    void ShowHudTextEffect(int lost, float value, AttackType attackType, bool critical)
     {
         if (lost > 0)
         {

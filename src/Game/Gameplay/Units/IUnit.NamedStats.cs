@@ -71,7 +71,7 @@ public abstract partial class IUnit
     public float MaxHealth
     {
         get => GetMaxStatValue(StatType.Health);
-        set => unitMaxStats.SetStat(StatType.Health, value);
+        set => SetMaxStat(StatType.Health, value);
     }
 
     public float SpawnTime => GetStatValue(StatType.SpawnTime);

@@ -15,11 +15,24 @@ public abstract partial class IUnit
     /// <summary>Seconds between two basic attacks.</summary>
     public float AttackSpeedTime => 1 / AttackSpeed;
 
-    public float GetStatValue(StatType type) => unitRuntimeStats.GetStat(type);
+    public float GetStat(StatType type) => unitRuntimeStats.GetStat(type);
 
-    public float GetBaseStatValue(StatType type) => unitBaseStats.GetStat(type);
+    public float GetBaseStat(StatType type) => unitBaseStats.GetStat(type);
 
-    public float GetMaxStatValue(StatType type) => unitMaxStats.GetStat(type);
+    public float GetMaxStat(StatType type) => unitMaxStats.GetStat(type);
+
+    /// <summary>Unlike <see cref="SetStatValue"/>, neither clamps nor tells anyone.</summary>
+    public void SetStat(StatType type, float value) => unitRuntimeStats.SetStat(type, value);
+
+    public void SetBaseStat(StatType type, float value) => unitBaseStats.SetStat(type, value);
+
+    public void SetMaxStat(StatType type, float value) => unitMaxStats.SetStat(type, value);
+
+    public float GetStatValue(StatType type) => GetStat(type);
+
+    public float GetBaseStatValue(StatType type) => GetBaseStat(type);
+
+    public float GetMaxStatValue(StatType type) => GetMaxStat(type);
 
     public void SetStatValue(StatType type, float value) =>
         Write(unitRuntimeStats, type, type == StatType.Health ? MathF.Max(0, MathF.Min(value, MaxHealth)) : value);

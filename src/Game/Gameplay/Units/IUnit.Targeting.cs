@@ -30,7 +30,7 @@ public abstract partial class IUnit
     public StateType StateType
     {
         get => unitState.StateType;
-        set => unitState.StateType = value;
+        set => unitState.SetState(value);
     }
 
     public float DistanceMeleeAttack

@@ -64,8 +64,7 @@ public sealed partial class UnitManager : SceneSingleton<UnitManager>
         }
 
         BattleEventManager.InvokeOnDespawnUnit(unit);
-        if (!unit.IsDead)
-            Unlist(unit);
+        Unlist(unit);
         UnitPool.InstanceOrNull?.Despawn(unit);
     }
 
@@ -73,8 +72,8 @@ public sealed partial class UnitManager : SceneSingleton<UnitManager>
 
     void Unlist(IUnit unit)
     {
-        RosterOf(TeamType.All).Remove(unit);
-        RosterOf(unit.TeamType).Remove(unit);
+        RosterOf(TeamType.All).Drop(unit);
+        RosterOf(unit.TeamType).Drop(unit);
     }
 
     void HandleUnitDead(float value, AttackType attackType, DamageType damageType, IUnit? attacker, IUnit victim)

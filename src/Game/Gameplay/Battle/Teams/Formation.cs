@@ -18,7 +18,7 @@ public sealed class Formation
         units.Insert(neighbour < 0 ? units.Count : neighbour + 1, unit);
     }
 
-    public void Remove(DynamicUnit unit) => units.Remove(unit);
+    public void Remove(DynamicUnit unit) => units.Drop(unit);
 
     /// <summary>A unit's spot, measured from the spawn point of a side that faces +x.</summary>
     public Vector3 OffsetOf(DynamicUnit unit)

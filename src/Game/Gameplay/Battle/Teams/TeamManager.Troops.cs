@@ -86,7 +86,7 @@ public sealed partial class TeamManager
 
         troop.OnBeginEvade -= HandleOnEvadeChange;
         troop.OnCancelEvade -= HandleOnEvadeChange;
-        troops.Remove(troop);
+        troops.Drop(troop);
         formation.Remove(troop);
         Population -= population;
 

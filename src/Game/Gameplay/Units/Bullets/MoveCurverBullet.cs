@@ -26,10 +26,11 @@ public class MoveCurverBullet(BulletTemplate template) : IBullet(template), IUpd
 
         samplePos = samplePos.MovedTowards(TargetPosition, Speed * Time.Delta);
         var length = Vector3.Distance(StartPosition, TargetPosition);
-        var progress = Vector3.Distance(StartPosition, samplePos) / length;
-        var next = samplePos + Vector3.UnitY * (Template.ArcHeight * Parabola(progress) * length);
-        Node.LookAt(next);
-        SetPosition(next);
+        var sampleNormalized = Vector3.Distance(StartPosition, samplePos) / length;
+        var heightAdd = Template.ArcHeight * Parabola(sampleNormalized) * length;
+        var newPos = samplePos + Vector3.UnitY * heightAdd;
+        Node.LookAt(newPos);
+        SetPosition(newPos);
     }
 
     /// <summary>0 at both ends and 1 in the middle.</summary>

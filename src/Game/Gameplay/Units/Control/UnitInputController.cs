@@ -13,11 +13,12 @@ public sealed partial class UnitInputController : Widget, IUpdatable
     IEffect? effectSelect;
     float timeCancelSelect;
     float timeCanUpdateMoveCamera;
+    bool isAlly;
     bool tutorialDoing;
 
     public DynamicUnit? UnitSelected => selectedLife.Unit?.DynamicUnit;
 
-    DynamicUnit? Hero => UnitSelected is { TeamType: TeamType.Ally, IsAlive: true } own ? own : null;
+    DynamicUnit? Hero => isAlly && UnitSelected is { IsAlive: true } own ? own : null;
     static bool IsUnderPopup => KqSceneManager.InstanceOrNull is { SceneActiveCount: > 1 };
 
     public void UpdateTimeCancelSelect() => timeCancelSelect = Time.Now + SecondsUntilRelease;
@@ -82,7 +83,7 @@ public sealed partial class UnitInputController : Widget, IUpdatable
             return;
 
         unitSelected?.Deselect();
-        (unitSelected, selectedLife) = (unit, unit);
+        (unitSelected, selectedLife, isAlly) = (unit, unit, unit.TeamType == TeamType.Ally);
         if (Hero is { } hero)
             TakeOver(hero);
 
@@ -109,9 +110,11 @@ public sealed partial class UnitInputController : Widget, IUpdatable
                 HandBack(unit);
         }
 
-        CameraController.InstanceOrNull?.SetCanPan(true);
-        effectSelect?.Dispose();
-        (unitSelected, selectedLife, effectSelect) = (null, default, null);
+        if (isAlly)
+ CameraController.InstanceOrNull?.SetCanPan(true);
+
+ effectSelect?.Dispose();
+        (unitSelected, selectedLife, effectSelect, isAlly) = (null, default, null, false);
         Refresh();
     }
 

@@ -96,7 +96,7 @@ public abstract class IEffect : Component, IPoolItem
         if (Direction != Vector3.Zero)
             Node.Rotation = Rotations.Facing(Direction);
         if (Victim is { } victim)
-            Node.LocalScale = new Vector3(victim.Size, Template.CanScaleY ? victim.Size : 1, victim.Size);
+            GamePlayUtils.SetScale(this, victim.Size, Template.CanScaleY);
 
         Look?.TeamColor = GamePlayUtils.GetTeamColor(Victim?.TeamType);
         Look?.Active = Victim?.IsVisible ?? true;

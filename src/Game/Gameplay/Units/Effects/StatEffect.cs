@@ -3,12 +3,14 @@ namespace Bannerkeep.Game.Gameplay.Units.Effects;
 /// <summary>Changes the current value of the stat that its <see cref="EffectType"/> names.</summary>
 public class StatEffect(EffectTemplate template) : DynamicEffect(template)
 {
-    readonly StatType statType = ConvertUtils.ParseStat(template.EffectType);
+    readonly StatType statType = GetStatType(template.EffectType);
     bool isIncrease;
     bool canRestore;
     float valueChange;
 
     public override bool IsBuff => isIncrease;
+
+    public static StatType GetStatType(EffectType effectType) => ConvertUtils.ParseStat(effectType);
 
     public void SetStatData(bool isIncrease, bool canRestore) =>
         (this.isIncrease, this.canRestore) = (isIncrease, canRestore);

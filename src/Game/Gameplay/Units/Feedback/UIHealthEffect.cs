@@ -17,7 +17,7 @@ public sealed class UIHealthEffect(EffectTemplate template, UIUnitHealth uiHealt
     {
         base.Apply();
         uiHealth.Dress(Bearer.TeamType, Bearer is CastleTower ? CastleWidth : WidthPerSize * Bearer.Size);
-        (timeInactive, uiHealth.Opacity) = (Time.Now, 0);
+        timeInactive = Time.Now;
         Bearer.OnHealthChange += HandleOnHealthChange;
     }
 
@@ -38,10 +38,9 @@ public sealed class UIHealthEffect(EffectTemplate template, UIUnitHealth uiHealt
         }
 
         uiHealth.UpdateHealthProcess(unit.HealthPercent);
-        if (unit.HealthPercent is > 0 and < 1)
+        if (Template.IsForce || (unit.IsVisible && unit.HealthPercent is > 0 and < 1))
             uiHealth.Show(Template.MaxAlpha, Template.DelayTime);
         else
             uiHealth.Active = false;
-        MatchVisibility();
     }
 }

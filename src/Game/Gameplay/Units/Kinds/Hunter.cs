@@ -20,6 +20,7 @@ public sealed class Hunter(UnitTemplate template, Figure body) : DynamicUnit(tem
         huntingSkill = Node.Get<Hunting>();
         OnCalculateAnimation += HandleOnCalculateAnimation;
         OnAnimationChange += HandleOnAnimationChange;
+        OnBeginEvade += HandleOnBeginEvade;
     }
 
     public override float GetMoveSpeed() => IsInjure || FoodHolding <= 0 ? base.GetMoveSpeed() : MoveSpeed * LadenPace;
@@ -32,9 +33,7 @@ public sealed class Hunter(UnitTemplate template, Figure body) : DynamicUnit(tem
             return Target;
 
         var mine =
-            FindMine(TeamType, needsRoom: true)
-            ?? FindMine(OpposingTeam, needsRoom: true)
-            ?? FindMine(TeamType.All, needsRoom: false);
+            FindAllyTarget() ?? FindEnemyTarget() ?? FindAllTarget();
         mine?.RefreshHunterTarget(this);
         foodGo ??= mine?.HunterFoodTemplate is { } load ? Shoulder(load) : null;
         return mine;
@@ -61,17 +60,19 @@ public sealed class Hunter(UnitTemplate template, Figure body) : DynamicUnit(tem
         DoIdle(true);
     }
 
-    public override void Evade()
-    {
-        base.Evade();
-        AddFoodToCastle();
-    }
+    
 
     protected override void UpdateBehaviourChange(BehaviourType old, BehaviourType now)
     {
         if (old == BehaviourType.Evade || now == BehaviourType.Evade)
             base.UpdateBehaviourChange(old, now);
     }
+
+    FoodMine? FindAllyTarget() => FindMine(TeamType, needsRoom: true);
+
+    FoodMine? FindEnemyTarget() => FindMine(OpposingTeam, needsRoom: true);
+
+    FoodMine? FindAllTarget() => FindMine(TeamType.All, needsRoom: false);
 
     FoodMine? FindMine(TeamType team, bool needsRoom)
     {
@@ -86,6 +87,8 @@ public sealed class Hunter(UnitTemplate template, Figure body) : DynamicUnit(tem
         node.Active = false;
         return node;
     }
+
+    void HandleOnBeginEvade(DynamicUnit unit) => AddFoodToCastle();
 
     void HandleOnCalculateAnimation(ref AnimationType type, DynamicUnit unit)
     {

@@ -36,6 +36,12 @@ public sealed class UnitAnimation(DynamicUnit unit, Animator animator) : Compone
             Run(IEIdle(animIdle, GetAnimationTime(type)));
     }
 
+    public Clip? GetAnimation(AnimationType type) => animator.Clips.GetValueOrDefault(ClipOf(type));
+
+    public float GetAnimationSpeed() => animator.Speed;
+
+    public void SetAnimationSpeed(float speed) => animator.Speed = speed;
+
     public float GetAnimationTime(AnimationType type) => animator.LengthOf(ClipOf(type)) / GetAnimationSpeed(type);
 
     public float GetAnimationSpeed(AnimationType type) =>

@@ -6,8 +6,8 @@ public abstract class IUnitAttack(DynamicUnit unit) : Component
     double readyAt;
 
     public int NumberBulletAttack { get; set; }
-    public AttackType AttackType { get; private set; }
-    public DamageType DamageType { get; protected set; }
+    public AttackType AttackType { get; set; }
+    public DamageType DamageType { get; set; }
     public bool CooldownAttackReady => World.Clock.Now >= readyAt;
     public Vector3 BulletStartPosition => Node.ToWorld(unit.Body.Anchors.Muzzle);
     protected DynamicUnit Unit => unit;

@@ -23,11 +23,11 @@ public sealed class UnitAttack(DynamicUnit unit) : IUnitAttack(unit)
             return;
 
         Unit.InvokeOnTriggerAttack();
-        if (Unit.Template.Bullet is { } bullet)
+        if (AttackType == AttackType.Melee)
+ Strike(Unit.LastTarget);
+ else if (AttackType == AttackType.Range && Unit.Template.Bullet is { } bullet)
             for (var i = 0; i < NumberBulletAttack; i++)
                 Run(IEBullet(i * TIME_BULLET_CONTINUE, bullet, Unit.LastTarget));
-        else
-            Strike(Unit.LastTarget);
         Unit.PlayTriggerAttackSound();
     }
 

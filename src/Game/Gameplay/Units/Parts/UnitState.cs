@@ -55,6 +55,7 @@ public sealed class UnitState(Node evadeGo, float distanceMeleeAttack) : Compone
     public bool CanIdle => StatusAttackAvailable;
     public bool CanRotate => StatusAttackAvailable;
     public bool CanGetHit => StatusAttackAvailable;
+    public bool CanDie => true;
 
     public void Init()
     {
@@ -72,6 +73,10 @@ public sealed class UnitState(Node evadeGo, float distanceMeleeAttack) : Compone
         Target = Attacker = null;
         IsEvading = CanUserControl = false;
     }
+
+    public bool IsState(StateType type) => StateType == type;
+
+    public void SetState(StateType type) => StateType = type;
 
     public bool IsStatus(StatusType type) => (status & 1 << (int)type) != 0;
 

@@ -21,7 +21,7 @@ public abstract class ISkillActive(SkillSlot slot) : ISkill(slot)
     public bool IgnoreCheckDistanceAttack => Template.IgnoreCheckDistanceAttack;
 
     /// <summary>True from <see cref="PlaySkill"/> until <see cref="EndSkill"/>.</summary>
-    public bool IsPlaying { get; private set; }
+    public bool IsPlaying => Unit.IsSkillActivePlaying(this);
     public Vector3 SkillPosition { get; private set; }
 
     public override bool CanSkill =>
@@ -42,13 +42,14 @@ public abstract class ISkillActive(SkillSlot slot) : ISkill(slot)
     public override void Revoke()
     {
         base.Revoke();
-        (OnCooldownComplete, IsPlaying, endTimeCooldown) = (null, false, 0);
+        (OnCooldownComplete, endTimeCooldown) = (null, 0);
     }
 
     public virtual void PlaySkill(Vector3 position)
     {
         var animation = AnimationType.skill_0 + Id;
-        (Unit.LastTarget, SkillPosition, IsPlaying) = (Unit.Target, position, true);
+        (Unit.LastTarget, SkillPosition) = (Unit.Target, position);
+        Unit.AddSkillActivePlaying(this);
         StartCooldown(GetCooldown);
         Unit.SetAnimation(animation);
 
@@ -59,7 +60,7 @@ public abstract class ISkillActive(SkillSlot slot) : ISkill(slot)
         Unit.GetTeam()?.IncreaseNumberSkillPlaying(Unit.UnitType, Id, 2 * busyFor);
     }
 
-    public virtual void EndSkill() => IsPlaying = false;
+    public virtual void EndSkill() => Unit.RemoveSkillActivePlaying(this);
 
     public void StartCooldown(float seconds)
     {

@@ -4,9 +4,11 @@ namespace Bannerkeep.Game.Gameplay.Units.Skills;
 public sealed class UnitSkill(ISkill[] skills) : Component
 {
     readonly ISkillActive[] skillsActive = [.. skills.OfType<ISkillActive>()];
+    readonly List<ISkillActive> skillActivePlaying = [];
 
     public IReadOnlyList<ISkill> Skills => skills;
     public IReadOnlyList<ISkillActive> SkillsActive => skillsActive;
+    public IReadOnlyList<ISkillPassive> SkillsPassive { get; } = [.. skills.OfType<ISkillPassive>()];
     public ISkillActive? SkillActiveReady => Array.Find(skillsActive, static skill => skill.CanSkill);
 
     public void SetReference()
@@ -29,13 +31,23 @@ public sealed class UnitSkill(ISkill[] skills) : Component
     {
         foreach (var skill in skills)
             skill.Revoke();
+        skillActivePlaying.Clear();
     }
+
+    public void AddSkillActivePlaying(ISkillActive skill)
+    {
+        if (!IsSkillActivePlaying(skill))
+            skillActivePlaying.Add(skill);
+    }
+
+    public void RemoveSkillActivePlaying(ISkillActive skill) => skillActivePlaying.Remove(skill);
+
+    public bool IsSkillActivePlaying(ISkillActive skill) => skillActivePlaying.Contains(skill);
 
     /// <summary>Breaks off every cast. Their cooldowns run on.</summary>
     public void EndSkill()
     {
-        foreach (var skill in skillsActive)
-            if (skill.IsPlaying)
-                skill.EndSkill();
+        for (var i = skillActivePlaying.Count - 1; i >= 0; i--)
+ skillActivePlaying[i].EndSkill();
     }
 }

@@ -27,6 +27,9 @@ public sealed class EffectTemplate
     public float MaxAlpha { get; init; } = 0.5f;
     public float DelayTime { get; init; } = 0.3f;
 
+    /// <summary>The health bar shows at every change, even to full health.</summary>
+    public bool IsForce { get; init; }
+
     // Winnings
     public string Icon { get; init; } = "";
     public int ValuePerParticle { get; init; } = 1;

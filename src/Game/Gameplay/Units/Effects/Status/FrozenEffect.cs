@@ -3,14 +3,14 @@ namespace Bannerkeep.Game.Gameplay.Units.Effects.Status;
 /// <summary>Stops its victim in mid-motion, under a coat of ice.</summary>
 public sealed class FrozenEffect(EffectTemplate template) : HardControlEffect(template, StatusType.Freeze)
 {
-    float speedBefore;
+    float offsetAnimationSpeed;
 
     protected override bool CheckCanApply() =>
         base.CheckCanApply() && DynamicVictim is { } victim && (victim.CanMove || victim.IsStatus(StatusType.Freeze));
 
     protected override void Seize(DynamicUnit victim)
     {
-        (speedBefore, victim.AnimationSpeed) = (victim.AnimationSpeed, 0);
+        (offsetAnimationSpeed, victim.AnimationSpeed) = (-victim.AnimationSpeed, 0);
         victim.SetSkinStyle(SkinStyle.Freeze);
     }
 
@@ -18,7 +18,7 @@ public sealed class FrozenEffect(EffectTemplate template) : HardControlEffect(te
     {
         // A stun or a fall in the meantime has set a speed of its own.
         if (victim.AnimationSpeed == 0)
-            victim.AnimationSpeed = speedBefore;
+            victim.AnimationSpeed -= offsetAnimationSpeed;
         victim.SetSkinStyle(SkinStyle.None);
     }
 }
