@@ -68,15 +68,15 @@ public static partial class GamePlayUtils
         IUnit? target = null,
         Action<IBullet>? onMoveComplete = null,
         Action<IBullet, IUnit>? onTrigger = null,
- float? speed = null,
- float? duration = null
-)
+        float? speed = null,
+        float? duration = null
+    )
     {
         var bullet = GetBullet(template);
         bullet?.SetData(
             start,
             speed ?? bullet.Template.SpeedDefault,
- duration ?? bullet.Template.DurationDefault,
+            duration ?? bullet.Template.DurationDefault,
             attacker,
             target,
             aimPoint,

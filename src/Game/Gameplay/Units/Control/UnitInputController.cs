@@ -111,9 +111,9 @@ public sealed partial class UnitInputController : Widget, IUpdatable
         }
 
         if (isAlly)
- CameraController.InstanceOrNull?.SetCanPan(true);
+            CameraController.InstanceOrNull?.SetCanPan(true);
 
- effectSelect?.Dispose();
+        effectSelect?.Dispose();
         (unitSelected, selectedLife, effectSelect, isAlly) = (null, default, null, false);
         Refresh();
     }

@@ -32,8 +32,7 @@ public sealed class Hunter(UnitTemplate template, Figure body) : DynamicUnit(tem
         if (GamePlayUtils.CheckDistanceAttack(this))
             return Target;
 
-        var mine =
-            FindAllyTarget() ?? FindEnemyTarget() ?? FindAllTarget();
+        var mine = FindAllyTarget() ?? FindEnemyTarget() ?? FindAllTarget();
         mine?.RefreshHunterTarget(this);
         foodGo ??= mine?.HunterFoodTemplate is { } load ? Shoulder(load) : null;
         return mine;
@@ -59,8 +58,6 @@ public sealed class Hunter(UnitTemplate template, Figure body) : DynamicUnit(tem
         huntingSkill?.AddFoodToCastle();
         DoIdle(true);
     }
-
-    
 
     protected override void UpdateBehaviourChange(BehaviourType old, BehaviourType now)
     {

@@ -24,8 +24,8 @@ public sealed class UnitAttack(DynamicUnit unit) : IUnitAttack(unit)
 
         Unit.InvokeOnTriggerAttack();
         if (AttackType == AttackType.Melee)
- Strike(Unit.LastTarget);
- else if (AttackType == AttackType.Range && Unit.Template.Bullet is { } bullet)
+            Strike(Unit.LastTarget);
+        else if (AttackType == AttackType.Range && Unit.Template.Bullet is { } bullet)
             for (var i = 0; i < NumberBulletAttack; i++)
                 Run(IEBullet(i * TIME_BULLET_CONTINUE, bullet, Unit.LastTarget));
         Unit.PlayTriggerAttackSound();

@@ -48,6 +48,6 @@ public sealed class UnitSkill(ISkill[] skills) : Component
     public void EndSkill()
     {
         for (var i = skillActivePlaying.Count - 1; i >= 0; i--)
- skillActivePlaying[i].EndSkill();
+            skillActivePlaying[i].EndSkill();
     }
 }
