@@ -17,7 +17,7 @@ public static class TextStyles
     public static readonly TextStyle Note = new(Typeface.Body, 17, Palette.Mist);
 
     /// <summary>What a set adds. It is faded until the set is whole, and needs a <see cref="Kit.Plaque"/> under it.</summary>
-    public static readonly TextStyle Bonus = new(Typeface.Heading, 18, Palette.White);
+    public static readonly TextStyle Bonus = new(Typeface.Body, 18, Palette.White);
 
     public static TextStyle Outlined(float size) =>
         new(Typeface.Heading, size, Palette.White)

@@ -32,7 +32,7 @@ public sealed class UIWaveButton : UIBaseButton
                 imageBoss.Pinned(Anchor.TopRight, -6, -6),
                 Small(BattleTexts.NextWave).Wide(Size + Edge).Pinned(Anchor.Bottom, 0, -17),
                 HudKit.KeyCap(BattleKeys.Wave).Pinned(Anchor.TopLeft),
-                unitsGo.Pinned(Anchor.TopRight, Size + Gap, -Gap).Hidden()
+                unitsGo.Pinned(Anchor.TopRight, Size + Edge, -Gap).Hidden()
             );
     }
 
