@@ -19,11 +19,14 @@ sealed class MonkeyVerb : Verb
         Description = "Start as a new player, and not from a lived-in save.",
     };
 
+    readonly Option<bool> draw = new("--draw") { Description = "Draw a frame after each step, to try the renderer and its memory too." };
+
     public MonkeyVerb()
         : base("monkey", "Taps, types, waits and restarts at random.")
     {
         Add(steps);
         Add(fresh);
+        Add(draw);
     }
 
     protected override Outcome Run(ParseResult parsed, LaunchSettings settings, int seed)
@@ -36,8 +39,10 @@ sealed class MonkeyVerb : Verb
         for (var step = 1; step <= parsed.GetValue(steps); step++)
         {
             monkey.Act();
+            if (parsed.GetValue(draw))
+                game.Renderer.Draw(game.World);
             if (step % StepsBetweenReports == 0)
-                Console.Error.WriteLine($"{step} steps, {monkey.Scenes.Count} scenes");
+                Console.Error.WriteLine($"{step} steps, {monkey.Scenes.Count} scenes, {Environment.WorkingSet >> 20} MB, heap {GC.GetTotalMemory(true) >> 20}");
         }
 
         foreach (var sight in monkey.Stuck)
