@@ -12,6 +12,10 @@ namespace Bannerkeep.Desktop.Rendering;
 public sealed class FrameRenderer : ISceneArtist, IDisposable
 {
     const int StencilBits = 8;
+    const int FramesBetweenTrims = 100;
+
+    /// <summary>Skia would keep 256 MB of textures, which without a graphics card is main memory.</summary>
+    const long TextureBytesPerPixel = 40;
     static readonly SKColor Backdrop = new(0xFF1B1428);
 
     readonly GlWindow window;
@@ -22,10 +26,12 @@ public sealed class FrameRenderer : ISceneArtist, IDisposable
     SKSurface? surface;
     Size size;
     GraphicsLevel level;
+    int frames;
 
     public FrameRenderer(GlWindow window, Typesetter typesetter)
     {
         this.window = window;
+        NativeHeap.Tune();
 
         // Skia would call EGL functions that a GLX context merely claims to have.
         functions = GRGlInterface.Create(name => name.StartsWith("egl") ? 0 : GlWindow.FindFunction(name));
@@ -50,6 +56,8 @@ public sealed class FrameRenderer : ISceneArtist, IDisposable
         layers.RemoveRange(0, Math.Max(0, layers.FindLastIndex(static layer => layer.IsOpaque)));
         painter.Paint(canvas, layers, world.Screen.PixelScale);
         skia.Flush();
+        if (++frames % FramesBetweenTrims == 0)
+            NativeHeap.Trim();
     }
 
     /// <summary>Waits until the driver has really drawn the frame, for timing it.</summary>
@@ -115,6 +123,7 @@ public sealed class FrameRenderer : ISceneArtist, IDisposable
 
         surface?.Dispose();
         size = window.PixelSize;
+        skia.SetResourceCacheLimit(TextureBytesPerPixel * size.Width * size.Height);
         var format = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
         using var target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, format);
         return surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);

@@ -12,6 +12,7 @@ static class Rehearsal
     /// <summary>By then a new world has loaded its save and its title screen.</summary>
     const int StepsToTitle = 4;
     const int AnySide = 16;
+    static readonly TimeSpan UntilTitleIsUp = TimeSpan.FromSeconds(5);
 
     static ContentIndex Content => ContentIndex.Shipped;
 
@@ -47,6 +48,9 @@ static class Rehearsal
                 .Root.FindAll<ModelView>()
                 .Select(view => (Action)(() => _ = (view.Model.Bounds, view.Model.CloseUp))),
         ]);
+
+        // Scenery is shared only while some world shows it.
+        Thread.Sleep(UntilTitleIsUp);
     }
 
     static void LoadPainters()

@@ -8,8 +8,13 @@ public sealed record Scenery(IReadOnlyList<Mesh> Ground, IReadOnlyList<Mesh> Pro
 
 /// <summary>Shows scenery at its node's position, under a sky, and lights all that the same camera sees.</summary>
 /// <param name="scenery">Built when it is first drawn, and so never in a run without a window.</param>
-public sealed class SceneryView(Atmosphere atmosphere, Lazy<Scenery> scenery) : Component
+public sealed class SceneryView(Atmosphere atmosphere, Func<Scenery> scenery) : Component
 {
+    Scenery? shown;
+
     public Atmosphere Atmosphere => atmosphere;
-    public Scenery Scenery => scenery.Value;
+    public Scenery Scenery => shown ??= scenery();
+
+    // A closed screen is kept for the whole run, and would keep its landscape with it.
+    protected override void OnDisable() => shown = null;
 }

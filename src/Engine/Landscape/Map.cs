@@ -12,12 +12,13 @@ sealed class Map
 
     readonly ContentFile file;
     readonly ModelLibrary models;
+    readonly Lock building = new();
+    readonly WeakReference<Scenery?> built = new(null);
 
     Map(ContentIndex content, ContentFile file)
     {
         (this.file, models) = (file, ModelLibrary.Of(content));
         Data = Yaml.Read<MapData>(file);
-        Scenery = new(Build);
         Visuals =
         [
             .. Data.Scatter.SelectMany(rule =>
@@ -34,13 +35,23 @@ sealed class Map
     }
 
     public MapData Data { get; }
-    public Lazy<Scenery> Scenery { get; }
     public IReadOnlyList<(string Path, Scatter.Spot Spot)> Visuals { get; }
 
     public static Map Named(ContentIndex content, string name) =>
         content.Find($"{MapData.Folder}/{name}", ".yaml") is { } file
             ? content.Shared(file.Path, () => new Map(content, file))
             : throw new KeyNotFoundException($"There is no map '{name}'.");
+
+    /// <summary>Megabytes of meshes: they are shared while any place shows them, and built anew after that.</summary>
+    public Scenery Scenery()
+    {
+        lock (building)
+        {
+            if (!built.TryGetTarget(out var scenery))
+                built.SetTarget(scenery = Build());
+            return scenery;
+        }
+    }
 
     public Model ModelNamed(string name) => models.Find(name) ?? throw Mistake($"unknown model '{name}'", name);
 

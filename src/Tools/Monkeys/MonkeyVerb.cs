@@ -7,7 +7,7 @@ namespace Bannerkeep.Tools.Monkeys;
 /// <summary>Looks for exceptions and dead ends by playing at random.</summary>
 sealed class MonkeyVerb : Verb
 {
-    const int StepsBetweenReports = 1000;
+    const int StepsBetweenReports = 500;
 
     readonly Option<int> steps = new("--steps")
     {
@@ -19,7 +19,10 @@ sealed class MonkeyVerb : Verb
         Description = "Start as a new player, and not from a lived-in save.",
     };
 
-    readonly Option<bool> draw = new("--draw") { Description = "Draw a frame after each step, to try the renderer and its memory too." };
+    readonly Option<bool> draw = new("--draw")
+    {
+        Description = "Draw a frame after each step, to try the renderer and its memory too.",
+    };
 
     public MonkeyVerb()
         : base("monkey", "Taps, types, waits and restarts at random.")
@@ -42,7 +45,9 @@ sealed class MonkeyVerb : Verb
             if (parsed.GetValue(draw))
                 game.Renderer.Draw(game.World);
             if (step % StepsBetweenReports == 0)
-                Console.Error.WriteLine($"{step} steps, {monkey.Scenes.Count} scenes, {Environment.WorkingSet >> 20} MB, heap {GC.GetTotalMemory(true) >> 20}");
+                Console.Error.WriteLine(
+                    $"{step} steps, {monkey.Scenes.Count} scenes, {Environment.WorkingSet >> 20} MB"
+                );
         }
 
         foreach (var sight in monkey.Stuck)

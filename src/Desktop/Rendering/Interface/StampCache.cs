@@ -5,7 +5,7 @@ namespace Bannerkeep.Desktop.Rendering.Interface;
 /// <summary>Keeps stamps by what they show and how large, dropping the longest unused when they take too much memory.</summary>
 sealed class StampCache : IDisposable
 {
-    const long Budget = 48 << 20;
+    const long Budget = 32 << 20;
 
     readonly Dictionary<StampKey, Entry> entries = [];
     long bytes;

@@ -10,6 +10,7 @@ public sealed class SceneRenderer : IDisposable
 {
     /// <summary>Dragging the window's edge asks for a new size in every frame, so unused pictures go soon.</summary>
     const int OffscreenPatience = 12;
+    const int MeshPatience = 120;
 
     readonly GL gl;
     readonly bool inSoftware;
@@ -29,8 +30,7 @@ public sealed class SceneRenderer : IDisposable
         mostSamples = Math.Min(gl.GetInteger(GLEnum.MaxSamples), inSoftware ? 4 : int.MaxValue);
         ResetState();
 
-        // Meshes are built once for the whole process, so there is no use in ever letting one go.
-        meshes = new(mesh => new GpuMesh(gl, mesh), patience: int.MaxValue);
+        meshes = new(mesh => new GpuMesh(gl, mesh), MeshPatience);
         offscreens = new(key => new Offscreen(gl, key.Width, key.Height, key.Samples), OffscreenPatience);
         figures = new FigurePass(gl, meshes);
         scenery = new SceneryPass(gl, meshes);
@@ -49,6 +49,7 @@ public sealed class SceneRenderer : IDisposable
         shot.Gather(camera);
         ResetState();
         offscreens.Sweep();
+        meshes.Sweep();
 
         var quality = Quality.Of(level, inSoftware);
         if (shot.Place is { } place)

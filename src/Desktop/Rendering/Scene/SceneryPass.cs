@@ -11,8 +11,8 @@ sealed class SceneryPass : IDisposable
     const int ShadowMapUnit = 0;
     const int MaskUnit = 1;
 
-    /// <summary>About a minute of frames.</summary>
-    const int ShadowMapPatience = 4000;
+    /// <summary>Only just outlasts a screen's transition: a map is tens of megabytes, and quick to draw again.</summary>
+    const int ShadowMapPatience = 40;
 
     readonly GL gl;
     readonly GpuCache<Mesh, GpuMesh> meshes;
