@@ -34,7 +34,9 @@ public sealed class TournamentSkinItemView : SkinItemView
     public void SetData(TournamentUnitRankItem unit)
     {
         Show(unit.SkinType, unit.SkinLevel);
-        (textLevel.Text, textLevel.Active) = ($"{unit.Level}", unit.Level > 0);
+
+        // Levels are stored from 0 and shown from 1, here as on the hero screen.
+        (textLevel.Text, textLevel.Active) = ($"{unit.Level + 1}", unit.Level > 0);
     }
 }
 
