@@ -7,8 +7,10 @@ public sealed class Monkey
 {
     const float StuckAfterSeconds = 60;
     const float LongWaitSeconds = 30;
+    const int LongFightSeconds = 300;
     const int MostHoursAway = 60;
 
+    static readonly Key[] FightingKeys = [Key.Digit1, Key.Digit2, Key.Digit3, Key.Digit4, Key.Digit5, Key.A];
     static readonly string[] Words =
     [
         "WELCOME",
@@ -43,6 +45,7 @@ public sealed class Monkey
             (20, () => hands.Scroll(AnyPoint(), dice.Range(-8, 9))),
             (170, () => game.Wait(dice.Range(0, 1.5f))),
             (16, () => game.Wait(dice.Range(0, LongWaitSeconds))),
+            (12, FightOn),
             (2, Minimize),
             (2, () => Restart(dice.Range(0, 2) * dice.Range(0, MostHoursAway))),
         ];
@@ -123,6 +126,16 @@ public sealed class Monkey
 
         (lastSight, lastChangeAt) = (sight, World.Clock.RealNow);
         return true;
+    }
+
+    /// <summary>Random taps give a battle up long before they win it, so now and then it sees one through.</summary>
+    void FightOn()
+    {
+        for (var second = 0; second < LongFightSeconds && game.Scene == SceneNameConstants.BattleScene; second++)
+        {
+            hands.Press(dice.Pick(FightingKeys));
+            game.Wait(1);
+        }
     }
 
     void Minimize()
