@@ -83,19 +83,25 @@ sealed partial class Survey
         );
     }
 
-    /// <summary>Only stages where the kind can be trained count. A kind is beaten by one that it loses on every seed.</summary>
+    /// <summary>Only stages where the kind can be trained count.</summary>
     Finding JudgeSingleKinds()
     {
-        var kinds = ConfigConstants.UnitDefaults.Where(kind => kind.IsUnitWarrior());
-        var walls = arena.Each(kinds, kind => (Kind: kind, Stage: FindWall(kind)));
+        var runs = arena.Each(
+            ConfigConstants
+                .UnitDefaults.Where(kind => kind.IsUnitWarrior())
+                .SelectMany(_ => seeds, (kind, seed) => (kind, seed)),
+            run =>
+                (Kind: run.kind, Seed: run.seed, Lost: Stages.Where(stage => Loses(run.kind, stage, run.seed)).Count())
+        );
         return new(
             "No army of one kind wins every stage",
-            string.Join(", ", walls.Select(wall => $"{wall.Kind} stops at {wall.Stage}")),
-            [.. walls.Where(wall => wall.Stage is null).Select(wall => $"{wall.Kind}")]
+            "stages lost by "
+                + string.Join(
+                    ", ",
+                    runs.GroupBy(run => run.Kind, run => run.Lost).Select(kind => $"{kind.Key} {Span(kind)}")
+                ),
+            [.. runs.Where(run => run.Lost == 0).Select(run => $"{run.Kind}, seed {run.Seed}")]
         );
-
-        int? FindWall(UnitType kind) =>
-            Stages.Cast<int?>().FirstOrDefault(stage => seeds.TrueForAll(seed => Loses(kind, stage ?? 0, seed)));
 
         bool Loses(UnitType kind, int stage, int seed) =>
             stages[stage].Ally is { HpCastle: > 0 } side

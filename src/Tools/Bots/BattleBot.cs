@@ -31,7 +31,7 @@ public sealed partial class BattleBot(BattleController battle)
     /// <summary>Whether it spends the player's books when a fight is going badly.</summary>
     public bool CastsBooks { get; init; } = true;
 
-    bool IsBesieged => Fighters(foe).Any(unit => unit.Position.X - home.CastlePosition.X < SiegeRange);
+    bool IsBesieged => Fighters(foe).Any(IsNearCastle);
     bool IsEnemyInOwnHalf => Fighters(foe).Any(unit => unit.Position.X < 0);
     bool IsArmyFull => home.Population + RoomForOneMore > home.PopulationLimit;
 
@@ -62,6 +62,9 @@ public sealed partial class BattleBot(BattleController battle)
 
     BehaviourType ChooseCommand(float own, float other)
     {
+        // Two armies that have passed each other would stand for ever, each in the other's ruins.
+        if (IsBesieged && foe.CastleHealthPercent <= 0 && !Fighters(home).Any(IsNearCastle))
+            return BehaviourType.Defense;
         if (IsBesieged)
             return ShouldHide(own, other) ? BehaviourType.Evade : BehaviourType.Attack;
         if (BattleStartData.Instance.IsDefenseMode)
@@ -76,6 +79,8 @@ public sealed partial class BattleBot(BattleController battle)
                 : own > OddsToAttack * other + garrison;
         return isWorthAttacking ? BehaviourType.Attack : BehaviourType.Defense;
     }
+
+    bool IsNearCastle(DynamicUnit unit) => unit.Position.X - home.CastlePosition.X < SiegeRange;
 
     // Once behind the walls it stays there until the recruits make a sally worth trying.
     bool ShouldHide(float own, float other) =>
