@@ -1,4 +1,5 @@
 using Bannerkeep.Tools.Bots;
+using Bannerkeep.Tools.Harness;
 
 namespace Bannerkeep.Desktop.Tests.Screens;
 
@@ -32,6 +33,23 @@ public sealed class TutorialTests : PlayTest
         AssertTaught();
         Assert.True(Save.MapUserData.GetMap(1).IsUnlocked);
         Assert.Equal(2, GameSetup.MaxCampaignEnergy - Save.CurrencyUserData.CampaignEnergy);
+    }
+
+    [Theory]
+    [InlineData(false, 1, "BattleScene")]
+    [InlineData(true, 9, "FirstScene")]
+    [InlineData(true, 11, "HomeScene")]
+    public void The_title_waits_ten_seconds_but_sends_a_new_player_to_the_first_battle_at_once(
+        bool taught,
+        float seconds,
+        string scene
+    )
+    {
+        if (taught)
+            LivedInSave.SkipTutorial();
+        Play($"until FirstScene\nwait {seconds}");
+
+        Assert.Equal(scene, Screens.StackScreenBottom);
     }
 
     [Fact]

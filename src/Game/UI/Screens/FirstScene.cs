@@ -11,12 +11,13 @@ public sealed partial class FirstScene : KqController
     readonly UIBaseButton buttonSetting;
     readonly Label textVersion;
 
-    // A player who is busy with the settings is not sent off from under them.
+    // A player who is busy with the settings is not sent off from under them. A new player goes straight into the first
+    // battle, which teaches them what the title would only name.
     public override void OnFocus(bool isFocus)
     {
         CancelCalls(IELogin);
         if (isFocus)
-            CallAfter(GameSetup.AutoClick ? AutoClickSeconds : PatienceSeconds, IELogin);
+            CallAfter(GameSetup.AutoClick || GameSetup.IsFirstTutorial ? AutoClickSeconds : PatienceSeconds, IELogin);
     }
 
     protected override void OnCreate()
