@@ -39,6 +39,24 @@ public sealed class EndingTests : BattleTest
     }
 
     [Fact]
+    public void Armies_that_have_each_taken_the_other_castle_turn_back_and_fight_it_out()
+    {
+        Fight();
+        foreach (var (team, ruins) in new[] { (Ally, Enemy), (Enemy, Ally) })
+        {
+            team.SpawnUnit(
+                UnitType.SwordMan,
+                ruins.CastlePosition - MathF.Sign(ruins.CastlePosition.X) * 4 * Vector3.UnitX
+            );
+            team.SetBehaviour(BehaviourType.Attack);
+        }
+        Slay(Ally.Castle);
+        Slay(Enemy.Castle);
+
+        Game.AdvanceUntil(() => Battle.IsEnded, 120);
+    }
+
+    [Fact]
     public void A_defence_is_won_by_outlasting_the_last_wave()
     {
         Fight(enemy: Waves("SwordMan", "SwordMan"));
