@@ -11,8 +11,23 @@ public static class FigureSheets
 
     static readonly string[] Heroes = ["Hunter", "SwordMan", "Archer", "Warrior", "Mage", "Fighter"];
 
+    static readonly string[] Leaders =
+    [
+        "GodFire_0",
+        "GodHealing_0",
+        "GodFrozen_0",
+        "GodLightning_0",
+        "GodGiant_0",
+        "BossFire_0",
+        "BossHealing_0",
+        "BossFrozen_0",
+        "BossLightning_0",
+        "BossPoisedonHealing_0",
+        "BossHadeds_0",
+    ];
+
     /// <summary>The looks whose clips differ from the swordman's, and the clips in which they do.</summary>
-    static readonly string[] Performers = [.. Heroes.Select(hero => $"{hero}_0"), "GodFire_0", "GodHealing_0"];
+    static readonly string[] Performers = [.. Heroes.Select(hero => $"{hero}_0"), .. Leaders];
     static readonly string[] Feats =
     [
         "idle",
@@ -24,6 +39,20 @@ public static class FigureSheets
         "skill_0",
         "skill_1",
         "skill_3",
+    ];
+
+    /// <summary>A leader has one skill to show, and a death worth watching.</summary>
+    static readonly string[] LeaderFeats =
+    [
+        "idle",
+        "run",
+        "attack_0",
+        "attack_1",
+        "attack_range_0",
+        "skill_1",
+        "hit_0",
+        "die_0",
+        "die_1",
     ];
 
     public static IEnumerable<Canvas> Pages()
@@ -60,7 +89,9 @@ public static class FigureSheets
         Figure.Looks.Select(look => look.ToString()).Where(name => name.Contains(part));
 
     static IEnumerable<string> ClipsOf(string look) =>
-        look == "SwordMan_0" ? Figure.Create(look).Animator.Clips.Keys : Feats;
+        look == "SwordMan_0" ? Figure.Create(look).Animator.Clips.Keys
+        : Leaders.Contains(look) ? LeaderFeats
+        : Feats;
 
     static ContactSheet Looks(string name, IEnumerable<string> looks, int columns, int rows, float cellHeight)
     {
