@@ -1,6 +1,7 @@
 using Bannerkeep.Desktop.Rendering.Scene;
 using Bannerkeep.Desktop.Windowing;
 using Silk.NET.OpenGL;
+using Figure = Bannerkeep.Game.Art.Figure;
 using Rectangle = System.Drawing.Rectangle;
 
 namespace Bannerkeep.Desktop.Tests.Rendering;
