@@ -83,13 +83,16 @@ public sealed class FrameRenderer : ISceneArtist, IDisposable
         functions.Dispose();
     }
 
-    /// <summary>What the last screen left is let go while the loading screen hides the pause. The first load is left
-    /// alone, since the window shows nothing until it has drawn.</summary>
+    /// <summary>What the last screen left is let go while the loading screen hides the pause, so that it is gone before the
+    /// next screen is built. The first load is left alone, since the window shows nothing until it has drawn.</summary>
     void LetGo()
     {
         var isLoading = KqSceneManager.InstanceOrNull is { IsLoading: true };
         if (isLoading && !wasLoading && frames > 0)
+        {
+            scenes.LetGo();
             Leftovers.Collect();
+        }
         else if (++frames % FramesBetweenTrims == 0)
             NativeHeap.Trim();
         wasLoading = isLoading;
