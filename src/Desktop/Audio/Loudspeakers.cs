@@ -44,6 +44,7 @@ sealed class Loudspeakers(ContentIndex content, ILog log) : IAudio, IDisposable
         {
             foreach (var (path, recipe) in library.ReadRecipes())
                 effects[path] = recipe.Render();
+            Leftovers.Collect();
         });
     }
 
@@ -74,11 +75,15 @@ sealed class Loudspeakers(ContentIndex content, ILog log) : IAudio, IDisposable
 
     public void Dispose() => card?.Dispose();
 
+    /// <summary>A recording leaves three times its own size in notes, and the piece it replaces.</summary>
     void Record(string? track) =>
         InBackground(() =>
         {
             if (track is not null && track == wantedTrack && library.Record(track) is { } music && track == wantedTrack)
+            {
                 mixer.FadeTo(music);
+                Leftovers.Collect();
+            }
         });
 
     /// <summary>Jobs run one after another, so they never take more than one core from the game.</summary>

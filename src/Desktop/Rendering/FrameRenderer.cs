@@ -1,6 +1,7 @@
 using Bannerkeep.Desktop.Rendering.Interface;
 using Bannerkeep.Desktop.Rendering.Scene;
 using Bannerkeep.Desktop.Windowing;
+using Bannerkeep.Game.UI.Stack;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 using Rectangle = System.Drawing.Rectangle;
@@ -27,6 +28,7 @@ public sealed class FrameRenderer : ISceneArtist, IDisposable
     Size size;
     GraphicsLevel level;
     int frames;
+    bool wasLoading;
 
     public FrameRenderer(GlWindow window, Typesetter typesetter)
     {
@@ -56,8 +58,7 @@ public sealed class FrameRenderer : ISceneArtist, IDisposable
         layers.RemoveRange(0, Math.Max(0, layers.FindLastIndex(static layer => layer.IsOpaque)));
         painter.Paint(canvas, layers, world.Screen.PixelScale);
         skia.Flush();
-        if (++frames % FramesBetweenTrims == 0)
-            NativeHeap.Trim();
+        LetGo();
     }
 
     /// <summary>Waits until the driver has really drawn the frame, for timing it.</summary>
@@ -80,6 +81,21 @@ public sealed class FrameRenderer : ISceneArtist, IDisposable
         surface?.Dispose();
         skia.Dispose();
         functions.Dispose();
+    }
+
+    /// <summary>What the last screen left is let go while the loading screen hides the pause, so that it is gone before the
+    /// next screen is built. The first load is left alone, since the window shows nothing until it has drawn.</summary>
+    void LetGo()
+    {
+        var isLoading = KqSceneManager.InstanceOrNull is { IsLoading: true };
+        if (isLoading && !wasLoading && frames > 0)
+        {
+            scenes.LetGo();
+            Leftovers.Collect();
+        }
+        else if (++frames % FramesBetweenTrims == 0)
+            NativeHeap.Trim();
+        wasLoading = isLoading;
     }
 
     void ISceneArtist.DrawView(Camera camera, SKRectI pixels)

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Diagnostics;
 using Bannerkeep.Desktop;
 using Bannerkeep.Tools.Harness;
 
@@ -46,7 +47,9 @@ sealed class MonkeyVerb : Verb
                 game.Renderer.Draw(game.World);
             if (step % StepsBetweenReports == 0)
                 Console.Error.WriteLine(
-                    $"{step} steps, {monkey.Scenes.Count} scenes, {Environment.WorkingSet >> 20} MB"
+                    $"{step} steps, {monkey.Scenes.Count} scenes, {Environment.WorkingSet >> 20} MB, "
+                        + $"{Process.GetCurrentProcess().PeakWorkingSet64 >> 20} MB at most, "
+                        + $"{GC.GetGCMemoryInfo().HeapSizeBytes >> 20} MB of it managed"
                 );
         }
 

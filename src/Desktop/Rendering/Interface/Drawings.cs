@@ -3,10 +3,16 @@ using Svg.Skia;
 
 namespace Bannerkeep.Desktop.Rendering.Interface;
 
-/// <summary>Paints the SVG pictures of the content folder, reading each once.</summary>
+/// <summary>Paints the SVG pictures of the content folder, keeping those read last.</summary>
 sealed class Drawings : IDisposable
 {
-    readonly Dictionary<ContentFile, SKSvg> loaded = [];
+    /// <summary>A read picture holds 400 KB on average, and the stamps made from it are kept anyway.</summary>
+    public const int MostKept = 48;
+
+    readonly Dictionary<ContentFile, (SKSvg Drawing, long UsedAt)> loaded = [];
+    long uses;
+
+    public int Count => loaded.Count;
 
     /// <summary>A square of unpremultiplied pixels, as the window system wants its icon.</summary>
     public static SKBitmap RasterizeStraight(ContentFile file, int side)
@@ -23,8 +29,9 @@ sealed class Drawings : IDisposable
 
     public void Dispose()
     {
-        foreach (var drawing in loaded.Values)
+        foreach (var (drawing, _) in loaded.Values)
             drawing.Dispose();
+        loaded.Clear();
     }
 
     static void Paint(SKCanvas canvas, SKPicture picture, SKSizeI pixels, ImageFit fit)
@@ -40,11 +47,20 @@ sealed class Drawings : IDisposable
 
     SKPicture Load(ContentFile file)
     {
-        if (!loaded.TryGetValue(file, out var drawing))
+        if (!loaded.TryGetValue(file, out var entry))
         {
-            loaded[file] = drawing = new SKSvg();
-            drawing.FromSvg(file.ReadText());
+            if (loaded.Count >= MostKept)
+                Forget(loaded.MinBy(pair => pair.Value.UsedAt).Key);
+            entry.Drawing = new SKSvg();
+            entry.Drawing.FromSvg(file.ReadText());
         }
-        return drawing.Picture ?? throw new ContentException(file, 1, "it is not an SVG picture");
+        loaded[file] = entry with { UsedAt = ++uses };
+        return entry.Drawing.Picture ?? throw new ContentException(file, 1, "it is not an SVG picture");
+    }
+
+    void Forget(ContentFile file)
+    {
+        loaded.Remove(file, out var entry);
+        entry.Drawing.Dispose();
     }
 }

@@ -27,10 +27,13 @@ sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> make, int patience) : IDi
                 entry.Value.Dispose();
     }
 
-    public void Dispose()
+    /// <summary>Frees every entry, to be made again when it is next asked for.</summary>
+    public void Clear()
     {
         foreach (var entry in entries.Values)
             entry.Value.Dispose();
         entries.Clear();
     }
+
+    public void Dispose() => Clear();
 }

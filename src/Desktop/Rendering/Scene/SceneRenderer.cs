@@ -65,6 +65,15 @@ public sealed class SceneRenderer : IDisposable
         gl.BindVertexArray(0);
     }
 
+    /// <summary>Frees all that the views drawn so far have put on the card. The next view to be drawn makes what it needs again.</summary>
+    /// <remarks>An unused entry is otherwise kept for a number of views drawn, and a loading screen draws none.</remarks>
+    public void LetGo()
+    {
+        meshes.Clear();
+        offscreens.Clear();
+        scenery.LetGo();
+    }
+
     public void Dispose()
     {
         foreach (var owned in new IDisposable[] { meshes, offscreens, figures, scenery, patches, copy })

@@ -64,6 +64,8 @@ sealed class SceneryPass : IDisposable
             0.5f + MathF.Tan(float.DegreesToRadians(elevation) - MathF.Asin(camera.Node.Forward.Y)) / (2 * shot.Spread);
     }
 
+    public void LetGo() => shadowMaps.Clear();
+
     public void Dispose()
     {
         foreach (var owned in new IDisposable[] { shadowMaps, mask, bake, props, ground, backdrop, sky })
