@@ -65,6 +65,16 @@ public sealed class SettingsTests : ScreenTest
     }
 
     [Fact]
+    public void A_player_with_no_name_is_called_the_same_in_the_settings_as_in_the_camp()
+    {
+        Save.UserInfoData.Name = "";
+
+        Game.Tap("buttonSetting");
+
+        Assert.Contains(GameLocalize.GetText(HomeTexts.Commander), TextsOnTop);
+    }
+
+    [Fact]
     public void A_name_is_never_read_as_tags_or_as_part_of_a_link()
     {
         const string name = "<b>Al&cc=x</b>";

@@ -81,7 +81,7 @@ public sealed partial class SettingScene : KqController
 
         var player = Save.UserInfoData;
         buttonUserName.SetText(
-            string.IsNullOrEmpty(player.DisplayName) ? GameLocalize.GetText(UIText.player) : player.DisplayName
+            string.IsNullOrEmpty(player.DisplayName) ? GameLocalize.GetText(HomeTexts.Commander) : player.DisplayName
         );
         buttonCountry.SetImage(Kit.FlagOf(player.CountryCode));
         buttonLogin.Active = !LoginManager.LoginAuthenticated;
