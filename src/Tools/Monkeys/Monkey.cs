@@ -11,6 +11,10 @@ public sealed class Monkey
     const int MostHoursAway = 60;
 
     static readonly Key[] FightingKeys = [Key.Digit1, Key.Digit2, Key.Digit3, Key.Digit4, Key.Digit5, Key.A];
+
+    // The desktop ships with no store link, and without one the game never asks for a rating.
+    const string StoreAddress = "https://store.invalid/bannerkeep/";
+
     static readonly string[] Words =
     [
         "WELCOME",
@@ -49,6 +53,7 @@ public sealed class Monkey
             (2, Minimize),
             (2, () => Restart(dice.Range(0, 2) * dice.Range(0, MostHoursAway))),
         ];
+        OpenStore();
     }
 
     public SortedSet<string> Scenes { get; } = [];
@@ -148,8 +153,11 @@ public sealed class Monkey
     void Restart(int hoursAway)
     {
         game.Restart(TimeSpan.FromHours(hoursAway));
+        OpenStore();
         lastChangeAt = 0;
     }
+
+    static void OpenStore() => GameSetup.Settings.StoreWebAddress = StoreAddress;
 
     Vector2 AnyPoint() => new Vector2(dice.Value, dice.Value) * World.Screen.Size;
 }

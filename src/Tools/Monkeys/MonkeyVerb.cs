@@ -1,6 +1,5 @@
 using System.CommandLine;
 using Bannerkeep.Desktop;
-using Bannerkeep.Tools.Harness;
 
 namespace Bannerkeep.Tools.Monkeys;
 
@@ -36,7 +35,7 @@ sealed class MonkeyVerb : Verb
     {
         using var game = new HeadlessGame(settings, seed);
         if (!parsed.GetValue(fresh))
-            LivedInSave.Fill();
+            FillNotYetAsked();
 
         var monkey = new Monkey(game, seed);
         for (var step = 1; step <= parsed.GetValue(steps); step++)
@@ -61,5 +60,13 @@ sealed class MonkeyVerb : Verb
             },
             monkey.Stuck.Count + game.Exceptions == 0
         );
+    }
+
+    /// <summary>A lived-in save whose player has not yet been asked for a rating.</summary>
+    static void FillNotYetAsked()
+    {
+        LivedInSave.Fill();
+        BaseUserData.Instance.SettingUserData.IsRatingShowed = false;
+        BaseUserData.Instance.SaveData();
     }
 }
