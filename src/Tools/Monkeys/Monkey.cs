@@ -11,9 +11,6 @@ public sealed class Monkey
     const int LongFightSeconds = 300;
     const int MostHoursAway = 60;
 
-    // The desktop ships with no store link, and without one the game never asks for a rating.
-    const string StoreAddress = "https://store.invalid/bannerkeep/";
-
     static readonly string[] Words =
     [
         "WELCOME",
@@ -52,7 +49,7 @@ public sealed class Monkey
             (2, Minimize),
             (2, () => Restart(dice.Range(0, 2) * dice.Range(0, MostHoursAway))),
         ];
-        OpenStore();
+        StoreBuild.OpenStore();
     }
 
     public SortedSet<string> Scenes { get; } = [];
@@ -161,11 +158,9 @@ public sealed class Monkey
     void Restart(int hoursAway)
     {
         game.Restart(TimeSpan.FromHours(hoursAway));
-        OpenStore();
+        StoreBuild.OpenStore();
         lastChangeAt = 0;
     }
-
-    static void OpenStore() => GameSetup.Settings.StoreWebAddress = StoreAddress;
 
     Vector2 AnyPoint() => new Vector2(dice.Value, dice.Value) * World.Screen.Size;
 }

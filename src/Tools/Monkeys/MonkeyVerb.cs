@@ -33,7 +33,7 @@ sealed class MonkeyVerb : Verb
 
     protected override Outcome Run(ParseResult parsed, LaunchSettings settings, int seed)
     {
-        using var game = new HeadlessGame(settings, seed);
+        using var game = new HeadlessGame(settings, seed, amend: StoreBuild.Amend);
         if (!parsed.GetValue(fresh))
             FillNotYetAsked();
 
