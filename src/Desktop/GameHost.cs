@@ -11,11 +11,14 @@ public sealed class GameHost : IDisposable
     readonly OnlinePorts online;
 
     /// <param name="ports">What differs between a window and a tool: the log, clock, shell, sound and fonts.</param>
-    public GameHost(LaunchSettings settings, Ports ports, int seed)
+    /// <param name="amend">Changes the desktop's ports, for a tool that tries the game as another build would be.</param>
+    public GameHost(LaunchSettings settings, Ports ports, int seed, Func<Ports, Ports>? amend = null)
     {
         folder = new DataFolder(settings.DataFolder);
         online = new OnlinePorts(folder, settings.Server, ports.Clock);
         ports = online.PlugInto(ports) with { Preferences = new SaveDatabase(folder, ports.Clock) };
+        if (amend is not null)
+            ports = amend(ports);
         World = new World(ContentIndex.Shipped, ports, seed);
         World.Screen.PixelSize = new Vector2(settings.Size.Width, settings.Size.Height);
         GameBoot.Start(World);

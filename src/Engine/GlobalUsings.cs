@@ -3,7 +3,6 @@ global using Bannerkeep.Engine.Animation;
 global using Bannerkeep.Engine.Content;
 global using Bannerkeep.Engine.Graphics;
 global using Bannerkeep.Engine.Input;
-global using Bannerkeep.Engine.Landscape;
 global using Bannerkeep.Engine.Maths;
 global using Bannerkeep.Engine.Modelling;
 global using Bannerkeep.Engine.Particles;

@@ -80,7 +80,6 @@ global using Bannerkeep.Game.Meta.Quests;
 global using Bannerkeep.Game.Meta.Runes;
 global using Bannerkeep.Game.Meta.Shop;
 global using Bannerkeep.Game.Meta.Upgrades;
-global using Bannerkeep.Game.Progression.Conditions;
 global using Bannerkeep.Game.Progression.Quests;
 global using Bannerkeep.Game.Progression.Tournament;
 global using Bannerkeep.Game.Progression.Tournament.Screens;

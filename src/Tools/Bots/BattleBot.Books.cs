@@ -1,4 +1,3 @@
-using Bannerkeep.Engine.Timing;
 using Bannerkeep.Game.Gameplay.Battle.Hud;
 using Bannerkeep.Game.Gameplay.Units.Parts;
 

@@ -1,5 +1,3 @@
-using Bannerkeep.Game.Gameplay.Battle.Hud;
-
 namespace Bannerkeep.Tools.Bots;
 
 public sealed partial class BattleBot

@@ -1,4 +1,3 @@
-using Bannerkeep.Game.Meta.Maps;
 using Bannerkeep.Tools.Bots;
 using Bannerkeep.Tools.Sim;
 

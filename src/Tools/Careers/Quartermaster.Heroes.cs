@@ -1,4 +1,3 @@
-using Bannerkeep.Game.Meta.Heroes;
 using Bannerkeep.Game.Meta.Home;
 using Bannerkeep.Game.Meta.Upgrades;
 

@@ -14,14 +14,16 @@ public sealed class HeadlessGame : IDisposable
     readonly LaunchSettings settings;
     readonly Typesetter typesetter = new(ContentIndex.Shipped);
     readonly string language;
+    readonly Func<Ports, Ports>? amend;
     int seed;
     GameHost host;
     GlWindow? window;
     FrameRenderer? renderer;
 
-    public HeadlessGame(LaunchSettings settings, int seed, string language = "en")
+    /// <param name="amend">Changes the desktop's ports at each start, to play the game as another build would be.</param>
+    public HeadlessGame(LaunchSettings settings, int seed, string language = "en", Func<Ports, Ports>? amend = null)
     {
-        (this.settings, this.seed, this.language) = (settings, seed, language);
+        (this.settings, this.seed, this.language, this.amend) = (settings, seed, language, amend);
         host = Launch();
     }
 
@@ -93,7 +95,7 @@ public sealed class HeadlessGame : IDisposable
             Shell = new MemoryShell { Language = language },
             Typesetter = typesetter,
         };
-        var launched = new GameHost(settings, ports, seed);
+        var launched = new GameHost(settings, ports, seed, amend);
         launched.World.Answers.HoldSteps = true;
         return launched;
     }

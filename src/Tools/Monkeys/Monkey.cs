@@ -1,3 +1,4 @@
+using Bannerkeep.Tools.Bots;
 using Bannerkeep.Tools.Drive;
 
 namespace Bannerkeep.Tools.Monkeys;
@@ -10,7 +11,6 @@ public sealed class Monkey
     const int LongFightSeconds = 300;
     const int MostHoursAway = 60;
 
-    static readonly Key[] FightingKeys = [Key.Digit1, Key.Digit2, Key.Digit3, Key.Digit4, Key.Digit5, Key.A];
     static readonly string[] Words =
     [
         "WELCOME",
@@ -49,6 +49,7 @@ public sealed class Monkey
             (2, Minimize),
             (2, () => Restart(dice.Range(0, 2) * dice.Range(0, MostHoursAway))),
         ];
+        StoreBuild.OpenStore();
     }
 
     public SortedSet<string> Scenes { get; } = [];
@@ -128,13 +129,22 @@ public sealed class Monkey
         return true;
     }
 
-    /// <summary>Random taps give a battle up long before they win it, so now and then it sees one through.</summary>
+    /// <summary>Random taps give a battle up long before they win it, so now and then a bot sees one through.</summary>
     void FightOn()
     {
-        for (var second = 0; second < LongFightSeconds && game.Scene == SceneNameConstants.BattleScene; second++)
+        if (game.Scene != SceneNameConstants.BattleScene || BattleController.InstanceOrNull is not { } battle)
+            return;
+
+        var bot = new BattleBot(battle);
+        var steps = LongFightSeconds * Engine.Timing.Clock.StepsPerSecond;
+        for (
+            var step = 0;
+            step < steps && !battle.IsEnded && game.Scene is SceneNameConstants.BattleScene or "";
+            step++
+        )
         {
-            hands.Press(dice.Pick(FightingKeys));
-            game.Wait(1);
+            game.Step();
+            bot.Update();
         }
     }
 
@@ -148,6 +158,7 @@ public sealed class Monkey
     void Restart(int hoursAway)
     {
         game.Restart(TimeSpan.FromHours(hoursAway));
+        StoreBuild.OpenStore();
         lastChangeAt = 0;
     }
 

@@ -1,7 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
 using Bannerkeep.Desktop;
-using Bannerkeep.Tools.Harness;
 
 namespace Bannerkeep.Tools.Monkeys;
 
@@ -35,9 +34,9 @@ sealed class MonkeyVerb : Verb
 
     protected override Outcome Run(ParseResult parsed, LaunchSettings settings, int seed)
     {
-        using var game = new HeadlessGame(settings, seed);
+        using var game = new HeadlessGame(settings, seed, amend: StoreBuild.Amend);
         if (!parsed.GetValue(fresh))
-            LivedInSave.Fill();
+            FillNotYetAsked();
 
         var monkey = new Monkey(game, seed);
         for (var step = 1; step <= parsed.GetValue(steps); step++)
@@ -64,5 +63,13 @@ sealed class MonkeyVerb : Verb
             },
             monkey.Stuck.Count + game.Exceptions == 0
         );
+    }
+
+    /// <summary>A lived-in save whose player has not yet been asked for a rating.</summary>
+    static void FillNotYetAsked()
+    {
+        LivedInSave.Fill();
+        BaseUserData.Instance.SettingUserData.IsRatingShowed = false;
+        BaseUserData.Instance.SaveData();
     }
 }

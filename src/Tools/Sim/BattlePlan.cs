@@ -1,4 +1,3 @@
-using Bannerkeep.Game.Data.Config.Loading;
 using Bannerkeep.Game.Data.Saves;
 using Bannerkeep.Game.Data.Utils;
 

@@ -1,7 +1,6 @@
 using System.CommandLine;
 using Bannerkeep.Desktop;
 using Bannerkeep.Tools.Bots;
-using Bannerkeep.Tools.Harness;
 
 namespace Bannerkeep.Tools.Sim;
 

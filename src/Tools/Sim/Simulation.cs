@@ -1,10 +1,8 @@
 using System.Text.Json.Serialization;
-using Bannerkeep.Game.Gameplay.Battle.Screens;
 using Bannerkeep.Game.Services.Tournament;
 using Bannerkeep.Game.UI.Popups;
 using Bannerkeep.Game.UI.Root;
 using Bannerkeep.Tools.Bots;
-using Bannerkeep.Tools.Harness;
 using YamlDotNet.Serialization;
 using YamlDotNet.Serialization.NamingConventions;
 

@@ -1,5 +1,4 @@
 using Bannerkeep.Tools.Bots;
-using Bannerkeep.Tools.Harness;
 
 namespace Bannerkeep.Desktop.Tests.Screens;
 

@@ -1,5 +1,4 @@
 using Bannerkeep.Desktop.Tests.Screens;
-using Bannerkeep.Game.Gameplay.Battle;
 using Bannerkeep.Tools.Careers;
 using Bannerkeep.Tools.Sim;
 

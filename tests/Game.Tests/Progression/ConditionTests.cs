@@ -1,3 +1,4 @@
+using Bannerkeep.Game.Progression.Conditions;
 using Bannerkeep.Game.Tests.Gameplay.Battle;
 
 namespace Bannerkeep.Game.Tests.Progression;
