@@ -1,6 +1,3 @@
-using Bannerkeep.Game.Gameplay.Battle.Hud;
-using Bannerkeep.Game.Gameplay.Units.Parts;
-
 namespace Bannerkeep.Tools.Bots;
 
 public sealed partial class BattleBot

@@ -1,6 +1,3 @@
-using Bannerkeep.Game.Gameplay.Battle.Hud;
-using Bannerkeep.Game.Gameplay.Battle.Teams;
-
 namespace Bannerkeep.Tools.Bots;
 
 /// <summary>Plays one battle as a sensible person would. It looks at the field and acts only through the HUD.</summary>

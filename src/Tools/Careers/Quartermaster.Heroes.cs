@@ -1,6 +1,3 @@
-using Bannerkeep.Game.Meta.Home;
-using Bannerkeep.Game.Meta.Upgrades;
-
 namespace Bannerkeep.Tools.Careers;
 
 sealed partial class Quartermaster

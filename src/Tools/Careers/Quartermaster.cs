@@ -1,5 +1,3 @@
-using Bannerkeep.Game.Meta.Shop;
-
 namespace Bannerkeep.Tools.Careers;
 
 /// <summary>What a sensible player does between battles: collects what is due and spends it. It never takes an intermission.</summary>

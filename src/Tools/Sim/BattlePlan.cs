@@ -1,6 +1,3 @@
-using Bannerkeep.Game.Data.Saves;
-using Bannerkeep.Game.Data.Utils;
-
 namespace Bannerkeep.Tools.Sim;
 
 /// <summary>A battle to simulate, and the player who fights it.</summary>

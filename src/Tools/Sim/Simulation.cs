@@ -1,7 +1,4 @@
 using System.Text.Json.Serialization;
-using Bannerkeep.Game.Services.Tournament;
-using Bannerkeep.Game.UI.Popups;
-using Bannerkeep.Game.UI.Root;
 using Bannerkeep.Tools.Bots;
 using YamlDotNet.Serialization;
 using YamlDotNet.Serialization.NamingConventions;
