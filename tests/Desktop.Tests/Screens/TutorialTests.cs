@@ -121,6 +121,18 @@ public sealed class TutorialTests : PlayTest
     }
 
     [Fact]
+    public void A_click_that_comes_as_a_step_goes_on_by_itself_does_not_undo_it()
+    {
+        Play("follow ClickEquip");
+        var equip = Tutorial.GetButton("buttonEquip")?.Button.Locate().Center ?? default;
+
+        // The step puts the rune on, and the button under the pointer becomes the one that takes it off.
+        Play($"wait 10.1\nclick {equip.X:0} {equip.Y:0}\nwait 1");
+
+        Assert.Single(Save.RuneUserData.GetAll(UnitType.Archer));
+    }
+
+    [Fact]
     public void A_player_without_gold_keys_or_energy_gets_through()
     {
         ResumeAfter(TutorialStepType.CounterAttack);

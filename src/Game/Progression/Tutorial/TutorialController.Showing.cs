@@ -55,6 +55,8 @@ public sealed partial class TutorialController
     // The step is stored first, so that whatever its button saves or opens already counts it as done.
     void HandeActionComplete(TutorialStepData step)
     {
+        if (uiSelect.WentOnByItself)
+            lateClicksUntil = Time.RealNow + LateClickSeconds;
         Hide();
         IncreaseStepData(step.StepType);
         TryGetButton(step)?.Button.ForceClick();

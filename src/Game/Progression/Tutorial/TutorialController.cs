@@ -6,6 +6,9 @@ public sealed partial class TutorialController : SceneSingleton<TutorialControll
     const float SceneChangeDelay = 0.2f;
     const int FightersEnough = 10;
 
+    /// <summary>How long a step that went on by itself keeps the pointer from what its button changed.</summary>
+    const float LateClickSeconds = 0.5f;
+
     readonly UITutorialSelect uiSelect = new UITutorialSelect().Hidden();
     readonly Shield guard = new Shield { SortingOrder = UITutorialSelect.Order }.Hidden();
     readonly List<UITutorialButton> buttons = [];
@@ -13,6 +16,7 @@ public sealed partial class TutorialController : SceneSingleton<TutorialControll
     Routine delayRoutine = Routine.None;
     Routine showRoutine = Routine.None;
     Routine conditionRoutine = Routine.None;
+    double lateClicksUntil;
 
     public bool IsShowing => uiSelect.IsActiveInTree;
     public bool IsComplete => Save.CommonUserData.TutorialCompleted;
@@ -113,13 +117,14 @@ public sealed partial class TutorialController : SceneSingleton<TutorialControll
     }
 
     // In the camp the next step is never more than a moment away, and a stray click would lead away from it.
+    // A click on its way as a step presses its own button would land on whatever that button put in its place.
     public void Update()
     {
         var isAboutToShow =
             !GameSetup.IsBattle
             && StepPending is { SceneName: not SceneNameConstants.BattleScene } step
             && Screens.Top?.Name == step.SceneName;
-        guard.Active = isAboutToShow && !IsShowing;
+        guard.Active = (isAboutToShow && !IsShowing) || Time.RealNow < lateClicksUntil;
     }
 
     protected override void OnCreate()

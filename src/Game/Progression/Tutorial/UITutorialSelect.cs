@@ -14,11 +14,14 @@ public sealed partial class UITutorialSelect : Canvas, ITypable
     Vector2 boxDistance;
     Action? callback;
 
+    /// <summary>Whether the step on show last ended by running out of time, rather than by the player.</summary>
+    public bool WentOnByItself { get; private set; }
+
     /// <param name="button">Without one, the middle of the screen is lit.</param>
     /// <param name="padding">How far the message keeps from the screen's sides and from the highlight.</param>
     public void Show(string localizeKey, UITutorialButton? button, Vector2 padding, Action onComplete)
     {
-        (target, boxDistance, callback, Active) = (button, padding, onComplete, true);
+        (target, boxDistance, callback, Active, WentOnByItself) = (button, padding, onComplete, true, false);
         textDescription.Text = GameLocalize.GetText(localizeKey);
         World.Keyboard.Captor = this;
         GameSound.InstanceOrNull?.PlaySound(SoundType.PopupOpen);
@@ -46,6 +49,7 @@ public sealed partial class UITutorialSelect : Canvas, ITypable
     IEnumerator<Wait> IEAutoCallback()
     {
         yield return Wait.RealSeconds(AutoContinueSeconds);
+        WentOnByItself = true;
         IECallback();
     }
 
