@@ -16,10 +16,13 @@ public sealed class Mixer
     const float FadePerFrame = 1f / Samples.Rate;
     const float RecoveryPerFrame = 4f / Samples.Rate;
 
+    /// <summary>About a millisecond and a half: too short to hear as a delay, long enough to ramp down before a peak.</summary>
+    const int LookaheadFrames = 64;
+
     readonly Lock gate = new();
     readonly List<Voice> voices = [];
     readonly List<Deck> decks = [];
-    float limit = 1;
+    readonly Limiter limiter = new(Ceiling, LookaheadFrames, RecoveryPerFrame);
 
     public float MusicVolume { get; set; } = 1;
     public float EffectVolume { get; set; } = 1;
@@ -72,12 +75,7 @@ public sealed class Mixer
             voices.RemoveAll(static voice => voice.IsOver);
         }
 
-        foreach (ref var frame in frames)
-        {
-            var peak = MathF.Max(MathF.Abs(frame.X), MathF.Abs(frame.Y));
-            limit = MathF.Min(MathF.Min(1, limit + RecoveryPerFrame), Ceiling / peak);
-            frame *= limit;
-        }
+        limiter.Process(frames);
     }
 
     sealed class Voice(float[] sound, Vector2 ears, float speed)

@@ -62,6 +62,40 @@ public class SoundTests
         var frames = new Vector2[1000];
         mixer.Fill(frames);
 
-        Assert.All(frames, frame => Assert.InRange(frame.X, 0.5f, Mixer.Ceiling + 1e-5f));
+        // The stream is held back for a moment, so that the limiter hears a peak before it lets it out.
+        Assert.All(frames, frame => Assert.InRange(frame.X, 0, Mixer.Ceiling + 1e-5f));
+        Assert.All(frames[100..], frame => Assert.InRange(frame.X, 0.5f, Mixer.Ceiling + 1e-5f));
+    }
+
+    [Fact]
+    public void A_sound_too_loud_for_the_ceiling_is_turned_down_and_keeps_its_shape()
+    {
+        const float Pitch = 441;
+        const int WholePeriods = 22000;
+        var mixer = new Mixer();
+        mixer.Play([.. Enumerable.Range(0, Samples.Rate).Select(i => 2 * Sine(Pitch, i))], Vector2.One);
+
+        var frames = new Vector2[Samples.Rate / 2];
+        mixer.Fill(frames);
+        var settled = frames[^WholePeriods..].Select(frame => frame.X).ToArray();
+
+        // Peaks pressed flat against the ceiling would ring at three times the pitch.
+        Assert.InRange(Samples.Peak(settled), 0.85f, Mixer.Ceiling + 1e-5f);
+        Assert.InRange(Strength(settled, 3 * Pitch) / Strength(settled, Pitch), 0, 1e-3f);
+    }
+
+    static double Phase(float pitch, int frame) => 2 * Math.PI * (pitch * (double)frame % Samples.Rate) / Samples.Rate;
+
+    static float Sine(float pitch, int frame) => (float)Math.Sin(Phase(pitch, frame));
+
+    static float Strength(float[] sound, float pitch)
+    {
+        var (real, imaginary) = (0.0, 0.0);
+        foreach (var (frame, value) in sound.Index())
+            (real, imaginary) = (
+                real + value * Math.Cos(Phase(pitch, frame)),
+                imaginary + value * Math.Sin(Phase(pitch, frame))
+            );
+        return (float)Math.Sqrt(real * real + imaginary * imaginary);
     }
 }
