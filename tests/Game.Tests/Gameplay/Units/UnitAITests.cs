@@ -119,7 +119,9 @@ public sealed class UnitAITests : BattleTest
                 side.SpawnUnit(type, size: GamePlayUtils.GetSize(type), isLeader: type.IsLeader());
             side.SetBehaviour(BehaviourType.Attack);
         }
+        // A summoned swordman may be a fallen one back from the pool: his new life is timed afresh.
         var lastActed = new Dictionary<IUnit, float>();
+        BattleEventManager.OnUnitLeave += unit => lastActed.Remove(unit);
 
         Game.AdvanceUntil(
             () =>
