@@ -10,6 +10,7 @@ sealed class CapsuleBlock(int group)
     const int Lanes = 16;
 
     readonly Collider?[] colliders = new Collider?[Size];
+    readonly Collider.Build[] builds = new Collider.Build[Size];
     Column xs;
     Column zs;
     Column bottoms;
@@ -34,14 +35,16 @@ sealed class CapsuleBlock(int group)
     public int Add(Collider collider)
     {
         var index = BitOperations.TrailingZeroCount(~used);
-        colliders[index] = collider;
+        (colliders[index], builds[index]) = (collider, collider.AsBuilt);
         used |= 1UL << index;
         return index;
     }
 
+    public void Rebuild(int index, Collider collider) => builds[index] = collider.AsBuilt;
+
     public void Remove(int index)
     {
-        colliders[index] = null;
+        (colliders[index], builds[index]) = (null, default);
         used &= ~(1UL << index);
         vacated |= 1UL << index;
     }
@@ -58,9 +61,11 @@ sealed class CapsuleBlock(int group)
             Array.Resize(ref inside, 2 * sphereCount);
 
         (kept, vacated) = (~vacated, 0);
-        for (var i = 0; i < Size; i++)
-            if (colliders[i] is { } collider)
-                (xs[i], zs[i], bottoms[i], tops[i], radii[i]) = collider.Shape;
+        for (var slots = used; slots != 0; slots &= slots - 1)
+        {
+            var i = BitOperations.TrailingZeroCount(slots);
+            (xs[i], zs[i], bottoms[i], tops[i], radii[i]) = builds[i].Shape;
+        }
     }
 
     /// <summary>The slots that have entered or left a sphere since the last step.</summary>

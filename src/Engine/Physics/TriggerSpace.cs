@@ -10,6 +10,9 @@ public sealed class TriggerSpace(World world)
 
     /// <summary>Oldest first. One that is removed leaves a gap until the next step.</summary>
     readonly List<Trigger?> triggers = [];
+
+    /// <summary>By the same slots, what a step reads of each trigger, so that it need not visit the trigger itself.</summary>
+    readonly List<Trigger.Listing> listings = [];
     readonly List<Sphere> spheres = [];
     readonly List<Contact> contacts = [];
 
@@ -34,7 +37,10 @@ public sealed class TriggerSpace(World world)
     {
         trigger.Slot = triggers.Count;
         triggers.Add(trigger);
+        listings.Add(trigger.AsListed);
     }
+
+    internal void Relist(Trigger trigger) => listings[trigger.Slot] = trigger.AsListed;
 
     internal void Remove(Trigger trigger) => triggers[trigger.Slot] = null;
 
@@ -48,6 +54,9 @@ public sealed class TriggerSpace(World world)
 
         collider.Slot = block * CapsuleBlock.Size + blocks[block].Add(collider);
     }
+
+    internal void Relist(Collider collider) =>
+        blocks[collider.Slot / CapsuleBlock.Size].Rebuild(collider.Slot % CapsuleBlock.Size, collider);
 
     internal void Remove(Collider collider) =>
         blocks[collider.Slot / CapsuleBlock.Size].Remove(collider.Slot % CapsuleBlock.Size);
@@ -75,11 +84,16 @@ public sealed class TriggerSpace(World world)
             if (triggers[slot] is not { } trigger)
                 continue;
 
+            var listing = listings[slot];
             if (slot != spheres.Count)
-                (triggers[spheres.Count], trigger.Slot) = (trigger, spheres.Count);
-            spheres.Add(trigger.ShapeAfter(slot < known ? slot : Sphere.New));
+            {
+                (triggers[spheres.Count], listings[spheres.Count]) = (trigger, listing);
+                trigger.Slot = spheres.Count;
+            }
+            spheres.Add(listing.ShapeAfter(slot < known ? slot : Sphere.New));
         }
         triggers.RemoveRange(spheres.Count, triggers.Count - spheres.Count);
+        listings.RemoveRange(spheres.Count, listings.Count - spheres.Count);
     }
 
     void FindContacts(int trigger, Sphere sphere)

@@ -77,6 +77,43 @@ public class TriggerTests : WorldTest
     }
 
     [Fact]
+    public void Rings_hold_just_the_bodies_that_touch_them_as_both_move_and_change_size()
+    {
+        var dice = new Dice(7);
+        var bodies = Enumerable
+            .Range(0, 300)
+            .Select(index => Body($"{index}", dice.Range(-30f, 30), dice.Range(-15f, 15), 1 + index % 2))
+            .ToList();
+        var rings = Enumerable.Range(0, 60).Select(index => Held(index % 3 == 0 ? null : 1 + index % 2)).ToList();
+        var centres = Enumerable.Range(0, 10).Select(_ => Live()).ToList();
+
+        for (var step = 0; step < 20; step++)
+        {
+            foreach (var body in bodies)
+            {
+                body.Node.Position = new Vector3(dice.Range(-32f, 32), dice.Range(-1f, 1), dice.Range(-17f, 17));
+                (body.Radius, body.Height) = (dice.Range(0.3f, 3.5f), dice.Range(0, 4f));
+            }
+            foreach (var (ring, _) in rings)
+            {
+                ring.Node.Position = new Vector3(dice.Range(-32f, 32), 0, dice.Range(-17f, 17));
+                (ring.Radius, ring.Around) = (dice.Range(0.2f, 12), dice.Value < 0.2f ? dice.Pick(centres) : null);
+            }
+            foreach (var centre in centres)
+                centre.Position = new Vector3(dice.Range(-32f, 32), 0, dice.Range(-17f, 17));
+            World.Step();
+
+            foreach (var (ring, held) in rings)
+            {
+                var touching = World
+                    .Triggers.Overlap((ring.Around ?? ring.Node).Position, ring.Radius)
+                    .Where(body => body.Group != ring.IgnoredGroup);
+                Assert.Equal(touching.Select(body => body.Node.Name).Order(), held.Order());
+            }
+        }
+    }
+
+    [Fact]
     public void A_ray_meets_bodies_nearest_first_within_its_reach()
     {
         Body("out of reach", x: 60);
@@ -94,6 +131,23 @@ public class TriggerTests : WorldTest
         var body = Live(name);
         body.Position = new Vector3(x, 0, 0);
         return body.Add(new Collider(Units, radius: 0.5f, height: 2)).Node;
+    }
+
+    Collider Body(string name, float x, float z, int group)
+    {
+        var body = Live(name);
+        body.Position = new Vector3(x, 0, z);
+        return body.Add(new Collider(Units, radius: 1, height: 2) { Group = group });
+    }
+
+    /// <summary>A ring, and the names of those that it has reported inside and not yet out.</summary>
+    (Trigger Trigger, HashSet<string> Held) Held(int? ignoredGroup)
+    {
+        var ring = Live().Add(new Trigger(1) { IgnoredGroup = ignoredGroup });
+        var held = new HashSet<string>();
+        ring.Entered += other => Assert.True(held.Add(other.Node.Name));
+        ring.Exited += other => Assert.True(held.Remove(other.Node.Name));
+        return (ring, held);
     }
 
     Trigger Ring(float radius)

@@ -37,6 +37,19 @@ public sealed class TroopSkillTests : ArenaTest
     }
 
     [Fact]
+    public void A_castle_that_has_learned_to_stun_stuns_a_share_of_those_it_hits()
+    {
+        const int Hits = 200;
+        var (plain, stunning) = (arena.Plain(Castle_0, Ally), arena.Skilled(Castle_0, 1));
+        var chance = stunning.SkillValue(1, stun_percent);
+
+        var stunned = Enumerable.Range(0, Hits).Count(_ => StunsWithAHit(stunning));
+
+        Assert.InRange(stunned, Hits * chance / 2, Hits * chance * 2);
+        Assert.Equal(0, Enumerable.Range(0, Hits).Count(_ => StunsWithAHit(plain)));
+    }
+
+    [Fact]
     public void A_volley_lands_every_arrow()
     {
         var (archer, enemy) = (arena.Skilled(Archer_0, 0), arena.Dummy(8));
@@ -234,5 +247,14 @@ public sealed class TroopSkillTests : ArenaTest
 
         Assert.Equal((hunter.SkillValue(3, food), hunter.SkillValue(3, food)), (hunter.FoodHolding, mine.Lost));
         Assert.True(hunter.IsFullFood && hunter.GetMoveSpeed() < hunter.MoveSpeed);
+    }
+
+    bool StunsWithAHit(IUnit castle)
+    {
+        var victim = arena.Dummy();
+        victim.Hurt(1, castle);
+        var stunned = victim.Bears(EffectNames.Stun);
+        victim.Dispose();
+        return stunned;
     }
 }
