@@ -53,10 +53,13 @@ public sealed class UnitAITests : BattleTest
 
         hunter.TryChallenge(raider);
         Game.AdvanceUntil(() => raider.Lost > 0);
+        Game.AdvanceUntil(() =>
+            hunter is { StateType: StateType.Attack, CooldownAttackReady: false }
+            && !hunter.IsAnimationTag(AnimationConstants.attack)
+        );
         raider.Position += Vector3.UnitX * 10;
-        hunter.StateType = StateType.Attack;
 
-        Game.AdvanceUntil(() => hunter.StateType == StateType.Move, withinSeconds: 3);
+        Game.AdvanceUntil(() => hunter.StateType == StateType.Move, withinSeconds: 5);
     }
 
     [Fact]
@@ -94,11 +97,13 @@ public sealed class UnitAITests : BattleTest
         Game.AdvanceUntil(() => defender.Lost > 0, withinSeconds: 5);
     }
 
-    [Fact]
-    public void A_unit_about_to_cast_a_skill_it_no_longer_has_ready_carries_on()
+    [Theory]
+    [InlineData(UnitType.SwordMan)]
+    [InlineData(UnitType.Hunter)]
+    public void A_unit_about_to_cast_a_skill_it_no_longer_has_ready_carries_on(UnitType type)
     {
         Fight();
-        var unit = Ally.SpawnUnit(UnitType.SwordMan);
+        var unit = Ally.SpawnUnit(type);
 
         unit.StateType = StateType.Skill;
 
@@ -166,6 +171,24 @@ public sealed class UnitAITests : BattleTest
         Assert.False(summoning.CanSkill);
         Slay(summon);
 
+        Assert.True(summoning.CanSkill);
+    }
+
+    [Fact]
+    public void A_fallen_summon_that_comes_back_as_a_recruit_is_no_longer_the_mages()
+    {
+        Fight();
+        var mage = Post(Ally, UnitType.Mage);
+        var summoning = mage.SkillsActive[1];
+        mage.DoSkill(summoning, mage.Position);
+        Game.Advance(summoning.GetCooldown + 1);
+        var summon = Assert.Single(Ally.Troops, unit => unit is SwordMan);
+
+        Slay(summon);
+        Game.AdvanceUntil(() => summon.IsPushToPool);
+        var recruit = Post(Ally, UnitType.SwordMan);
+
+        Assert.Same(summon, recruit);
         Assert.True(summoning.CanSkill);
     }
 
