@@ -52,6 +52,22 @@ public sealed class TroopSkillTests : ArenaTest
     }
 
     [Fact]
+    public void A_castle_trained_to_stun_stuns_now_and_then_with_its_own_blows()
+    {
+        var (castle, enemy) = (arena.Skilled(Castle_0, 1), arena.Dummy());
+        var stuns = 0;
+
+        for (var hits = 0; hits < 500; hits++)
+        {
+            enemy.Hurt(1, castle);
+            stuns += enemy.IsStatus(StatusType.Stun) ? 1 : 0;
+            arena.Advance(castle.SkillValue(1, stun_time));
+        }
+
+        Assert.InRange(stuns / 500f, castle.SkillValue(1, stun_percent) / 2, castle.SkillValue(1, stun_percent) * 2);
+    }
+
+    [Fact]
     public void A_volley_lands_every_arrow()
     {
         var (archer, enemy) = (arena.Skilled(Archer_0, 0), arena.Dummy(8));
