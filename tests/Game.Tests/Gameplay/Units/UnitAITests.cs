@@ -158,8 +158,10 @@ public sealed class UnitAITests : BattleTest
         Assert.True(fighters[4].SkillsActive[0].CanSkill);
     }
 
-    [Fact]
-    public void A_mage_summons_again_only_when_a_summon_has_fallen()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_mage_summons_again_only_when_a_summon_has_fallen(bool fallenReturnsAsARecruit)
     {
         Fight();
         var mage = Post(Ally, UnitType.Mage);
@@ -170,25 +172,12 @@ public sealed class UnitAITests : BattleTest
         var summon = Assert.Single(Ally.Troops, unit => unit is SwordMan);
         Assert.False(summoning.CanSkill);
         Slay(summon);
+        if (fallenReturnsAsARecruit)
+        {
+            Game.AdvanceUntil(() => summon.IsPushToPool);
+            Assert.Same(summon, Post(Ally, UnitType.SwordMan));
+        }
 
-        Assert.True(summoning.CanSkill);
-    }
-
-    [Fact]
-    public void A_fallen_summon_that_comes_back_as_a_recruit_is_no_longer_the_mages()
-    {
-        Fight();
-        var mage = Post(Ally, UnitType.Mage);
-        var summoning = mage.SkillsActive[1];
-        mage.DoSkill(summoning, mage.Position);
-        Game.Advance(summoning.GetCooldown + 1);
-        var summon = Assert.Single(Ally.Troops, unit => unit is SwordMan);
-
-        Slay(summon);
-        Game.AdvanceUntil(() => summon.IsPushToPool);
-        var recruit = Post(Ally, UnitType.SwordMan);
-
-        Assert.Same(summon, recruit);
         Assert.True(summoning.CanSkill);
     }
 
