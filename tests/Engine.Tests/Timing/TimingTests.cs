@@ -25,6 +25,31 @@ public class TimingTests : WorldTest
     }
 
     [Fact]
+    public void Waiting_a_new_random_delay_each_time_keeps_nothing_back()
+    {
+        var resumed = 0;
+        Live().Run(Pacing());
+        Steps(60);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Steps(6000);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        // A wait kept for each distinct delay would take hundreds of kilobytes here.
+        Assert.InRange(resumed, 2000, 6000);
+        Assert.InRange(allocated, 0, 1024);
+
+        IEnumerator<Wait> Pacing()
+        {
+            while (true)
+            {
+                resumed++;
+                yield return Wait.Seconds(World.Random.Range(0f, 0.05f));
+            }
+        }
+    }
+
+    [Fact]
     public void A_routine_runs_to_its_first_wait_at_once_and_can_wait_for_another()
     {
         var node = Live();

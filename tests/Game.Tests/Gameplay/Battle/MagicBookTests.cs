@@ -36,6 +36,32 @@ public sealed class MagicBookTests : BattleTest
     }
 
     [Fact]
+    public void A_god_who_fell_early_and_was_called_again_stays_for_the_whole_of_the_second_spell()
+    {
+        Fight();
+        var (duration, firstEnds) = (Stat(MagicBookType.GodGiant, "duration"), Time.Now);
+        Cast(MagicBookType.GodGiant);
+        firstEnds += duration;
+        var god = God();
+        Slay(god);
+        Game.AdvanceUntil(() => god.IsPushToPool, withinSeconds: duration);
+
+        Cast(MagicBookType.GodGiant);
+        Assert.Same(god, God());
+        Game.Advance(firstEnds + 1 - Time.Now);
+        Assert.True(god.IsAlive);
+
+        Game.Advance(duration);
+        Assert.False(god.IsAlive);
+
+        DynamicUnit God()
+        {
+            Game.AdvanceUntil(() => Ally.Troops.Any(unit => unit is { UnitType: UnitType.GodGiant, IsAlive: true }));
+            return Ally.Troops.Single(unit => unit.UnitType == UnitType.GodGiant);
+        }
+    }
+
+    [Fact]
     public void The_last_allowed_cast_puts_the_books_away()
     {
         Fight(books: 1);

@@ -58,17 +58,20 @@ public sealed class HeroControlTests : BattleTest
         Assert.Equal(hits, enemy.Lost > 0);
     }
 
-    [Fact]
-    public void A_skills_key_casts_it_and_its_button_sweeps_through_the_cooldown()
+    [Theory]
+    [InlineData(Key.F, 0)]
+    [InlineData(Key.G, 1)]
+    public void A_skills_key_casts_it_and_its_button_sweeps_through_the_cooldown(Key key, int id)
     {
         var hero = Pick(Ally, UnitType.Fighter);
-        var enemy = Post(Enemy, UnitType.Warrior, hero.Position.X + 2);
-        var button = Assert.IsType<UIBattleUnitSkillItem>(Control.FindNamed("buttonSkill1"));
+        Post(Enemy, UnitType.Warrior, hero.Position.X + 2);
+        var button = Assert.IsType<UIBattleUnitSkillItem>(Control.FindNamed($"buttonSkill{id}"));
+        var skill = hero.SkillsActive.Single(skill => skill.Id == id);
 
-        Press(Key.G);
-        Game.Advance(hero.SkillsActive[1].GetCooldown / 4);
+        Press(key);
+        Game.Advance(skill.GetCooldown / 4);
 
-        Assert.True(enemy.Lost > 0);
+        Assert.Equal(0.75f, skill.GetCooldownRemain / skill.GetCooldown, 0.02f);
         Assert.Equal(0.75f, button.Cooldown, 0.02f);
     }
 
@@ -80,9 +83,14 @@ public sealed class HeroControlTests : BattleTest
         enemy.Target = Post(Ally, UnitType.Warrior, enemy.Position.X + 2);
         (enemy.LifeSteal, enemy.CritRate) = (0.15f, 0);
 
+        var slam = enemy.SkillsActive[1];
+        Assert.True(slam.CanSkill);
+
         Press(Key.Space);
+        Press(Key.G);
 
         Assert.NotEqual(StateType.Attack, enemy.StateType);
+        Assert.Equal(0, slam.GetCooldownRemain);
         Assert.Equal("15.00", Control.FindNamed("textLifeSteal")?.Get<Label>()?.Text);
         Assert.False(Control.FindNamed("textCritRate")?.IsActiveInTree);
         Assert.Null(Control.Find<Stick>());

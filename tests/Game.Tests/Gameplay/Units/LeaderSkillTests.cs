@@ -75,7 +75,11 @@ public sealed class LeaderSkillTests : ArenaTest
     [Fact]
     public void Thorns_give_back_a_share_and_are_not_given_back_in_turn()
     {
-        var (ours, theirs) = (arena.Skilled(BossHadeds_0, 0), arena.Plain(BossHadeds_0, Enemy));
+        var (ours, theirs) = (
+            arena.Skilled(BossHadeds_0, 0),
+            arena.Spawn<DynamicUnit>(BossHadeds_0, Enemy, learned: [0])
+        );
+        theirs.CritRate = 0;
 
         ours.Hurt(200, theirs);
 

@@ -90,6 +90,21 @@ public sealed class LifeCycleTests : ArenaTest
     }
 
     [Fact]
+    public void A_unit_taken_off_in_mid_stride_begins_its_next_life_standing()
+    {
+        var walker = arena.Plain(Warrior_0, Ally);
+        walker.DoMove(new Vector3(-9, 0, 0));
+        arena.Advance(0.5f);
+
+        walker.Dispose();
+        var reborn = arena.Plain(Warrior_0, Ally);
+        arena.Advance(1);
+
+        Assert.Same(walker, reborn);
+        Assert.Equal((Vector3.Zero, false), (reborn.Position, reborn.IsMoving));
+    }
+
+    [Fact]
     public void A_new_stage_takes_over_and_the_old_one_goes_with_all_its_units()
     {
         var unit = arena.Dummy();

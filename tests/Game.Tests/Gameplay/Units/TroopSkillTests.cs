@@ -20,6 +20,21 @@ public sealed class TroopSkillTests : ArenaTest
         Assert.Equal(fighter.SkillValue(1, cooldown), Time.Now, Rounding);
     }
 
+    [Theory]
+    [InlineData(Fighter_0, 1)]
+    [InlineData(Archer_0, 0)]
+    public void A_skill_is_aimed_past_a_corpse_as_if_there_were_nobody(UnitNameType look, int skillId)
+    {
+        var (caster, corpse) = (arena.Skilled(look, skillId), arena.Dummy(8));
+        var skill = Assert.IsAssignableFrom<ISkillActive>(caster.Skills[skillId]);
+        var atNobody = skill.CalculateSkillPosition;
+
+        corpse.Kill();
+        caster.Target = corpse;
+
+        Assert.Equal(atNobody, skill.CalculateSkillPosition);
+    }
+
     [Fact]
     public void No_skill_is_ready_unless_it_is_learned_and_a_battle_is_on()
     {

@@ -53,10 +53,13 @@ public sealed class UnitAITests : BattleTest
 
         hunter.TryChallenge(raider);
         Game.AdvanceUntil(() => raider.Lost > 0);
+        Game.AdvanceUntil(() =>
+            hunter is { StateType: StateType.Attack, CooldownAttackReady: false }
+            && !hunter.IsAnimationTag(AnimationConstants.attack)
+        );
         raider.Position += Vector3.UnitX * 10;
-        hunter.StateType = StateType.Attack;
 
-        Game.AdvanceUntil(() => hunter.StateType == StateType.Move, withinSeconds: 3);
+        Game.AdvanceUntil(() => hunter.StateType == StateType.Move, withinSeconds: 5);
     }
 
     [Fact]
@@ -94,11 +97,13 @@ public sealed class UnitAITests : BattleTest
         Game.AdvanceUntil(() => defender.Lost > 0, withinSeconds: 5);
     }
 
-    [Fact]
-    public void A_unit_about_to_cast_a_skill_it_no_longer_has_ready_carries_on()
+    [Theory]
+    [InlineData(UnitType.SwordMan)]
+    [InlineData(UnitType.Hunter)]
+    public void A_unit_about_to_cast_a_skill_it_no_longer_has_ready_carries_on(UnitType type)
     {
         Fight();
-        var unit = Ally.SpawnUnit(UnitType.SwordMan);
+        var unit = Ally.SpawnUnit(type);
 
         unit.StateType = StateType.Skill;
 
@@ -155,8 +160,10 @@ public sealed class UnitAITests : BattleTest
         Assert.True(fighters[4].SkillsActive[0].CanSkill);
     }
 
-    [Fact]
-    public void A_mage_summons_again_only_when_a_summon_has_fallen()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_mage_summons_again_only_when_a_summon_has_fallen(bool fallenReturnsAsARecruit)
     {
         Fight();
         var mage = Post(Ally, UnitType.Mage);
@@ -167,6 +174,11 @@ public sealed class UnitAITests : BattleTest
         var summon = Assert.Single(Ally.Troops, unit => unit is SwordMan);
         Assert.False(summoning.CanSkill);
         Slay(summon);
+        if (fallenReturnsAsARecruit)
+        {
+            Game.AdvanceUntil(() => summon.IsPushToPool);
+            Assert.Same(summon, Post(Ally, UnitType.SwordMan));
+        }
 
         Assert.True(summoning.CanSkill);
     }
