@@ -110,10 +110,20 @@ public sealed class UnitAITests : BattleTest
         Game.AdvanceUntil(() => unit.StateType == StateType.Move, withinSeconds: 2);
     }
 
-    [Fact]
-    public void Two_mixed_armies_fight_to_an_end_and_nobody_is_left_standing_about()
+    // Each shift draws a few numbers and lets a moment pass before the armies come, so that the battle takes another
+    // course. On shifts 2 and 6 a mage spends over six seconds on its spells alone, and a spell is fighting too.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    [InlineData(6)]
+    public void Two_mixed_armies_fight_to_an_end_and_nobody_is_left_standing_about(int shift)
     {
+        const int DrawsPerShift = 7;
+        const float SecondsPerShift = 0.13f;
         Fight(enemy: "hpCastle: 100000");
+        for (var draw = 0; draw < shift * DrawsPerShift; draw++)
+            MathUtils.Random(0f, 1f);
+        Game.Advance(shift * SecondsPerShift);
         foreach (var side in (TeamManager[])[Ally, Enemy])
         {
             foreach (
@@ -135,11 +145,15 @@ public sealed class UnitAITests : BattleTest
                 {
                     var isBusy =
                         unit.IsAnimationTag(AnimationConstants.attack)
+                        || unit.IsAnimationTag(AnimationConstants.skill)
                         || (unit.IsMoving && unit.IsAnimationTag(AnimationConstants.run));
                     if (isBusy || !unit.CanMove || !lastActed.TryGetValue(unit, out var last))
                         lastActed[unit] = Time.Now;
                     else
-                        Assert.True(Time.Now - last < 6, $"{unit.UnitType} is stuck in {unit.StateType}.");
+                        Assert.True(
+                            Time.Now - last < 6,
+                            $"{unit.UnitType} is stuck in {unit.StateType} at {unit.Position}, aiming at {unit.Target?.UnitType}."
+                        );
                 }
                 return Ally.Troops.Count == 0 || Enemy.Troops.Count == 0;
             },
