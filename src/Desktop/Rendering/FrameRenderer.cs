@@ -84,13 +84,15 @@ public sealed class FrameRenderer : ISceneArtist, IDisposable
     }
 
     /// <summary>What the last screen left is let go while the loading screen hides the pause, so that it is gone before the
-    /// next screen is built. The first load is left alone, since the window shows nothing until it has drawn.</summary>
+    /// next screen is built: its meshes and maps, and Skia's copies of its stamps, which cost only a copy to make again.
+    /// The first load is left alone, since the window shows nothing until it has drawn.</summary>
     void LetGo()
     {
         var isLoading = KqSceneManager.InstanceOrNull is { IsLoading: true };
         if (isLoading && !wasLoading && frames > 0)
         {
             scenes.LetGo();
+            skia.PurgeUnlockedResources(scratchResourcesOnly: false);
             Leftovers.Collect();
         }
         else if (++frames % FramesBetweenTrims == 0)
