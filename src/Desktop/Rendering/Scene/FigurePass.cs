@@ -1,6 +1,3 @@
-using System.Numerics;
-using Bannerkeep.Engine.Graphics;
-using Bannerkeep.Engine.Maths;
 using Silk.NET.OpenGL;
 
 namespace Bannerkeep.Desktop.Rendering.Scene;

@@ -1,6 +1,4 @@
 using System.Runtime.CompilerServices;
-using Bannerkeep.Engine.Graphics;
-using Bannerkeep.Engine.Maths;
 using Silk.NET.OpenGL;
 
 namespace Bannerkeep.Desktop.Rendering.Scene;

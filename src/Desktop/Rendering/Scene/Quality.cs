@@ -1,5 +1,3 @@
-using Bannerkeep.Engine.Platform;
-
 namespace Bannerkeep.Desktop.Rendering.Scene;
 
 /// <summary>What a graphics level buys.</summary>

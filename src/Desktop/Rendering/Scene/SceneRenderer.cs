@@ -1,5 +1,3 @@
-using Bannerkeep.Engine.Graphics;
-using Bannerkeep.Engine.Platform;
 using Silk.NET.OpenGL;
 using Rectangle = System.Drawing.Rectangle;
 

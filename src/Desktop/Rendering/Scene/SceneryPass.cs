@@ -1,5 +1,3 @@
-using System.Numerics;
-using Bannerkeep.Engine.Graphics;
 using Silk.NET.OpenGL;
 using Rectangle = System.Drawing.Rectangle;
 

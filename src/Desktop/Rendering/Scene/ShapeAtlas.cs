@@ -1,5 +1,3 @@
-using System.Numerics;
-using Bannerkeep.Engine.Content;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 using Svg.Skia;

@@ -1,9 +1,5 @@
-using System.Numerics;
 using System.Runtime.InteropServices;
-using Bannerkeep.Engine.Graphics;
-using Bannerkeep.Engine.Maths;
 using Bannerkeep.Engine.Particles;
-using Bannerkeep.Engine.Scene;
 
 namespace Bannerkeep.Desktop.Rendering.Scene;
 
