@@ -118,6 +118,24 @@ public sealed class HomeTests : PlayTest
     }
 
     [Fact]
+    public void The_daily_bar_counts_as_the_quest_for_all_the_others_does()
+    {
+        LivedInSave.SkipTutorial();
+        GoHome();
+        var quests = QuestManager.Instance.DailyQuests.Quests;
+        foreach (var quest in quests.Take(2))
+            quest.Count = quest.MaxCount;
+
+        Play("tap buttonQuest\ntap tabDaily\nsee Complete every daily quest");
+
+        var counts = Game
+            .World.Root.FindAll<Label>()
+            .ConvertAll(label => label.Text)
+            .FindAll(text => text.Contains('/'));
+        Assert.Equal(2, counts.Count(text => text == $"2/{quests.Count - 1}"));
+    }
+
+    [Fact]
     public void A_quest_leads_to_the_campaign_whatever_was_played_last()
     {
         LivedInSave.Fill();

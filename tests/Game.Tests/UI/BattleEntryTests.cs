@@ -34,6 +34,22 @@ public sealed class BattleEntryTests : ScreenTest
         Assert.Equal((SceneNameConstants.BattleScene, true), (Top, GameSetup.IsSpeedUp));
     }
 
+    [Theory]
+    [InlineData(GameMode.Campaign, "Stage 1")]
+    [InlineData(GameMode.Endless, "Endless")]
+    public void The_pause_names_the_battle_that_is_being_played(GameMode mode, string name)
+    {
+        Fight(mode);
+        Game.AdvanceUntil(() => BattleController.Instance.HasOpened);
+        while (Top != SceneNameConstants.BattleScene)
+            Screens.Close();
+
+        Game.World.NotifyPause(false);
+
+        Game.AdvanceUntil(() => Top == SceneNameConstants.PauseScene);
+        Assert.Contains(name, TextsOnTop);
+    }
+
     [Fact]
     public void A_window_that_comes_back_while_the_battle_loads_pauses_it_once_it_has()
     {

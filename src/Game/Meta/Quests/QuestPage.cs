@@ -67,9 +67,13 @@ public abstract class QuestPage : TabbarContentWidget
         scroller.ScrollToRow(0);
         scroller.Reload(scrollData.Count);
 
-        var (done, all) = (content.Quests.Count(quest => quest.IsComplete), content.Quests.Count);
+        var counted = content.Quests.Where(IsCounted).ToList();
+        var (done, all) = (counted.Count(quest => quest.IsComplete), counted.Count);
         (progress.Fill, textProgress.Text) = (done / MathF.Max(1, all), $"{done}/{all}");
     }
+
+    // The quest for all the others is their sum, so that the bar and its row tell the same count.
+    static bool IsCounted(BaseQuest quest) => quest.QuestTargetType != QuestTargetType.CompleteAllQuestDaily;
 
     public void UpdateBadge() => BadgeController.UpdateBadge(badge);
 

@@ -6,12 +6,21 @@ public sealed partial class PauseScene : KqController
     protected override void OnEnable()
     {
         base.OnEnable();
-        textStage.Text = GameLocalize.GetTextFormat(LocalizeKey.stage_format, BattleStartData.Instance.MapId + 1);
+        textStage.Text = NameOf(BattleStartData.Instance);
         buttonSetting.SetButtonData(true, SceneUtils.OpenSetting);
         buttonContitnue.SetButtonData(true, () => KqSceneManager.Instance.Close());
         buttonRestart.SetButtonData(true, () => SceneUtils.Confirm(LocalizeKey.require_replay, Restart));
         buttonGiveUp.SetButtonData(true, () => SceneUtils.Confirm(LocalizeKey.require_exit, GiveUp));
     }
+
+    // Endless and tournament battles borrow a campaign map, whose number would name a stage that is not being played.
+    static string NameOf(BattleStartData start) =>
+        start.GameMode switch
+        {
+            GameMode.Endless => GameLocalize.GetText(LocalizeKey.endless),
+            GameMode.Tournament => GameLocalize.GetText(LocalizeKey.tournament),
+            _ => GameLocalize.GetTextFormat(LocalizeKey.stage_format, start.MapId + 1),
+        };
 
     static void Restart() =>
         KqSceneManager.Instance.Close(true, () => BattleExits.AfterInterstitial(BattleExits.Restart));
