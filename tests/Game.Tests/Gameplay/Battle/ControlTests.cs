@@ -125,4 +125,29 @@ public sealed class ControlTests : BattleTest
         Game.Advance(0.2f);
         Assert.False(Screens.Top?.FindNamed("warningEnemy")?.Active);
     }
+
+    public static TheoryData<int, string, Color> Crowds =>
+        new()
+        {
+            { 1, "1/2", Palette.White },
+            { 2, "2/2", Palette.Bad },
+            { 3, "3/2", Palette.Purple.Rim },
+        };
+
+    // Summons may stand past the cap, which must not look like the counter gone wrong.
+    [Theory]
+    [MemberData(nameof(Crowds))]
+    public void The_population_counter_tells_a_full_army_from_one_grown_by_summons(
+        int swordmen,
+        string text,
+        Color tint
+    )
+    {
+        Fight("populationLimit: 2");
+        for (var count = 0; count < swordmen; count++)
+            Post(Ally, UnitType.SwordMan);
+
+        var counter = Screens.Top?.FindNamed("textPopulation")?.Get<Label>();
+        Assert.Equal((text, tint), (counter?.Text, counter?.Tint));
+    }
 }

@@ -53,6 +53,12 @@ public sealed class UIBattleCurrency : Widget
             return;
 
         textPopulation.Text = $"{population}/{limit}";
-        textPopulation.Tint = population < limit ? Palette.White : Palette.Bad;
+        textPopulation.Tint = TintOf(population, limit);
     }
+
+    // Only the summoned, a mage's swordmen or a book's god, stand past the cap: in magic's purple, not a fault's red.
+    static Color TintOf(int population, int limit) =>
+        population < limit ? Palette.White
+        : population == limit ? Palette.Bad
+        : Palette.Purple.Rim;
 }
