@@ -28,14 +28,20 @@ sealed class FigurePass(GL gl, GpuCache<Mesh, GpuMesh> meshes) : IDisposable
         program.Set("tint", Color.White);
         foreach (var figure in shot.Figures)
         {
-            program.Set("bones", shot.BonesOf(figure));
+            // A figure is gathered when its shadow may reach the view, though the figure itself may not.
+            var isNear = figure.Distance * shot.Spread < CloseUpReach;
+            var mesh = isNear ? figure.View.Model.CloseUp : figure.View.Model.Mesh;
+            var bones = shot.BonesOf(figure);
+            if (!BoneBoxes.MayShow(mesh, bones, shot.ViewProjection))
+                continue;
+
+            program.Set("bones", bones);
             program.Set("team", figure.View.TeamColor.Rgb);
             program.Set("wash", figure.View.Wash);
             program.Set("flash", figure.View.FlashLevel * BrightestFlash);
             program.Set("ink", InkAt(figure.Distance, shot));
             gl.FrontFace(figure.Mirrored ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
-            var isNear = figure.Distance * shot.Spread < CloseUpReach;
-            meshes[isNear ? figure.View.Model.CloseUp : figure.View.Model.Mesh].Draw(outlined);
+            meshes[mesh].Draw(outlined);
         }
         gl.FrontFace(FrontFaceDirection.Ccw);
     }
