@@ -25,6 +25,29 @@ static class BoneBoxes
         return false;
     }
 
+    /// <summary>A box along the axes around all the parts of the mesh, posed by <paramref name="bones"/>.</summary>
+    public static Bounds Around(Mesh mesh, ReadOnlySpan<Matrix4x4> bones)
+    {
+        var parts = Boxes.GetValue(mesh, Measuring);
+        var around = Bounds.Empty;
+        for (var bone = 0; bone < parts.Length && bone < bones.Length; bone++)
+        {
+            if (parts[bone] == Bounds.Empty)
+                continue;
+
+            var bend = bones[bone];
+            var centre = Vector3.Transform(parts[bone].Center, bend);
+            var half = parts[bone].Size / 2;
+            var reach = new Vector3(
+                Vector3.Dot(Vector3.Abs(new Vector3(bend.M11, bend.M21, bend.M31)), half),
+                Vector3.Dot(Vector3.Abs(new Vector3(bend.M12, bend.M22, bend.M32)), half),
+                Vector3.Dot(Vector3.Abs(new Vector3(bend.M13, bend.M23, bend.M33)), half)
+            );
+            around = around.Including(centre - reach).Including(centre + reach);
+        }
+        return around;
+    }
+
     static Bounds[] Measure(Mesh mesh)
     {
         var parts = new Bounds[mesh.Vertices.Length == 0 ? 0 : MaxBone(mesh) + 1];

@@ -32,7 +32,7 @@ sealed class FigurePass(GL gl, GpuCache<Mesh, GpuMesh> meshes) : IDisposable
             var isNear = figure.Distance * shot.Spread < CloseUpReach;
             var mesh = isNear ? figure.View.Model.CloseUp : figure.View.Model.Mesh;
             var bones = shot.BonesOf(figure);
-            if (!BoneBoxes.MayShow(mesh, bones, shot.ViewProjection))
+            if (IsHidden(shot, mesh, bones))
                 continue;
 
             program.Set("bones", bones);
@@ -67,6 +67,20 @@ sealed class FigurePass(GL gl, GpuCache<Mesh, GpuMesh> meshes) : IDisposable
     }
 
     public void Dispose() => program.Dispose();
+
+    /// <summary>Out of view, or sunk under the ground.</summary>
+    static bool IsHidden(Shot shot, Mesh mesh, ReadOnlySpan<Matrix4x4> bones)
+    {
+        if (!BoneBoxes.MayShow(mesh, bones, shot.ViewProjection))
+            return true;
+        if (shot.Place is not { } place)
+            return false;
+
+        var (origin, around) = (place.Node.Position, BoneBoxes.Around(mesh, bones));
+        return GroundFloor
+            .Of(place.Scenery)
+            .Hides(new Bounds(around.Min - origin, around.Max - origin), shot.Viewpoint - origin);
+    }
 
     void Begin(Shot shot, Atmosphere light)
     {
