@@ -36,6 +36,7 @@ sealed class FigurePass(GL gl, GpuCache<Mesh, GpuMesh> meshes) : IDisposable
                 continue;
 
             program.Set("bones", bones);
+            program.Set("windy", mesh.Flutters ? 1 : 0);
             program.Set("team", figure.View.TeamColor.Rgb);
             program.Set("wash", figure.View.Wash);
             program.Set("flash", figure.View.FlashLevel * BrightestFlash);
@@ -57,6 +58,7 @@ sealed class FigurePass(GL gl, GpuCache<Mesh, GpuMesh> meshes) : IDisposable
             var bones = stampBones.AsSpan(0, stamp.Model.Rig.Bones.Count);
             stamp.Model.Rig.Pose(null, stamp.Placement, bones);
             program.Set("bones", bones);
+            program.Set("windy", stamp.Model.Mesh.Flutters ? 1 : 0);
             program.Set("team", stamp.TeamColor.Rgb);
             program.Set("tint", stamp.Tint);
             program.Set("ink", InkAt(Vector3.Distance(shot.Eye, stamp.Placement.Translation), shot));
