@@ -30,7 +30,12 @@ public readonly record struct Vertex(
 /// <summary>Counter-clockwise triangles that never change. The outline hull's indices follow the body's.</summary>
 public sealed class Mesh(Vertex[] vertices, int[] indices, int bodyIndexCount)
 {
+    bool? flutters;
+
     public ReadOnlySpan<Vertex> Vertices => vertices;
     public ReadOnlySpan<int> Indices => indices;
     public int BodyIndexCount => bodyIndexCount;
+
+    /// <summary>Whether the wind moves any of its corners.</summary>
+    public bool Flutters => flutters ??= Array.Exists(vertices, vertex => vertex.Flutter > 0);
 }

@@ -28,14 +28,21 @@ sealed class FigurePass(GL gl, GpuCache<Mesh, GpuMesh> meshes) : IDisposable
         program.Set("tint", Color.White);
         foreach (var figure in shot.Figures)
         {
-            program.Set("bones", shot.BonesOf(figure));
+            // A figure is gathered when its shadow may reach the view, though the figure itself may not.
+            var isNear = figure.Distance * shot.Spread < CloseUpReach;
+            var mesh = isNear ? figure.View.Model.CloseUp : figure.View.Model.Mesh;
+            var bones = shot.BonesOf(figure);
+            if (IsHidden(shot, mesh, bones))
+                continue;
+
+            program.Set("bones", bones);
+            program.Set("windy", mesh.Flutters ? 1 : 0);
             program.Set("team", figure.View.TeamColor.Rgb);
             program.Set("wash", figure.View.Wash);
             program.Set("flash", figure.View.FlashLevel * BrightestFlash);
             program.Set("ink", InkAt(figure.Distance, shot));
             gl.FrontFace(figure.Mirrored ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
-            var isNear = figure.Distance * shot.Spread < CloseUpReach;
-            meshes[isNear ? figure.View.Model.CloseUp : figure.View.Model.Mesh].Draw(outlined);
+            meshes[mesh].Draw(outlined);
         }
         gl.FrontFace(FrontFaceDirection.Ccw);
     }
@@ -51,6 +58,7 @@ sealed class FigurePass(GL gl, GpuCache<Mesh, GpuMesh> meshes) : IDisposable
             var bones = stampBones.AsSpan(0, stamp.Model.Rig.Bones.Count);
             stamp.Model.Rig.Pose(null, stamp.Placement, bones);
             program.Set("bones", bones);
+            program.Set("windy", stamp.Model.Mesh.Flutters ? 1 : 0);
             program.Set("team", stamp.TeamColor.Rgb);
             program.Set("tint", stamp.Tint);
             program.Set("ink", InkAt(Vector3.Distance(shot.Eye, stamp.Placement.Translation), shot));
@@ -61,6 +69,20 @@ sealed class FigurePass(GL gl, GpuCache<Mesh, GpuMesh> meshes) : IDisposable
     }
 
     public void Dispose() => program.Dispose();
+
+    /// <summary>Out of view, or sunk under the ground.</summary>
+    static bool IsHidden(Shot shot, Mesh mesh, ReadOnlySpan<Matrix4x4> bones)
+    {
+        if (!BoneBoxes.MayShow(mesh, bones, shot.ViewProjection))
+            return true;
+        if (shot.Place is not { } place)
+            return false;
+
+        var (origin, around) = (place.Node.Position, BoneBoxes.Around(mesh, bones));
+        return GroundFloor
+            .Of(place.Scenery)
+            .Hides(new Bounds(around.Min - origin, around.Max - origin), shot.Viewpoint - origin);
+    }
 
     void Begin(Shot shot, Atmosphere light)
     {

@@ -30,7 +30,7 @@ sealed class SceneryPass : IDisposable
         ground = new ShaderProgram(gl, "scenery", "scenery", "PROP_SHADOWS", "FIGURE_SHADOWS");
         backdrop = new ShaderProgram(gl, "scenery", "scenery");
         sky = new ScreenFill(gl, "sky");
-        mask = new ShadowMask(gl, meshes);
+        mask = new ShadowMask(gl);
         shadowMaps = new(key => new ShadowMap(gl, bake, meshes, key.Scenery, key.Sun), ShadowMapPatience);
     }
 

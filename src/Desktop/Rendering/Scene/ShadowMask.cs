@@ -7,7 +7,6 @@ sealed class ShadowMask : IDisposable
 {
     const int Width = 1024;
     const int Height = 512;
-    const int BlobCorners = 12;
 
     /// <summary>Half the width of the ground that is covered, in half-heights of the picture.</summary>
     const float Coverage = 3.6f;
@@ -20,17 +19,17 @@ sealed class ShadowMask : IDisposable
     const float WidestBlobCaster = 4;
 
     readonly GL gl;
-    readonly GpuCache<Mesh, GpuMesh> meshes;
     readonly GpuCache<Mesh, GpuMesh> silhouettes;
     readonly ShaderProgram program;
-    readonly Mesh blob = Disc();
+    readonly BlobBatch blobs;
     readonly uint framebuffer;
 
-    public ShadowMask(GL gl, GpuCache<Mesh, GpuMesh> meshes)
+    public ShadowMask(GL gl)
     {
-        (this.gl, this.meshes) = (gl, meshes);
+        this.gl = gl;
         silhouettes = new(mesh => new GpuMesh(gl, Silhouette.Of(mesh)), patience: int.MaxValue);
         program = new ShaderProgram(gl, "flatten", "solid");
+        blobs = new BlobBatch(gl);
         Texture = gl.NewTexture(Width, Height, InternalFormat.R8, PixelFormat.Red);
         framebuffer = gl.NewFramebuffer(FramebufferAttachment.ColorAttachment0, Texture);
     }
@@ -54,10 +53,13 @@ sealed class ShadowMask : IDisposable
         program.Use(shot);
         program.Set("maskArea", Area);
         program.Set("groundLevel", groundLevel);
+        blobs.Clear();
         foreach (var figure in shot.Figures)
             if (figure.View.CastsShadow)
                 Cast(shot, figure, shaped);
 
+        program.Set("bones", [Matrix4x4.Identity]);
+        blobs.Draw();
         gl.Disable(EnableCap.ScissorTest);
     }
 
@@ -65,6 +67,7 @@ sealed class ShadowMask : IDisposable
     {
         silhouettes.Dispose();
         program.Dispose();
+        blobs.Dispose();
         gl.DeleteFramebuffer(framebuffer);
         gl.DeleteTexture(Texture);
     }
@@ -80,9 +83,7 @@ sealed class ShadowMask : IDisposable
         }
 
         var height = model.Bounds.Size.Y * node.Scale.Y;
-        var centre = node.Position + Vector3.UnitY * height * BlobLift;
-        program.Set("bones", [Matrix4x4.CreateScale(height * BlobRadius) * Matrix4x4.CreateTranslation(centre)]);
-        meshes[blob].Draw();
+        blobs.Add(node.Position + Vector3.UnitY * height * BlobLift, height * BlobRadius);
     }
 
     static Vector4 AreaSeenBy(Camera camera, Shot shot, float groundLevel)
@@ -97,15 +98,5 @@ sealed class ShadowMask : IDisposable
         // Moving by whole texels keeps the edges of shadows from crawling while the camera pans.
         var texel = 2 * halfWidth / Width;
         return new Vector4(MathF.Round(centre.X / texel) * texel, MathF.Round(centre.Z), halfWidth, halfDepth);
-    }
-
-    static Mesh Disc()
-    {
-        var corners = Enumerable
-            .Range(0, BlobCorners)
-            .Select(i => MathF.SinCos(i * MathF.Tau / BlobCorners))
-            .Select(turn => new Vertex { Position = new Vector3(turn.Sin, 0, turn.Cos) });
-        int[] fan = [.. Enumerable.Range(1, BlobCorners - 2).SelectMany(i => new[] { 0, i + 1, i })];
-        return new Mesh([.. corners], fan, fan.Length);
     }
 }

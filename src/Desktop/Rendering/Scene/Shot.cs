@@ -20,6 +20,9 @@ sealed class Shot
 
     public Matrix4x4 ViewProjection { get; private set; }
     public Vector3 Eye { get; private set; }
+
+    /// <summary>Where the picture is seen from. A shaking camera moves it away from the eye that the light is seen by.</summary>
+    public Vector3 Viewpoint { get; private set; }
     public double Now { get; private set; }
 
     /// <summary>Half the picture's height, one unit in front of the camera.</summary>
@@ -35,6 +38,7 @@ sealed class Shot
     {
         ViewProjection = camera.View * camera.Projection;
         (Eye, forward, Spread, Place) = (camera.Node.Position, camera.Node.Forward, 1 / camera.Projection.M22, null);
+        Viewpoint = Eye + camera.Jolt;
         Now = camera.World.Clock.Now;
         Figures.Clear();
         bones.Clear();

@@ -4,6 +4,9 @@ uniform vec3 team;
 uniform vec4 wash;
 uniform float ink;
 uniform float wind;
+
+// Whether any corner of the mesh flutters, so that the others need not reckon with the wind.
+uniform bool windy;
 out vec3 toEye, facing, albedo;
 flat out int surface;
 
@@ -16,7 +19,10 @@ vec3 gust() {
 
 void main() {
   mat4 bone = bones[boneAndSurface.x];
-  vec3 place = (bone * vec4(flutter > 0. ? position + flutter * gust() : position, 1)).xyz;
+  vec3 rest = position;
+  if (windy)
+    rest += flutter * gust();
+  vec3 place = (bone * vec4(rest, 1)).xyz;
   vec3 turned = mat3(bone) * normal;
   surface = boneAndSurface.y;
 
