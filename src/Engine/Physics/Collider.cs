@@ -26,6 +26,9 @@ public sealed class Collider(int layer, float radius, float height = 0) : Compon
         }
     } = height;
 
+    /// <summary>What the body stands for, so that whoever meets it need not look it up on the node.</summary>
+    public object? Owner { get; init; }
+
     /// <summary>The party it belongs to, which a trigger may ignore. It counts from the next enabling.</summary>
     public int Group { get; set; }
 

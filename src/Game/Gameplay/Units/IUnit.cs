@@ -26,6 +26,7 @@ public abstract partial class IUnit : Component, IPoolItem
         hitbox = new Collider(LayerConstants.Unit, MathF.Max(unitRadius, template.MinHitRadius), height)
         {
             Enabled = false,
+            Owner = this,
         };
         unitState.OnVisibleChange += HandleOnVisibleChange;
     }

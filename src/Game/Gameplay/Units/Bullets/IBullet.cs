@@ -97,7 +97,7 @@ public abstract class IBullet : Component, IPoolItem
     protected override void OnCreate() =>
         Node.Get<Trigger>()?.Entered += collider =>
         {
-            if (!IsDisposed && collider.Node.Get<IUnit>() is { } unit)
+            if (!IsDisposed && collider.Owner is IUnit unit)
                 OnContact(unit);
         };
 

@@ -16,7 +16,7 @@ public sealed class SphereColliderBullet(BulletTemplate template) : IBullet(temp
         base.OnCreate();
         SphereCollider.Exited += collider =>
         {
-            if (collider.Node.Get<IUnit>() is { } unit)
+            if (collider.Owner is IUnit unit)
                 onTriggerExit?.Invoke(unit);
         };
     }

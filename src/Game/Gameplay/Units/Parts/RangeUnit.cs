@@ -24,7 +24,7 @@ public sealed class RangeUnit : Component
 
     static void Report(Action<IUnit>? listeners, Collider collider)
     {
-        if (collider.Node.Get<IUnit>() is { } unit)
+        if (collider.Owner is IUnit unit)
             listeners?.Invoke(unit);
     }
 }
