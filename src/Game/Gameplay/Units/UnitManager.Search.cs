@@ -92,7 +92,7 @@ public sealed partial class UnitManager
         where T : IUnit
     {
         var area = new SearchArea(position, includeInvalidTarget, direction, limitAngle);
-        var touched = World.Triggers.Overlap(position, radius).Select(collider => collider.Node.Get<T>()).OfType<T>();
+        var touched = World.Triggers.Overlap(position, radius).Select(collider => collider.Owner).OfType<T>();
         return
         [
             .. touched

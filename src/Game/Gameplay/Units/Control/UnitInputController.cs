@@ -56,7 +56,7 @@ public sealed partial class UnitInputController : Widget, IUpdatable
     {
         var touched = World
             .Triggers.Cast(ray, TapReach, LayerConstants.Unit)
-            .Select(collider => collider.Node.Get<DynamicUnit>());
+            .Select(collider => collider.Owner as DynamicUnit);
         if (
             !tutorialDoing
             && touched.FirstOrDefault(unit => unit is { IsAlive: true, IsVisible: true }) is { } tapped
