@@ -34,6 +34,9 @@ public sealed class Collider(int layer, float radius, float height = 0) : Compon
 
     internal int Slot { get; set; }
 
+    /// <summary>Its place in the order in which contacts are reported, while it is enabled.</summary>
+    internal int Number { get; set; }
+
     internal Capsule Shape => AsBuilt.Shape;
 
     /// <summary>What a block keeps of it, so that a step reads only the node it stands on.</summary>

@@ -1,12 +1,22 @@
 namespace Bannerkeep.Engine.Physics;
 
-/// <summary>A world's colliders and triggers. Contacts are all found first, and then reported in a stable order.</summary>
+/// <summary>
+/// A world's colliders and triggers. Contacts are all found first, and then reported trigger by trigger in the order that
+/// the triggers came, and for each in the order of the colliders' numbers.
+/// </summary>
 /// <remarks>
 /// A step reads each object once, into flat arrays, and compares those alone. Adding or removing one looks at no other.
+/// The colliders of a group are kept in blocks from west to east, so that a sphere need not look at every one.
 /// </remarks>
 public sealed class TriggerSpace(World world)
 {
+    /// <summary>How far the neighbouring blocks of a group may overlap before they trade bodies.</summary>
+    const float Tolerance = 0.25f;
+
     readonly List<CapsuleBlock> blocks = [];
+
+    /// <summary>The blocks of each group, from west to east as of the last step.</summary>
+    readonly Dictionary<int, List<CapsuleBlock>> rows = [];
 
     /// <summary>Oldest first. One that is removed leaves a gap until the next step.</summary>
     readonly List<Trigger?> triggers = [];
@@ -15,6 +25,7 @@ public sealed class TriggerSpace(World world)
     readonly List<Trigger.Listing> listings = [];
     readonly List<Sphere> spheres = [];
     readonly List<Contact> contacts = [];
+    readonly Register register = new();
 
     IEnumerable<Collider> Colliders => blocks.SelectMany(block => block.Colliders).OfType<Collider>();
 
@@ -25,13 +36,17 @@ public sealed class TriggerSpace(World world)
             where collider.Layer == layer
             let distance = collider.Shape.Cast(ray, ballRadius, reach)
             where distance is not null
-            orderby distance
+            orderby distance, collider.Number
             select collider,
         ];
 
     /// <summary>The colliders that touch a sphere.</summary>
     public List<Collider> Overlap(Vector3 center, float radius) =>
-        [.. Colliders.Where(collider => collider.Shape.DistanceTo(center) <= radius)];
+        [
+            .. Colliders
+                .Where(collider => collider.Shape.DistanceTo(center) <= radius)
+                .OrderBy(collider => collider.Number),
+        ];
 
     internal void Add(Trigger trigger)
     {
@@ -44,28 +59,42 @@ public sealed class TriggerSpace(World world)
 
     internal void Remove(Trigger trigger) => triggers[trigger.Slot] = null;
 
+    /// <summary>Into the block of its group that it stands nearest, if that has room.</summary>
     internal void Add(Collider collider)
     {
-        var block = 0;
-        while (block < blocks.Count && (blocks[block].Group != collider.Group || blocks[block].IsFull))
-            block++;
-        if (block == blocks.Count)
-            blocks.Add(new CapsuleBlock(collider.Group));
+        if (!rows.TryGetValue(collider.Group, out var row))
+            rows.Add(collider.Group, row = []);
 
-        collider.Slot = block * CapsuleBlock.Size + blocks[block].Add(collider);
+        var x = collider.Shape.X;
+        CapsuleBlock? block = null;
+        foreach (var candidate in row)
+            if (!candidate.IsFull && (block is null || candidate.Distance(x) < block.Distance(x)))
+                block = candidate;
+        if (block is null)
+        {
+            row.Add(block = new CapsuleBlock(collider.Group, blocks.Count));
+            blocks.Add(block);
+        }
+        collider.Number = register.Take(collider.Group);
+        collider.Slot = block.Number * CapsuleBlock.Size + block.Add(collider);
     }
 
     internal void Relist(Collider collider) =>
         blocks[collider.Slot / CapsuleBlock.Size].Rebuild(collider.Slot % CapsuleBlock.Size, collider);
 
-    internal void Remove(Collider collider) =>
+    internal void Remove(Collider collider)
+    {
         blocks[collider.Slot / CapsuleBlock.Size].Remove(collider.Slot % CapsuleBlock.Size);
+        register.GiveBack(collider.Number);
+    }
 
     internal void Detect()
     {
-        MeasureTriggers();
+        var known = MeasureTriggers();
         foreach (var block in blocks)
             block.Measure(spheres.Count);
+        foreach (var row in rows.Values)
+            KeepInOrder(row, known);
         for (var trigger = 0; trigger < spheres.Count; trigger++)
             FindContacts(trigger, spheres[trigger]);
 
@@ -74,8 +103,9 @@ public sealed class TriggerSpace(World world)
         contacts.Clear();
     }
 
-    // Closes the gaps as it goes. Each sphere says where its trigger stood in the last step, if it was there.
-    void MeasureTriggers()
+    /// <summary>Closes the gaps as it goes. Each sphere says where its trigger stood in the last step, if it was there.</summary>
+    /// <returns>How many spheres the last step had.</returns>
+    int MeasureTriggers()
     {
         var known = spheres.Count;
         spheres.Clear();
@@ -94,18 +124,61 @@ public sealed class TriggerSpace(World world)
         }
         triggers.RemoveRange(spheres.Count, triggers.Count - spheres.Count);
         listings.RemoveRange(spheres.Count, listings.Count - spheres.Count);
+        return known;
+    }
+
+    /// <summary>
+    /// Sorts a group's blocks by where their bodies stand, and where two neighbours overlap, trades the body furthest east
+    /// in the western one for the one furthest west in the eastern. Bodies move little in a step, so one trade a pair keeps up.
+    /// </summary>
+    void KeepInOrder(List<CapsuleBlock> row, int spheresBefore)
+    {
+        for (var i = 1; i < row.Count; i++)
+        for (var j = i; j > 0 && IsWestOf(row[j], row[j - 1]); j--)
+            (row[j], row[j - 1]) = (row[j - 1], row[j]);
+
+        for (var i = 1; i < row.Count && !row[i].IsEmpty; i++)
+        {
+            var (west, east) = (row[i - 1], row[i]);
+            var (body, other) = (west.Ends.East, east.Ends.West);
+            if (west.X(body) - east.X(other) <= Tolerance)
+                continue;
+
+            CapsuleBlock.Trade(west, body, east, other, spheresBefore);
+            Reslot(west, body);
+            Reslot(east, other);
+        }
+    }
+
+    /// <summary>An empty block counts as furthest east.</summary>
+    static bool IsWestOf(CapsuleBlock block, CapsuleBlock other) =>
+        !block.IsEmpty && (other.IsEmpty || block.Middle < other.Middle);
+
+    void Reslot(CapsuleBlock block, int index)
+    {
+        if (block.StillIn(index) is { } collider)
+            collider.Slot = block.Number * CapsuleBlock.Size + index;
     }
 
     void FindContacts(int trigger, Sphere sphere)
     {
+        var first = contacts.Count;
         for (var block = 0; block < blocks.Count; block++)
         {
             if (blocks[block].Group == sphere.IgnoredGroup)
                 continue;
 
             for (var crossed = blocks[block].Compare(trigger, sphere); crossed != 0; crossed &= crossed - 1)
-                contacts.Add(new Contact(trigger, block, BitOperations.TrailingZeroCount(crossed)));
+            {
+                var index = BitOperations.TrailingZeroCount(crossed);
+                contacts.Add(new Contact(trigger, block, index, blocks[block].NumberIn(index)));
+            }
         }
+
+        // A trigger meets few colliders in a step.
+        for (var i = first + 1; i < contacts.Count; i++)
+        for (var j = i; j > first && contacts[j].Number < contacts[j - 1].Number; j--)
+            (contacts[j], contacts[j - 1]) = (contacts[j - 1], contacts[j]);
     }
 
     void Deliver(Contact contact)
@@ -125,5 +198,5 @@ public sealed class TriggerSpace(World world)
         }
     }
 
-    readonly record struct Contact(int Trigger, int Block, int Index);
+    readonly record struct Contact(int Trigger, int Block, int Index, int Number);
 }

@@ -19,6 +19,20 @@ public class TriggerTests : WorldTest
     }
 
     [Fact]
+    public void Bodies_are_reported_in_the_order_they_came_wherever_they_have_moved()
+    {
+        var crowd = Enumerable.Range(0, 130).Select(index => Body($"{index}", x: index)).ToList();
+        Steps(2);
+        (crowd[0].Position, crowd[129].Position) = (new Vector3(200, 0, 0), new Vector3(-200, 0, 0));
+        Steps(5);
+
+        Ring(radius: 250);
+        World.Step();
+
+        Assert.Equal(crowd.Select(body => $"{body.Name} in"), Journal);
+    }
+
+    [Fact]
     public void A_body_that_takes_over_a_slot_enters_afresh()
     {
         Ring(radius: 2);
@@ -77,7 +91,7 @@ public class TriggerTests : WorldTest
     }
 
     [Fact]
-    public void Rings_hold_just_the_bodies_that_touch_them_as_both_move_and_change_size()
+    public void Rings_hold_just_the_bodies_that_touch_them_as_both_move_come_and_go_and_change_size()
     {
         var dice = new Dice(7);
         var bodies = Enumerable
@@ -87,20 +101,32 @@ public class TriggerTests : WorldTest
         var rings = Enumerable.Range(0, 60).Select(index => Held(index % 3 == 0 ? null : 1 + index % 2)).ToList();
         var centres = Enumerable.Range(0, 10).Select(_ => Live()).ToList();
 
-        for (var step = 0; step < 20; step++)
+        // Most steps move everyone a little, as a battle does; some scatter them, as a fresh wave does.
+        Vector3 Moved(Vector3 from, bool scatter) =>
+            scatter
+                ? new Vector3(dice.Range(-32f, 32), dice.Range(-1f, 1), dice.Range(-17f, 17))
+                : from + new Vector3(dice.Range(-0.4f, 0.4f), 0, dice.Range(-0.4f, 0.4f));
+
+        for (var step = 0; step < 60; step++)
         {
+            var scatter = step % 10 == 0;
             foreach (var body in bodies)
             {
-                body.Node.Position = new Vector3(dice.Range(-32f, 32), dice.Range(-1f, 1), dice.Range(-17f, 17));
-                (body.Radius, body.Height) = (dice.Range(0.3f, 3.5f), dice.Range(0, 4f));
+                body.Node.Position = Moved(body.Node.Position, scatter || dice.Value < 0.02f);
+                if (scatter)
+                    (body.Radius, body.Height) = (dice.Range(0.3f, 3.5f), dice.Range(0, 4f));
+                if (dice.Value < 0.05f && (body.Node.Active = !body.Node.Active) is false)
+                    foreach (var (_, held) in rings)
+                        held.Remove(body.Node.Name);
             }
             foreach (var (ring, _) in rings)
             {
-                ring.Node.Position = new Vector3(dice.Range(-32f, 32), 0, dice.Range(-17f, 17));
-                (ring.Radius, ring.Around) = (dice.Range(0.2f, 12), dice.Value < 0.2f ? dice.Pick(centres) : null);
+                ring.Node.Position = Moved(ring.Node.Position, scatter || dice.Value < 0.05f);
+                if (scatter)
+                    (ring.Radius, ring.Around) = (dice.Range(0.2f, 12), dice.Value < 0.2f ? dice.Pick(centres) : null);
             }
             foreach (var centre in centres)
-                centre.Position = new Vector3(dice.Range(-32f, 32), 0, dice.Range(-17f, 17));
+                centre.Position = Moved(centre.Position, scatter);
             World.Step();
 
             foreach (var (ring, held) in rings)
