@@ -128,11 +128,22 @@ sealed class CapsuleBlock(int group, int number)
         b.sumOfXs += b.xs[j] - a.xs[i];
 
         (a.kept, b.kept) = (Exchange(a.kept, i, b.kept, j), Exchange(b.kept, j, a.kept, i));
-        for (var sphere = 0; sphere < spheres; sphere++)
-            (a.inside[sphere], b.inside[sphere]) = (
-                Exchange(a.inside[sphere], i, b.inside[sphere], j),
-                Exchange(b.inside[sphere], j, a.inside[sphere], i)
-            );
+        Exchange(a.inside.AsSpan(0, spheres), i, b.inside.AsSpan(0, spheres), j);
+    }
+
+    /// <summary>Trades bit <paramref name="i"/> of each of <paramref name="a"/> for bit <paramref name="j"/> of the same one of <paramref name="b"/>.</summary>
+    static void Exchange(Span<ulong> a, int i, Span<ulong> b, int j)
+    {
+        var (keptOfA, keptOfB) = (new Vector<ulong>(~(1UL << i)), new Vector<ulong>(~(1UL << j)));
+        var k = 0;
+        for (; k <= a.Length - Vector<ulong>.Count; k += Vector<ulong>.Count)
+        {
+            var (x, y) = (new Vector<ulong>(a[k..]), new Vector<ulong>(b[k..]));
+            (x & keptOfA | Vector.ShiftLeft(Vector.ShiftRightLogical(y, j) & Vector<ulong>.One, i)).CopyTo(a[k..]);
+            (y & keptOfB | Vector.ShiftLeft(Vector.ShiftRightLogical(x, i) & Vector<ulong>.One, j)).CopyTo(b[k..]);
+        }
+        for (; k < a.Length; k++)
+            (a[k], b[k]) = (Exchange(a[k], i, b[k], j), Exchange(b[k], j, a[k], i));
     }
 
     /// <summary>The slots that have entered or left a sphere since the last step.</summary>

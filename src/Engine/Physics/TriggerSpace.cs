@@ -18,12 +18,17 @@ public sealed class TriggerSpace(World world)
     /// <summary>The blocks of each group, from west to east as of the last step.</summary>
     readonly Dictionary<int, List<CapsuleBlock>> rows = [];
 
-    /// <summary>Oldest first. One that is removed leaves a gap until the next step.</summary>
-    readonly List<Trigger?> triggers = [];
+    /// <summary>The gaps are closed once there is more than one for each so many triggers.</summary>
+    const int TriggersPerGap = 16;
 
-    /// <summary>By the same slots, what a step reads of each trigger, so that it need not visit the trigger itself.</summary>
-    readonly List<Trigger.Listing> listings = [];
+    /// <summary>Oldest first. One that is removed leaves a gap.</summary>
+    readonly List<Entry> entries = [];
+    int gaps;
+
     readonly List<Sphere> spheres = [];
+
+    /// <summary>By sphere, the entry of its trigger.</summary>
+    readonly List<int> entryOfSphere = [];
     readonly List<Contact> contacts = [];
     readonly Register register = new();
 
@@ -50,14 +55,18 @@ public sealed class TriggerSpace(World world)
 
     internal void Add(Trigger trigger)
     {
-        trigger.Slot = triggers.Count;
-        triggers.Add(trigger);
-        listings.Add(trigger.AsListed);
+        trigger.Slot = entries.Count;
+        entries.Add(new Entry(trigger, trigger.AsListed, Sphere.New));
     }
 
-    internal void Relist(Trigger trigger) => listings[trigger.Slot] = trigger.AsListed;
+    internal void Relist(Trigger trigger) =>
+        entries[trigger.Slot] = entries[trigger.Slot] with { Listing = trigger.AsListed };
 
-    internal void Remove(Trigger trigger) => triggers[trigger.Slot] = null;
+    internal void Remove(Trigger trigger)
+    {
+        entries[trigger.Slot] = default;
+        gaps++;
+    }
 
     /// <summary>Into the block of its group that it stands nearest, if that has room.</summary>
     internal void Add(Collider collider)
@@ -103,28 +112,36 @@ public sealed class TriggerSpace(World world)
         contacts.Clear();
     }
 
-    /// <summary>Closes the gaps as it goes. Each sphere says where its trigger stood in the last step, if it was there.</summary>
+    /// <summary>Each sphere says where its trigger stood in the last step, if it was there.</summary>
     /// <returns>How many spheres the last step had.</returns>
     int MeasureTriggers()
     {
+        if (gaps > entries.Count / TriggersPerGap)
+            CloseGaps();
+
         var known = spheres.Count;
         spheres.Clear();
-        for (var slot = 0; slot < triggers.Count; slot++)
+        entryOfSphere.Clear();
+        for (var slot = 0; slot < entries.Count; slot++)
         {
-            if (triggers[slot] is not { } trigger)
+            var entry = entries[slot];
+            if (entry.Trigger is null)
                 continue;
 
-            var listing = listings[slot];
-            if (slot != spheres.Count)
-            {
-                (triggers[spheres.Count], listings[spheres.Count]) = (trigger, listing);
-                trigger.Slot = spheres.Count;
-            }
-            spheres.Add(listing.ShapeAfter(slot < known ? slot : Sphere.New));
+            entries[slot] = entry with { Place = spheres.Count };
+            entryOfSphere.Add(slot);
+            spheres.Add(entry.Listing.ShapeAfter(entry.Place));
         }
-        triggers.RemoveRange(spheres.Count, triggers.Count - spheres.Count);
-        listings.RemoveRange(spheres.Count, listings.Count - spheres.Count);
         return known;
+    }
+
+    // Only the slots change: the places of the spheres are counted without the gaps.
+    void CloseGaps()
+    {
+        entries.RemoveAll(static entry => entry.Trigger is null);
+        for (var slot = 0; slot < entries.Count; slot++)
+            entries[slot].Trigger!.Slot = slot;
+        gaps = 0;
     }
 
     /// <summary>
@@ -185,7 +202,10 @@ public sealed class TriggerSpace(World world)
     {
         // An earlier report may have sent either party back to its pool, and even out again.
         var block = blocks[contact.Block];
-        if (triggers[contact.Trigger] is not { } trigger || block.StillIn(contact.Index) is not { } collider)
+        if (
+            entries[entryOfSphere[contact.Trigger]].Trigger is not { } trigger
+            || block.StillIn(contact.Index) is not { } collider
+        )
             return;
 
         try
@@ -199,4 +219,9 @@ public sealed class TriggerSpace(World world)
     }
 
     readonly record struct Contact(int Trigger, int Block, int Index, int Number);
+
+    /// <param name="Trigger">None in a gap.</param>
+    /// <param name="Listing">What a step reads of the trigger, so that it need not visit the trigger itself.</param>
+    /// <param name="Place">Where its sphere stood in the last step, or <see cref="Sphere.New"/>.</param>
+    readonly record struct Entry(Trigger? Trigger, Trigger.Listing Listing, int Place);
 }

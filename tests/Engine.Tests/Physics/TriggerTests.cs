@@ -98,7 +98,7 @@ public class TriggerTests : WorldTest
             .Range(0, 300)
             .Select(index => Body($"{index}", dice.Range(-30f, 30), dice.Range(-15f, 15), 1 + index % 2))
             .ToList();
-        var rings = Enumerable.Range(0, 60).Select(index => Held(index % 3 == 0 ? null : 1 + index % 2)).ToList();
+        var rings = Enumerable.Range(0, 62).Select(index => Held(index % 3 == 0 ? null : 1 + index % 2)).ToList();
         var centres = Enumerable.Range(0, 10).Select(_ => Live()).ToList();
 
         // Most steps move everyone a little, as a battle does; some scatter them, as a fresh wave does.
@@ -119,8 +119,10 @@ public class TriggerTests : WorldTest
                     foreach (var (_, held) in rings)
                         held.Remove(body.Node.Name);
             }
-            foreach (var (ring, _) in rings)
+            foreach (var (ring, held) in rings)
             {
+                if (dice.Value < 0.05f && (ring.Node.Active = !ring.Node.Active) is false)
+                    held.Clear();
                 ring.Node.Position = Moved(ring.Node.Position, scatter || dice.Value < 0.05f);
                 if (scatter)
                     (ring.Radius, ring.Around) = (dice.Range(0.2f, 12), dice.Value < 0.2f ? dice.Pick(centres) : null);
@@ -129,7 +131,7 @@ public class TriggerTests : WorldTest
                 centre.Position = Moved(centre.Position, scatter);
             World.Step();
 
-            foreach (var (ring, held) in rings)
+            foreach (var (ring, held) in rings.Where(ring => ring.Trigger.Node.Active))
             {
                 var touching = World
                     .Triggers.Overlap((ring.Around ?? ring.Node).Position, ring.Radius)
