@@ -13,13 +13,13 @@ public sealed class TriggerSpace(World world)
     /// <summary>How far the neighbouring blocks of a group may overlap before they trade bodies.</summary>
     const float Tolerance = 0.25f;
 
+    /// <summary>The gaps are closed once there is more than one for each so many triggers.</summary>
+    const int TriggersPerGap = 16;
+
     readonly List<CapsuleBlock> blocks = [];
 
     /// <summary>The blocks of each group, from west to east as of the last step.</summary>
     readonly Dictionary<int, List<CapsuleBlock>> rows = [];
-
-    /// <summary>The gaps are closed once there is more than one for each so many triggers.</summary>
-    const int TriggersPerGap = 16;
 
     /// <summary>Oldest first. One that is removed leaves a gap.</summary>
     readonly List<Entry> entries = [];
