@@ -91,6 +91,11 @@ sealed class CapsuleBlock(int group, int number)
 
         (kept, vacated) = (~vacated, 0);
         (box, sumOfXs) = (Box.Empty, 0);
+
+        // All the nodes are asked for first, so that their fetches overlap.
+        for (var slots = used; slots != 0; slots &= slots - 1)
+            Prefetch.Ahead(builds[BitOperations.TrailingZeroCount(slots)].Node);
+
         var west = BitOperations.TrailingZeroCount(used);
         var east = west;
         for (var slots = used; slots != 0; slots &= slots - 1)

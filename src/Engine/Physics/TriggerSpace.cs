@@ -124,6 +124,8 @@ public sealed class TriggerSpace(World world)
         entryOfSphere.Clear();
         for (var slot = 0; slot < entries.Count; slot++)
         {
+            if (slot + Prefetch.Distance < entries.Count)
+                Prefetch.Ahead(entries[slot + Prefetch.Distance].Listing.Center);
             var entry = entries[slot];
             if (entry.Trigger is null)
                 continue;

@@ -48,6 +48,8 @@ sealed class HookRunner(World world)
             var gaps = 0;
             for (int i = 0, count = entries.Count; i < count; i++)
             {
+                if (i + Prefetch.Distance < count)
+                    Prefetch.Ahead(entries[i + Prefetch.Distance].Member);
                 var entry = entries[i];
                 if (entry.Member is not { IsLive: true } member || member.Life != entry.Life)
                     (entries[i], gaps) = (default, gaps + 1);

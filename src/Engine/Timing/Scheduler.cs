@@ -16,7 +16,10 @@ sealed class Scheduler(World world)
     public void ResumeRoutines()
     {
         for (var i = 0; i < routines.Count; i++)
+        {
+            Prefetch.AheadOf(routines, i);
             routines[i].ResumeIfDue(world.Clock);
+        }
         routines.RemoveAll(static routine => !routine.IsRunning);
     }
 

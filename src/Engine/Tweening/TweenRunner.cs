@@ -25,6 +25,7 @@ sealed class TweenRunner(World world)
     {
         for (int i = 0, count = tweens.Count; i < count; i++)
         {
+            Prefetch.AheadOf(tweens, i);
             try
             {
                 tweens[i].Advance(world.Clock);
