@@ -42,6 +42,7 @@ public sealed partial class UIBattleController : Widget
         buttonWave.SetButtonData(true, HandleClickWaveButton);
         buttonMoveNext.SetButtonData(true, () => OnClickMoveCamera(right: true));
         buttonMovePrev.SetButtonData(true, () => OnClickMoveCamera(right: false));
+        buttonWarningEnemy.SetButtonData(true, () => OnClickMoveCamera(right: false));
         InitMenuButtons();
 
         SetupUIQuests(quests);
