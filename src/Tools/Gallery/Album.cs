@@ -7,6 +7,9 @@ sealed class Album(HeadlessGame game, string folder, string[] filters)
     public int Pictures { get; private set; }
     public int ClippedTexts { get; private set; }
 
+    /// <summary>How many pixels tall the smallest capitals stood, and in which picture and text.</summary>
+    public (float CapPixels, string Where)? SmallestText { get; private set; }
+
     public bool Wants(string path) => filters.Any(filter => path.Contains(filter, StringComparison.OrdinalIgnoreCase));
 
     public void Take(string path)
@@ -18,6 +21,12 @@ sealed class Album(HeadlessGame game, string folder, string[] filters)
         game.Shoot(Path.Combine(folder, $"{path}.png"));
         Pictures++;
         Console.Error.WriteLine(path);
+        if (game.Renderer.SmallestText is var (smallest, pixels))
+        {
+            Console.Error.WriteLine($"  smallest: {pixels:0.0} px, \"{smallest.Text}\"");
+            if (!(SmallestText?.CapPixels <= pixels))
+                SmallestText = (pixels, $"{path}: \"{smallest.Text}\"");
+        }
         foreach (var label in game.Renderer.ClippedLabels)
         {
             ClippedTexts++;
