@@ -4,6 +4,9 @@ namespace Bannerkeep.Tools.Gallery;
 /// <param name="filters">A picture is wanted when its path contains one of these.</param>
 sealed class Album(HeadlessGame game, string folder, string[] filters)
 {
+    /// <summary>The test build's own overlays, which no player reads.</summary>
+    const string DeveloperPictures = "developer";
+
     public int Pictures { get; private set; }
     public int ClippedTexts { get; private set; }
 
@@ -24,7 +27,7 @@ sealed class Album(HeadlessGame game, string folder, string[] filters)
         if (game.Renderer.SmallestText is var (smallest, pixels))
         {
             Console.Error.WriteLine($"  smallest: {pixels:0.0} px, \"{smallest.Text}\"");
-            if (!(SmallestText?.CapPixels <= pixels))
+            if (!path.Contains(DeveloperPictures) && !(SmallestText?.CapPixels <= pixels))
                 SmallestText = (pixels, $"{path}: \"{smallest.Text}\"");
         }
         foreach (var label in game.Renderer.ClippedLabels)

@@ -8,7 +8,7 @@ public sealed class UIBattleQuestItem : Widget
     const float LostOpacity = 0.5f;
 
     readonly Image imageStar = Icon(20);
-    readonly Label textDescription = Tiny();
+    readonly Label textDescription = Small();
     BaseQuest? data;
 
     public UIBattleQuestItem() =>
