@@ -34,7 +34,7 @@ public sealed class Mixer
     readonly Limiter limiter = new(Ceiling, LookaheadFrames, RecoveryPerFrame);
     readonly Limiter effectsLimiter = new(EffectsCeiling, LookaheadFrames, RecoveryPerFrame);
     readonly List<Voice> stopping = [];
-    Vector2[] effects = [];
+    Vector2[] effectsBus = [];
 
     public float MusicVolume { get; set; } = 1;
     public float EffectVolume { get; set; } = 1;
@@ -82,9 +82,9 @@ public sealed class Mixer
     public void Fill(Span<Vector2> frames)
     {
         frames.Clear();
-        if (effects.Length < frames.Length)
-            effects = new Vector2[frames.Length];
-        var bus = effects.AsSpan(0, frames.Length);
+        if (effectsBus.Length < frames.Length)
+            effectsBus = new Vector2[frames.Length];
+        var bus = effectsBus.AsSpan(0, frames.Length);
         bus.Clear();
         lock (gate)
         {
@@ -99,7 +99,7 @@ public sealed class Mixer
             stopping.RemoveAll(static voice => voice.IsOver);
         }
 
-        // The effects come 1.5 ms after the game asked for them, as they always have; only the sum is held back again.
+        // The effects' own limiter holds them 1.5 ms behind the music: too little to hear.
         effectsLimiter.Process(bus);
         for (var i = 0; i < frames.Length; i++)
             frames[i] += bus[i];
