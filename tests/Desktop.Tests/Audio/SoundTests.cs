@@ -146,6 +146,43 @@ public class SoundTests
         Assert.InRange(Samples.Peak(after.Skip(Mixer.StopFrames + 200).Select(frame => frame.X).ToArray()), 0, 1e-6f);
     }
 
+    [Fact]
+    public void A_melee_turns_itself_down_and_leaves_the_music_alone()
+    {
+        const int Window = Samples.Rate / 20;
+        var music = Assert.IsType<Recording>(Library.Record("Music/HomeScene_0"));
+        var blows = Library
+            .ReadRecipes()
+            .Where(recipe => recipe.Key.Contains("hit_"))
+            .Select(recipe => recipe.Value.Render())
+            .ToList();
+        var (alone, amid) = (new Mixer(), new Mixer());
+        alone.FadeTo(music);
+        amid.FadeTo(music);
+
+        // The music comes up first; then, for three seconds, a blow lands every 20 ms.
+        var (quiet, loud) = (new Vector2[Window], new Vector2[Window]);
+        var leastGain = 1f;
+        for (var window = 0; window < 80; window++)
+        {
+            if (window >= 20)
+                foreach (var blow in blows)
+                    amid.Play(blow, Vector2.One);
+            alone.Fill(quiet);
+            amid.Fill(loud);
+            if (window >= 20)
+                leastGain = MathF.Min(leastGain, MusicGain(quiet, loud));
+        }
+
+        // What of the music is in the mix, against the music alone: the blows are unrelated to it, and average out. Had the
+        // blows and the music shared one limiter, the music would be 18 dB down; here it is less than 2.5 dB down.
+        Assert.InRange(leastGain, 0.75f, 1.2f);
+
+        static float MusicGain(Vector2[] music, Vector2[] mix) =>
+            music.Zip(mix).Sum(pair => Vector2.Dot(pair.First, pair.Second))
+            / music.Sum(frame => frame.LengthSquared());
+    }
+
     static IEnumerable<float> Steps(float[] samples) => samples.Zip(samples.Skip(1), (a, b) => MathF.Abs(b - a));
 
     [Theory]
