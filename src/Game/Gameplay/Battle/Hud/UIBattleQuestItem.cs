@@ -12,7 +12,7 @@ public sealed class UIBattleQuestItem : Widget
     BaseQuest? data;
 
     public UIBattleQuestItem() =>
-        AddChild(Row(Layers(Glyph("star_empty", 20), imageStar), textDescription.AtMost(300)).Gapped(6));
+        AddChild(Row(Layers(Glyph("star_empty", 20), imageStar), textDescription.AtMost(420)).Gapped(6));
 
     public void SetData(BaseQuest quest, DifficultyType difficulty)
     {
