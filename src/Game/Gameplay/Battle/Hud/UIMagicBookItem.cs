@@ -26,9 +26,10 @@ public sealed class UIMagicBookItem : UIBaseButton
             .With(
                 image.Inset(0, 0, 0, 4),
                 cooldownImg.Filling(),
-                textQuantity.Pinned(Anchor.BottomRight, 5, 4),
-                HudKit.KeyCap(BattleKeys.Of(data.MagicBookType)).Pinned(Anchor.TopLeft, -4, -8)
+                textQuantity.Pinned(Anchor.BottomRight, 5, 4)
             );
+        if (BattleKeys.Of(data.MagicBookType) is { } key)
+            this.With(HudKit.KeyCap(key).Pinned(Anchor.TopLeft, -4, -8));
         UpdateState();
     }
 

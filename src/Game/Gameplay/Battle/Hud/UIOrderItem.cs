@@ -48,9 +48,8 @@ public sealed class UIOrderItem : UIBaseButton
                 gameObjectQueue.Pinned(Anchor.TopRight, -7, -8),
                 buttonCancelSpawn.Pinned(Anchor.Top, 0, -34)
             );
-        if (showsKey)
-            this.Taught(BattleKeys.Of(unitType))
-                .With(HudKit.KeyCap(BattleKeys.Of(unitType)).Pinned(Anchor.TopLeft, -4, -6));
+        if (showsKey && BattleKeys.Of(unitType) is { } key)
+            this.Taught(key).With(HudKit.KeyCap(key).Pinned(Anchor.TopLeft, -4, -6));
         if (showsKey && unitType == UnitType.SwordMan)
             this.Nudged(() => !lockGo.Active && TutorialController.UrgesRecruiting, fromAbove: true);
     }

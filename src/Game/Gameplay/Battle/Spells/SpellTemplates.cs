@@ -16,9 +16,27 @@ public static class SpellTemplates
 
     public static string GodDrop(MagicBookType god) => $"{god}DropBullet";
 
+    /// <summary>The code of each book's spell. A book that is missing here is never offered, and never cast.</summary>
+    static readonly Dictionary<MagicBookType, Func<Node, Visual, BaseMagicBookBullet>> Spells = new()
+    {
+        [MagicBookType.FireArrow] = (_, _) => new MagicBookFireArrowBullet(),
+        [MagicBookType.Healing] = (_, _) => new MagicBookHealingBullet(),
+        [MagicBookType.Frozen] = (_, _) => new MagicBookFrozenBullet(),
+        [MagicBookType.Mine] = BuildMine,
+        [MagicBookType.Teleport] = (_, _) => new MagicBookTeleportBullet(),
+        [MagicBookType.GodFire] = SummonGod,
+        [MagicBookType.GodHealing] = SummonGod,
+        [MagicBookType.GodFrozen] = SummonGod,
+        [MagicBookType.GodLightning] = SummonGod,
+        [MagicBookType.GodGiant] = SummonGod,
+    };
+
+    /// <summary>Whether the book has a spell to cast.</summary>
+    public static bool Knows(MagicBookType book) => Spells.ContainsKey(book);
+
     public static void Register(Assets assets)
     {
-        foreach (var book in DataUtils.EnumToList<MagicBookType>())
+        foreach (var book in Spells.Keys)
         {
             var path = CombatTemplates.BulletFolder + NameConstants.MagicBookBullet((int)book);
             assets.Register(path, () => Build(book, Visual.Create(path)));
@@ -28,18 +46,11 @@ public static class SpellTemplates
     static Node Build(MagicBookType book, Visual look)
     {
         var node = new Node();
-        BaseMagicBookBullet spell = book switch
-        {
-            MagicBookType.FireArrow => new MagicBookFireArrowBullet(),
-            MagicBookType.Healing => new MagicBookHealingBullet(),
-            MagicBookType.Frozen => new MagicBookFrozenBullet(),
-            MagicBookType.Mine => BuildMine(node, look),
-            MagicBookType.Teleport => new MagicBookTeleportBullet(),
-            _ => new MagicBookGodBullet(),
-        };
-        node.Add(spell).Look = node.AddChild(look);
+        node.Add(Spells[book](node, look)).Look = node.AddChild(look);
         return node;
     }
+
+    static MagicBookGodBullet SummonGod(Node node, Visual look) => new();
 
     static MagicBookMineBullet BuildMine(Node node, Visual look)
     {
