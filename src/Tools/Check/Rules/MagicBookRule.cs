@@ -30,6 +30,15 @@ sealed class MagicBookRule : IRule
         foreach (var book in books)
         {
             var (kind, at) = (book.MagicBookType, content.Field(book, nameof(book.Stats)));
+            if (
+                !content.Require(
+                    SpellTemplates.Knows(kind),
+                    book,
+                    $"no code casts {kind}: give it a spell in SpellTemplates"
+                )
+            )
+                continue;
+
             content.RequireValues(
                 book.Stats,
                 at,
@@ -58,7 +67,12 @@ sealed class MagicBookRule : IRule
             MagicBookType.Healing or MagicBookType.Teleport => [health_percent],
             MagicBookType.Frozen => [armor_percent],
             MagicBookType.Mine => [damage, stun_time],
-            _ => [damage],
+            _ when SummonsGod(kind) => [damage],
+            _ => throw new ArgumentOutOfRangeException(
+                nameof(kind),
+                kind,
+                "This rule does not know the book's values."
+            ),
         };
 
     static float TimeToPlayOut(MagicBookItemData book) =>
@@ -68,6 +82,19 @@ sealed class MagicBookRule : IRule
             MagicBookType.Healing or MagicBookType.Frozen => 0,
             MagicBookType.Mine => SecondsToArm,
             MagicBookType.Teleport => SecondsToTeleport,
-            _ => SecondsOfFall,
+            var kind when SummonsGod(kind) => SecondsOfFall,
+            _ => throw new ArgumentOutOfRangeException(
+                nameof(book),
+                book.MagicBookType,
+                "This rule does not know how long the book's spell takes."
+            ),
         };
+
+    static bool SummonsGod(MagicBookType kind) =>
+        kind
+            is MagicBookType.GodFire
+                or MagicBookType.GodHealing
+                or MagicBookType.GodFrozen
+                or MagicBookType.GodLightning
+                or MagicBookType.GodGiant;
 }

@@ -14,7 +14,9 @@ public sealed class MagicBookController(UIMagicBookPanel panel) : Component
     public void Init(List<MagicBookItem> stock)
     {
         userData = stock;
-        foreach (var book in Catalogue.Magicbooks.Where(book => book.CanOpen && SpellTemplates.Knows(book.MagicBookType)))
+        foreach (
+            var book in Catalogue.Magicbooks.Where(book => book.CanOpen && SpellTemplates.Knows(book.MagicBookType))
+        )
             if (GetData(book.MagicBookType) is { } owned)
                 panel.AddBook(book, owned, HandleOnClick).UpdateCooldown(book.FirstCooldown);
 
