@@ -1,3 +1,4 @@
+using Bannerkeep.Game;
 using Bannerkeep.Tools.Check;
 
 namespace Bannerkeep.Desktop.Tests.Check;
@@ -143,6 +144,26 @@ public sealed class ContentCheckTests(ContentCopy content) : IClassFixture<Conte
         var problem = Assert.Single(content.Plant(file, pattern).Problems);
 
         Assert.Equal(($"content/{reportedIn}", complaint), (problem.Place.File, problem.Message));
+    }
+
+    public static TheoryData<string, string> FirstKeyOfEachTable =>
+        [.. TextTables.All.Select(table => (table.Name, TextTables.KeysOf(table).First()))];
+
+    [Theory]
+    [MemberData(nameof(FirstKeyOfEachTable))]
+    public void A_text_that_the_code_asks_for_is_missed_in_english_and_in_a_translation(string table, string key)
+    {
+        var (group, term) = (key.Split('/')[0], key.Split('/')[1]);
+        var line = $"^{term}:.*\n";
+
+        var english = content.Plant($"Texts/en/{group}.yaml", line).Problems;
+        var translated = content.Plant($"Texts/xx/{group}.yaml", line).Problems;
+
+        Assert.True(
+            english.Exists(problem => problem.Message.StartsWith($"missing text '{key}'"))
+                && translated.Exists(problem => problem.Message == $"missing text '{term}'"),
+            $"{key} of {table} went amiss unseen:\n{string.Join('\n', english.Concat(translated))}"
+        );
     }
 
     [Fact]
