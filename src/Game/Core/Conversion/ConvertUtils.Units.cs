@@ -66,6 +66,10 @@ public static partial class ConvertUtils
             _ => MagicBookType.None,
         };
 
+    /// <summary>The god that a book of the same name summons, or None.</summary>
+    public static UnitType GetSummonedGod(this MagicBookType book) =>
+        Enum.TryParse(book.ToString(), out UnitType god) && god.IsUnitGod() ? god : UnitType.None;
+
     /// <summary>A skin's tier: the last digit of its id, where 6 to 9 stand for 1 to 4 again.</summary>
     public static int GetIndexSkin(long skinId)
     {

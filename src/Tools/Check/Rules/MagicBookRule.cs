@@ -67,7 +67,7 @@ sealed class MagicBookRule : IRule
             MagicBookType.Healing or MagicBookType.Teleport => [health_percent],
             MagicBookType.Frozen => [armor_percent],
             MagicBookType.Mine => [damage, stun_time],
-            _ when SummonsGod(kind) => [damage],
+            _ when kind.GetSummonedGod() != UnitType.None => [damage],
             _ => throw new ArgumentOutOfRangeException(
                 nameof(kind),
                 kind,
@@ -82,19 +82,11 @@ sealed class MagicBookRule : IRule
             MagicBookType.Healing or MagicBookType.Frozen => 0,
             MagicBookType.Mine => SecondsToArm,
             MagicBookType.Teleport => SecondsToTeleport,
-            var kind when SummonsGod(kind) => SecondsOfFall,
+            var kind when kind.GetSummonedGod() != UnitType.None => SecondsOfFall,
             _ => throw new ArgumentOutOfRangeException(
                 nameof(book),
                 book.MagicBookType,
                 "This rule does not know how long the book's spell takes."
             ),
         };
-
-    static bool SummonsGod(MagicBookType kind) =>
-        kind
-            is MagicBookType.GodFire
-                or MagicBookType.GodHealing
-                or MagicBookType.GodFrozen
-                or MagicBookType.GodLightning
-                or MagicBookType.GodGiant;
 }

@@ -16,27 +16,12 @@ public static class SpellTemplates
 
     public static string GodDrop(MagicBookType god) => $"{god}DropBullet";
 
-    /// <summary>The code of each book's spell. A book that is missing here is never offered, and never cast.</summary>
-    static readonly Dictionary<MagicBookType, Func<Node, Visual, BaseMagicBookBullet>> Spells = new()
-    {
-        [MagicBookType.FireArrow] = (_, _) => new MagicBookFireArrowBullet(),
-        [MagicBookType.Healing] = (_, _) => new MagicBookHealingBullet(),
-        [MagicBookType.Frozen] = (_, _) => new MagicBookFrozenBullet(),
-        [MagicBookType.Mine] = BuildMine,
-        [MagicBookType.Teleport] = (_, _) => new MagicBookTeleportBullet(),
-        [MagicBookType.GodFire] = SummonGod,
-        [MagicBookType.GodHealing] = SummonGod,
-        [MagicBookType.GodFrozen] = SummonGod,
-        [MagicBookType.GodLightning] = SummonGod,
-        [MagicBookType.GodGiant] = SummonGod,
-    };
-
-    /// <summary>Whether the book has a spell to cast.</summary>
-    public static bool Knows(MagicBookType book) => Spells.ContainsKey(book);
+    /// <summary>Whether the book has a spell to cast. One that has none is never offered, and never cast.</summary>
+    public static bool Knows(MagicBookType book) => SpellOf(book) is not null;
 
     public static void Register(Assets assets)
     {
-        foreach (var book in Spells.Keys)
+        foreach (var book in DataUtils.EnumToList<MagicBookType>().Where(Knows))
         {
             var path = CombatTemplates.BulletFolder + NameConstants.MagicBookBullet((int)book);
             assets.Register(path, () => Build(book, Visual.Create(path)));
@@ -46,11 +31,22 @@ public static class SpellTemplates
     static Node Build(MagicBookType book, Visual look)
     {
         var node = new Node();
-        node.Add(Spells[book](node, look)).Look = node.AddChild(look);
+        var spell = SpellOf(book) ?? throw new InvalidOperationException($"No spell casts the book {book}.");
+        node.Add(spell(node, look)).Look = node.AddChild(look);
         return node;
     }
 
-    static MagicBookGodBullet SummonGod(Node node, Visual look) => new();
+    static Func<Node, Visual, BaseMagicBookBullet>? SpellOf(MagicBookType book) =>
+        book switch
+        {
+            MagicBookType.FireArrow => (_, _) => new MagicBookFireArrowBullet(),
+            MagicBookType.Healing => (_, _) => new MagicBookHealingBullet(),
+            MagicBookType.Frozen => (_, _) => new MagicBookFrozenBullet(),
+            MagicBookType.Mine => BuildMine,
+            MagicBookType.Teleport => (_, _) => new MagicBookTeleportBullet(),
+            _ when book.GetSummonedGod() != UnitType.None => (_, _) => new MagicBookGodBullet(),
+            _ => null,
+        };
 
     static MagicBookMineBullet BuildMine(Node node, Visual look)
     {
