@@ -28,7 +28,7 @@ public sealed partial class NotifyPopupScene : KqController
         var manager = KqSceneManager.Instance;
         if (manager.IsBusy || manager.Top != this)
         {
-            CallAfter(0, Hide);
+            CallNextStep(Hide);
             return;
         }
 
