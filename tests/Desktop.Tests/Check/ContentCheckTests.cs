@@ -80,6 +80,13 @@ public sealed class ContentCheckTests(ContentCopy content) : IClassFixture<Conte
     [InlineData(Upgrades, "attack_speed_percent", "armor_percent", "the value 'attack_speed_percent' is missing")]
     [InlineData(Runes, "id: 302", "id: 320", "the id must be 302")]
     [InlineData(Books, @"number: \d+", "number: 500", "the duration must be above")]
+    [InlineData(
+        Books,
+        "frame: purple",
+        "frame: violet",
+        "missing picture 'Textures/Common/reward_item_frame_violet'",
+        -2
+    )]
     // Prices, rewards and chests
     [InlineData(Shop, @"buyItem: \d+ Gem", "buyItem: 3 NormalStar", "NormalStar cannot be paid here")]
     [InlineData(Shop, @"spends: \[.*\]", "spends: [2 Stone]", "Stone cannot be paid here")]

@@ -52,7 +52,7 @@ sealed class MagicBookRule : IRule
             );
             content.RequirePrice(book.BuyItem.SpendItem, content.Field(book, nameof(book.BuyItem)));
             content.Require(
-                book.CanOpen || MagicBookUserData.StartingBooks.All(stock => stock.Type != kind),
+                book.CanOpen || book.StartingStock == 0,
                 book,
                 $"every player starts with {kind}, so it needs canOpen"
             );
