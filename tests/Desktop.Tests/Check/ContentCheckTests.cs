@@ -111,6 +111,12 @@ public sealed class ContentCheckTests(ContentCopy content) : IClassFixture<Conte
     )]
     [InlineData(Quests, @"map_id \d+", "map_id 500", "needs map_id with a map of the campaign")]
     [InlineData(Tutorial, "stepType: Evade", "stepType: Attack", "step 'Attack' is used twice")]
+    [InlineData(
+        Unlocks,
+        "unitType: Hunter, map: 0",
+        "unitType: Hunter, map: 3",
+        "the camp needs the look Hunter_Lock0"
+    )]
     // Art
     [InlineData("Models/Mines.model", "^model Mine_1$", "model Mine_1\n  blob 1", "blob", 1)]
     [InlineData("Models/Mage.model", @"^model Mage_1(\n.+)+", "model Mage_1\nuse Mage_0", "looks the same as Mage_0")]
