@@ -49,14 +49,14 @@ public sealed class UIMagicBookPanel : Widget
     public void Init(bool showsAllowance, Action onShop)
     {
         allowanceGo.Active = showsAllowance;
-        buttonShop.SetButtonData(true, onShop);
-        buttonOpenClose.SetButtonData(true, HandleClickOpen);
+        buttonShop.Does(onShop);
+        buttonOpenClose.Does(HandleClickOpen);
     }
 
     public UIMagicBookItem AddBook(MagicBookItemData book, MagicBookItem stock, Action<UIMagicBookItem> onClick)
     {
         var item = shelf.AddChild(new UIMagicBookItem(book, stock));
-        item.SetButtonData(true, () => onClick(item));
+        item.Does(() => onClick(item));
         items.Add(item);
         return item;
     }

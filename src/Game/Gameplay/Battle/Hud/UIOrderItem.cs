@@ -64,8 +64,8 @@ public sealed class UIOrderItem : UIBaseButton
         textPrice.Text = $"{Cost}";
         imagePortrait.Sprite = World.Assets.Sprite(PathConstants.Icon(ItemType.Skin, (long)unit.SkinType));
         imageIcon.Sprite = World.Assets.Sprite(PathConstants.UnitSpawnIcon(UnitType));
-        SetButtonData(true, () => onOrderSpawn(UnitType));
-        buttonCancelSpawn.SetButtonData(true, () => onCancelOrderSpawn(UnitType));
+        this.Does(() => onOrderSpawn(UnitType));
+        buttonCancelSpawn.Does(() => onCancelOrderSpawn(UnitType));
     }
 
     public void StartCooldown(float duration) => imageCooldown.Drain(duration);
