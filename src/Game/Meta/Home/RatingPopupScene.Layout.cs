@@ -10,15 +10,11 @@ public sealed partial class RatingPopupScene
     readonly Widget btnNormalGo = Heading(HomeTexts.RateYes);
     readonly Widget btn5StarGo = StarRow(30);
     readonly UIBaseButton buttonRate;
-    readonly UIBaseButton buttonRateNo = QuietButton(HomeTexts.RateNo).Named("buttonRateNo");
+    readonly UIBaseButton buttonRateNo = QuietButton(HomeTexts.RateNo);
 
     public RatingPopupScene()
     {
-        buttonRate = new UIBaseButton()
-            .Raised(Palette.Amber, btnNormalGo, btn5StarGo)
-            .AtLeast(220)
-            .Tall(70)
-            .Named("buttonRate");
+        buttonRate = new UIBaseButton().Raised(Palette.Amber, btnNormalGo, btn5StarGo).AtLeast(220).Tall(70);
         AddChild(Popup(HomeTexts.RateTitle, StarRow(72), textTitle.Wide(520), Row(buttonRateNo, buttonRate)));
     }
 

@@ -10,7 +10,7 @@ public sealed class UIMagicBookPanel : Widget
     readonly List<UIMagicBookItem> items = [];
     readonly Line shelf = Row().Gapped(9);
     readonly Label textNumber = Small();
-    readonly UIBaseButton buttonShop = HudKit.Tile(Glyph("shop", 38)).Named("buttonShop");
+    readonly UIBaseButton buttonShop = HudKit.Tile(Glyph("shop", 38));
     readonly UIBaseButton buttonOpenClose = new UIBaseButton(Glyph("book", 54)).Named("buttonOpenClose");
     readonly Widget allowanceGo;
     readonly Widget contentGo;
