@@ -4,6 +4,7 @@ namespace Bannerkeep.Game.Meta.Home;
 
 public sealed partial class GuideScene
 {
+    const int LessonsPerRow = 3;
     const float PictureSize = 72;
 
     public GuideScene() =>
@@ -11,7 +12,7 @@ public sealed partial class GuideScene
             Popup(
                 HomeTexts.Guide,
                 Cells(
-                    3,
+                    LessonsPerRow,
                     Lesson(
                         "food",
                         Portrait(UnitNameType.Hunter_0),
