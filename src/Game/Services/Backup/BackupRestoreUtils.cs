@@ -103,7 +103,7 @@ public sealed class BackupRestoreUtils : Singleton<BackupRestoreUtils>
 
     static void WriteSlot(Action<bool>? callback) =>
         Answers.Await(
-            Cloud.Write(GetSaveGameName(), ConvertUtils.ObjectToByteArray(GameJson.Serialize(BaseUserData.Instance))),
+            Cloud.Write(GetSaveGameName(), ConvertUtils.ObjectToByteArray(GameJson.ForBackup(BaseUserData.Instance))),
             writing =>
             {
                 Log.Info(
