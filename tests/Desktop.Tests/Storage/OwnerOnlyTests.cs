@@ -32,6 +32,8 @@ public sealed class OwnerOnlyTests : IDisposable
         using var game = new HeadlessGame(new LaunchSettings(Folder), seed: 1);
         LivedInSave.Fill();
         new Stagehand(game).Settle().Home().Wait(2);
+        game.Restart();
+        new Stagehand(game).Settle();
         File.WriteAllText(Path.Combine(Folder, SaveDatabase.FileName), "damaged");
         game.Restart();
         new Stagehand(game).Settle().Wait(2);
@@ -58,7 +60,10 @@ public sealed class OwnerOnlyTests : IDisposable
             "server/server.db-wal",
         ];
         foreach (var pattern in expected)
-            Assert.Contains(files, file => FileSystemName.MatchesSimpleExpression(pattern, Relative(file)));
+            Assert.True(
+                files.Any(file => FileSystemName.MatchesSimpleExpression(pattern, Relative(file))),
+                $"no {pattern} among {string.Join(", ", files.Select(Relative))}"
+            );
         foreach (var file in files)
             Assert.Equal((Relative(file), OwnerFile), (Relative(file), File.GetUnixFileMode(file)));
         foreach (var folder in Directory.GetDirectories(Folder))
