@@ -38,7 +38,7 @@ sealed class PrefsFile(string path)
                 values[rows.GetString(0)] = rows.GetString(1);
             return values;
         }
-        catch (SqliteException failure) when (damageCodes.Contains(failure.SqliteErrorCode))
+        catch (SqliteException failure) when (IsDamage(failure))
         {
             return null;
         }
@@ -49,7 +49,19 @@ sealed class PrefsFile(string path)
     }
 
     /// <summary>Applies changes in one transaction; a null value deletes its key.</summary>
-    public void Apply(IReadOnlyDictionary<string, string?> changes) => Writing(() => Transact(path, changes));
+    /// <returns>False, with nothing written, when the file has been damaged since it was read.</returns>
+    public bool TryApply(IReadOnlyDictionary<string, string?> changes)
+    {
+        try
+        {
+            Writing(() => Transact(path, changes));
+            return true;
+        }
+        catch (IOException failure) when (IsDamage(failure.InnerException))
+        {
+            return false;
+        }
+    }
 
     /// <summary>Builds a new file beside this one and swaps it in, so that no half-made file ever has its name.</summary>
     public void Replace(IReadOnlyDictionary<string, string?> values) =>
@@ -69,6 +81,9 @@ sealed class PrefsFile(string path)
         Writing(() => OwnerOnly.WriteAllBytes(destination, File.ReadAllBytes(path)));
 
     static string JournalOf(string database) => database + "-journal";
+
+    static bool IsDamage(Exception? failure) =>
+        failure is SqliteException sqlite && damageCodes.Contains(sqlite.SqliteErrorCode);
 
     static void Transact(string database, IReadOnlyDictionary<string, string?> changes)
     {

@@ -63,9 +63,8 @@ public sealed class SaveDatabase : IRecoverablePreferences
                 changed[key] = value;
         }
 
-        if (file.Exists && !isFileDamaged)
-            file.Apply(changes);
-        else
+        // A file that something else has damaged since is kept aside, and all that the game holds written anew.
+        if (!file.Exists || isFileDamaged || !file.TryApply(changes))
             Rebuild(changed);
         values = changed;
     }
