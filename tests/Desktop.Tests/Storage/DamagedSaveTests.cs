@@ -66,7 +66,9 @@ public sealed class DamagedSaveTests(DamagedSaveTests.LivedInFolder livedIn)
         foreach (var (name, bytes) in damaged)
             Assert.True(kept.Exists(copy => copy.SequenceEqual(bytes)), $"{name} is not kept as it was");
         if (damage == "a folder in its place")
-            Assert.Single(Directory.GetFiles(Folder, LeftInFolder, SearchOption.AllDirectories));
+            Assert.True(
+                File.Exists(Path.Combine(Directory.GetDirectories(Folder, "save.damaged-*").Single(), LeftInFolder))
+            );
 
         game.Restart();
         Assert.Empty(NoticesShown(game));
@@ -191,7 +193,7 @@ public sealed class DamagedSaveTests(DamagedSaveTests.LivedInFolder livedIn)
     }
 
     /// <summary>
-    /// A week of play: the good copy was taken at the start before the last, and the last session won more gold, which
+    /// A week of play: the good copy was taken at the start before the last, and the last game won more gold, which
     /// the save and the backup hold.
     /// </summary>
     public sealed class LivedInFolder : IDisposable
