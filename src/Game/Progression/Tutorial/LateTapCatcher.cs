@@ -14,7 +14,7 @@ sealed class LateTapCatcher : Canvas
     {
         SortingOrder = UITutorialSelect.Order;
         catcher.Clicked += Release;
-        AddChild(catcher.Named("lateTapCatcher").Filling());
+        AddChild(catcher.Filling());
         Active = false;
     }
 

@@ -29,7 +29,9 @@ public sealed class ClockTests : BattleTest
 
     static int Clock()
     {
-        var text = (Screens.GetController(SceneNameConstants.BattleScene)?.FindNamed("textClock") as Label)?.Text;
+        var battle = Screens.GetController(SceneNameConstants.BattleScene);
+        battle?.NameAfterFields();
+        var text = (battle?.FindNamed("textClock") as Label)?.Text;
         return text is [var m1, var m2, ':', var s1, var s2]
             ? int.Parse($"{m1}{m2}") * 60 + int.Parse($"{s1}{s2}")
             : -1;

@@ -133,7 +133,7 @@ public sealed class ControlTests : BattleTest
         Post(Enemy, UnitType.SwordMan, x).BehaviourType = behaviour;
         Game.Advance(1);
 
-        var warning = Screens.Top?.FindNamed("buttonWarningEnemy") as Widget;
+        var warning = Warning();
         var shown = warning is { IsActiveInTree: true } ? (warning.Locate().Center.X < 640 ? "left" : "right") : "";
         Assert.Equal(side, shown);
     }
@@ -150,7 +150,13 @@ public sealed class ControlTests : BattleTest
         Game.Advance(1);
 
         Assert.True(View.IsValidPosition(Ally.MoveCameraSpawnPosition, 0.1f));
-        Assert.False(Screens.Top?.FindNamed("buttonWarningEnemy")?.Active);
+        Assert.False(Warning()?.Active);
+    }
+
+    static Widget? Warning()
+    {
+        Screens.Top?.NameAfterFields();
+        return Screens.Top?.FindNamed("buttonWarningEnemy") as Widget;
     }
 
     public static TheoryData<int, string, Color> Crowds =>

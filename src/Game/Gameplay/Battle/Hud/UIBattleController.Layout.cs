@@ -27,10 +27,7 @@ public sealed partial class UIBattleController
         buttonSoundMusicMute = HudKit.Tile(imageSoundMusicMute);
         buttonMovePrev = CameraButton("castle_blue", Key.Left);
         buttonMoveNext = CameraButton("castle_red", Key.Right).Named("buttonMoveNext").Taught(Key.Right);
-        buttonWarningEnemy = new UIBaseButton(Glyph("warning", 38))
-            .Skinned(Skins.Disc(Palette.Red))
-            .Sized(56)
-            .Named("buttonWarningEnemy");
+        buttonWarningEnemy = new UIBaseButton(Glyph("warning", 38)).Skinned(Skins.Disc(Palette.Red)).Sized(56);
 
         this.Filling()
             .With(
