@@ -24,13 +24,13 @@ sealed class Album(HeadlessGame game, string folder, string[] filters)
         game.Shoot(Path.Combine(folder, $"{path}.png"));
         Pictures++;
         Console.Error.WriteLine(path);
-        if (game.Renderer.SmallestText is var (smallest, pixels))
+        if (game.SmallestText is var (smallest, pixels))
         {
             Console.Error.WriteLine($"  smallest: {pixels:0.0} px, \"{smallest.Text}\"");
             if (!path.Contains(DeveloperPictures) && !(SmallestText?.CapPixels <= pixels))
                 SmallestText = (pixels, $"{path}: \"{smallest.Text}\"");
         }
-        foreach (var label in game.Renderer.ClippedLabels)
+        foreach (var label in game.ClippedLabels)
         {
             ClippedTexts++;
             Console.Error.WriteLine($"  clipped: \"{label.Text}\"");
