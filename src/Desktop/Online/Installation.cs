@@ -10,8 +10,12 @@ static class Installation
 {
     const int IdDigits = 32;
 
+    /// <summary>The machine has no name that the player chose to show: its host name often holds their own, and
+    /// it would go to the server and into other players' rankings. The player is named only by what they type.</summary>
+    const string NoName = "";
+
     public static Device Describe(DataFolder folder) =>
-        new(IdIn(folder.File("device-id")), Environment.MachineName, RuntimeInformation.RuntimeIdentifier);
+        new(IdIn(folder.File("device-id")), NoName, RuntimeInformation.RuntimeIdentifier);
 
     static string IdIn(string path)
     {

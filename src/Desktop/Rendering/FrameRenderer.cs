@@ -47,6 +47,9 @@ public sealed class FrameRenderer : ISceneArtist, IDisposable
     /// <summary>The labels of the last frame that did not fit their boxes even when shrunk.</summary>
     public IReadOnlyList<Label> ClippedLabels => painter.ClippedLabels;
 
+    /// <inheritdoc cref="WidgetPainter.SmallestText"/>
+    public (Label Label, float CapPixels)? SmallestText => painter.SmallestText;
+
     public void Draw(World world)
     {
         var canvas = Surface().Canvas;

@@ -10,7 +10,10 @@ public sealed unsafe class GlWindow : IDisposable
 {
     const string Title = "Bannerkeep";
     const float UsualRefreshRate = 60;
-    static readonly Size Smallest = new(640, 360);
+
+    /// <summary>In pixels, the size that the layouts are made for. In a smaller window the least of their texts would
+    /// stand under 12 pixels tall.</summary>
+    static readonly Size Smallest = new(1280, 720);
 
     readonly SDL_GLContextState* context;
 
@@ -70,11 +73,8 @@ public sealed unsafe class GlWindow : IDisposable
             size,
             SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
         );
-        SDL_SetWindowMinimumSize(
-            window.Handle,
-            Math.Min(size.Width, Smallest.Width),
-            Math.Min(size.Height, Smallest.Height)
-        );
+        var smallest = window.SmallestAllowed();
+        SDL_SetWindowMinimumSize(window.Handle, smallest.Width, smallest.Height);
         SDL_GL_SetSwapInterval(1);
         return window;
     }
@@ -98,6 +98,19 @@ public sealed unsafe class GlWindow : IDisposable
     }
 
     public static nint FindFunction(string name) => SDL_GL_GetProcAddress(name);
+
+    // In the window's own units, of which a dense display has several pixels to each; and never beyond the screen.
+    Size SmallestAllowed()
+    {
+        var density = PixelDensity > 0 ? PixelDensity : 1;
+        SDL_Rect usable;
+        var fits = SDL_GetDisplayUsableBounds(SDL_GetDisplayForWindow(Handle), &usable);
+        var (width, height) = (
+            (int)MathF.Ceiling(Smallest.Width / density),
+            (int)MathF.Ceiling(Smallest.Height / density)
+        );
+        return fits ? new Size(Math.Min(width, usable.w), Math.Min(height, usable.h)) : new Size(width, height);
+    }
 
     static bool IsUnseen => SDL_GetCurrentVideoDriver() is "offscreen" or "dummy";
 

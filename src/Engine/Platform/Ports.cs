@@ -6,7 +6,7 @@ public sealed record Ports
     public ILog Log { get; init; } = new MemoryLog();
     public IPreferences Preferences { get; init; } = new MemoryPreferences();
     public TimeProvider Clock { get; init; } = TimeProvider.System;
-    public Device Device { get; init; } = new("0123456789abcdef0123456789abcdef", "Player", "Headless");
+    public Device Device { get; init; } = new("0123456789abcdef0123456789abcdef", "", "Headless");
     public IHttp Http { get; init; } = new OfflineHttp();
     public ICloudSlots Cloud { get; init; } = new MemoryCloudSlots();
     public IAnalyticsSink Analytics { get; init; } = new MemoryAnalytics();

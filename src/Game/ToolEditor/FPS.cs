@@ -10,7 +10,7 @@ public sealed class FPS : Canvas
 
     static readonly Color Green = new(0, 1, 0);
 
-    readonly Label label = new Label(TextStyles.Tiny).Colored(Green).At(Anchor.TopLeft);
+    readonly Label label = new Label(TextStyles.Small).Colored(Green).At(Anchor.TopLeft);
 
     float deltaTime;
     float accum;

@@ -11,7 +11,7 @@ public sealed class LogConsole : Canvas
     const float LineHeight = 22;
 
     readonly List<(LogLevel Level, string Text)> lines = [];
-    readonly Label textErrors = Tiny();
+    readonly Label textErrors = Small();
     readonly Widget tagErrors;
     readonly ScrollList<Label> list;
     readonly Widget sheet;

@@ -62,6 +62,8 @@ public sealed class GalleryVerb : Verb
             {
                 album.Pictures,
                 album.ClippedTexts,
+                SmallestTextPixels = MathF.Round(album.SmallestText?.CapPixels ?? 0, 1),
+                SmallestText = album.SmallestText?.Where,
                 Failed = failed,
                 game.Exceptions,
             },

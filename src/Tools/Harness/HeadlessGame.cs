@@ -38,6 +38,9 @@ public sealed class HeadlessGame : IDisposable
     /// <summary>The labels of the last frame drawn that did not fit their boxes even when shrunk.</summary>
     public IReadOnlyList<Label> ClippedLabels => Renderer.ClippedLabels;
 
+    /// <inheritdoc cref="FrameRenderer.SmallestText"/>
+    public (Label Label, float CapPixels)? SmallestText => Renderer.SmallestText;
+
     FrameRenderer Renderer =>
         renderer ??= new FrameRenderer(window ??= GlWindow.OpenOffscreen(settings.Size), typesetter);
 

@@ -24,6 +24,22 @@ public sealed class StandInTests
         Assert.True(GameRemoteConfig.GetValue(GameRemoteConfig.setting_giftcode_enable, false));
     }
 
+    [Fact]
+    public void A_player_who_has_typed_no_name_signs_in_without_the_machines()
+    {
+        using var client = new Client("Ada", clock, server: null).Start();
+        LoginManager.Login(null);
+        World.Current.Advance(0.2f);
+        var profile = BaseUserData.Instance.UserInfoData;
+
+        Assert.Equal("", World.Current.Ports.Device.Name);
+        Assert.Equal(("", ""), (profile.DisplayName, profile.AccountName));
+        var registered = Succeed<TournamentUserData?>(answer =>
+            TournamentService.GetAndSetPlayer(TournamentService.UserData, answer)
+        );
+        Assert.DoesNotContain(Environment.MachineName, registered.Name);
+    }
+
     [Theory]
     [InlineData("none")]
     [InlineData("http://127.0.0.1:1")]

@@ -46,6 +46,17 @@ public sealed class HomeTests : PlayTest
     }
 
     [Fact]
+    public void A_player_who_has_typed_no_name_is_the_commander_after_signing_in()
+    {
+        LivedInSave.SkipTutorial();
+        GoHome();
+        LoginManager.Login(null);
+        Play("restart");
+        GoHome();
+        Play("wait 70\nsee Commander");
+    }
+
+    [Fact]
     public void The_camp_sends_a_player_who_has_won_nothing_into_the_first_battle()
     {
         LivedInSave.SkipTutorial();

@@ -120,16 +120,34 @@ public sealed class TutorialTests : PlayTest
         Play("until SelectHeroScene 2");
     }
 
+    // The steps whose button becomes its own opposite once pressed: the books' shelf closes, and Equip becomes Take off.
+    [Theory]
+    [InlineData(TutorialStepType.ClickPanelItem, 3)]
+    [InlineData(TutorialStepType.ClickEquip, 0.1f)]
+    [InlineData(TutorialStepType.ClickEquip, 3)]
+    public void A_late_tap_on_a_step_that_went_on_by_itself_does_not_undo_it(TutorialStepType step, float lateness)
+    {
+        Play($"follow {step}");
+        var button = Tutorial.GetButton(Tutorial.StepPending?.ButtonName ?? "")?.Button.Locate().Center ?? default;
+
+        Play($"wait {10 + lateness}\nclick {button.X:0} {button.Y:0}\nwait 1");
+
+        Assert.True(Tutorial.StepCurrent >= step);
+        if (step == TutorialStepType.ClickEquip)
+            Assert.Single(Save.RuneUserData.GetAll(UnitType.Archer));
+        else
+            Assert.True(Battle.Magicbook.IsShowPanel);
+    }
+
     [Fact]
-    public void A_click_that_comes_as_a_step_goes_on_by_itself_does_not_undo_it()
+    public void Only_the_first_late_tap_is_taken_as_the_steps()
     {
         Play("follow ClickEquip");
         var equip = Tutorial.GetButton("buttonEquip")?.Button.Locate().Center ?? default;
 
-        // The step puts the rune on, and the button under the pointer becomes the one that takes it off.
-        Play($"wait 10.1\nclick {equip.X:0} {equip.Y:0}\nwait 1");
+        Play($"wait 13\nclick {equip.X:0} {equip.Y:0}\nwait 1\nclick {equip.X:0} {equip.Y:0}\nwait 1");
 
-        Assert.Single(Save.RuneUserData.GetAll(UnitType.Archer));
+        Assert.Empty(Save.RuneUserData.GetAll(UnitType.Archer));
     }
 
     [Fact]

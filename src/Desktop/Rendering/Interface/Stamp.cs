@@ -9,6 +9,9 @@ sealed record Stamp(SKImage Image, int Bleed = 0)
     /// <summary>The text in it had to be cut.</summary>
     public bool IsClipped { get; init; }
 
+    /// <summary>How many pixels tall the smallest capitals of the text in it stand; 0 for no text.</summary>
+    public float CapPixels { get; init; }
+
     /// <summary>Paints a box of pixels, in canvas units with its corner at the origin.</summary>
     public static Stamp Paint(SKSizeI pixels, float scale, float bleed, Action<SKCanvas> paint)
     {

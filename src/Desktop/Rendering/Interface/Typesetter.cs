@@ -56,6 +56,7 @@ public sealed class Typesetter(ContentIndex content) : ITypesetter
             return Stamp.Paint(pixels, scale, bleed, canvas => Paint(canvas, style, letters, origin)) with
             {
                 IsClipped = !fits,
+                CapPixels = scale * SmallestCapitals(letters),
             };
 
             TextBlock Confined(TextBlock block)
@@ -90,6 +91,17 @@ public sealed class Typesetter(ContentIndex content) : ITypesetter
             canvas.DrawPaint(shade);
         }
         canvas.Restore();
+    }
+
+    static float SmallestCapitals(TextBlock letters)
+    {
+        var smallest = float.PositiveInfinity;
+        foreach (var run in letters.Lines.SelectMany(line => line.Runs).Where(run => run.Glyphs.Length > 0))
+        {
+            using var font = new SKFont(run.Typeface, run.Style.FontSize);
+            smallest = MathF.Min(smallest, font.Metrics.CapHeight);
+        }
+        return float.IsFinite(smallest) ? smallest : 0;
     }
 
     // The text library's own halo has mitred corners, which stick out of small letters as spikes.

@@ -16,22 +16,53 @@ public sealed record FloatingStyle(TextStyle Text, float Seconds = 0.9f, float R
 /// <remarks>Texts over the scene show wherever this hangs; texts at a canvas point need it to fill a canvas.</remarks>
 public sealed class FloatingTexts(int capacity = 32) : Widget
 {
+    /// <summary>How near two points of the scene are to be one spot, such as a soldier who is hit twice at once.</summary>
+    const float SameSpot = 0.5f;
+
+    /// <summary>The distance between the middles of two texts on one spot, in lines of the larger.</summary>
+    const float LineSpacing = 1.15f;
+
     readonly Queue<Floater> inScene = [];
     readonly Queue<Floater> onCanvas = [];
 
-    public void Show(string text, FloatingStyle style, Vector3 scenePoint) =>
-        Launch(inScene, static () => new WorldAnchor(), text, style).Position = scenePoint;
+    /// <summary>A text that comes while others from its spot have yet to rise clear starts below them, so that
+    /// two numbers never stand side by side and read as one.</summary>
+    public void Show(string text, FloatingStyle style, Vector3 scenePoint)
+    {
+        var drop = DropAt(scenePoint, style);
+        var floater = Launch(inScene, static () => new WorldAnchor(), text, style);
+        floater.Carrier.Position = scenePoint;
+        floater.Drop = drop;
+    }
 
     public void Show(string text, FloatingStyle style, Vector2 canvasPoint) =>
-        Launch(onCanvas, static () => new Widget(), text, style).Offset = canvasPoint - World.Screen.Size / 2;
+        Launch(onCanvas, static () => new Widget(), text, style).Carrier.Offset = canvasPoint - World.Screen.Size / 2;
 
-    Widget Launch(Queue<Floater> floaters, Func<Widget> newCarrier, string text, FloatingStyle style)
+    float DropAt(Vector3 scenePoint, FloatingStyle style)
+    {
+        var drop = 0f;
+        foreach (var other in inScene)
+        {
+            if (
+                !other.Carrier.Active
+                || Vector3.DistanceSquared(other.Carrier.Position, scenePoint) > SameSpot * SameSpot
+            )
+                continue;
+
+            var apart = LineSpacing * MathF.Max(other.Style.Size, style.Text.Size);
+            if (other.Climb < apart)
+                drop = MathF.Max(drop, apart - other.Climb);
+        }
+        return drop;
+    }
+
+    Floater Launch(Queue<Floater> floaters, Func<Widget> newCarrier, string text, FloatingStyle style)
     {
         var reusable = floaters.Count >= capacity || (floaters.TryPeek(out var oldest) && !oldest.Carrier.Active);
         var floater = reusable ? floaters.Dequeue() : new Floater(AddChild(newCarrier()), style);
         floaters.Enqueue(floater);
         floater.Launch(text, style);
-        return floater.Carrier;
+        return floater;
     }
 
     sealed class Floater : Label, IUpdatable
@@ -53,9 +84,15 @@ public sealed class FloatingTexts(int capacity = 32) : Widget
 
         public Widget Carrier { get; }
 
+        /// <summary>How far below its spot the text set out.</summary>
+        public float Drop { get; set; }
+
+        /// <summary>How far above its spot the text now is.</summary>
+        public float Climb => flight.Rise * flight.Pace(progress) - Drop;
+
         public void Launch(string text, FloatingStyle style)
         {
-            (Text, Style, flight, progress) = (text, style.Text, style, 0);
+            (Text, Style, flight, progress, Drop) = (text, style.Text, style, 0, 0);
             this.Padded(style.Plate is null ? 0 : PlateMargin, 0).Skin = style.Plate;
             drift = World.CosmeticRandom.Range(-style.Drift, style.Drift);
             LocalScale = Vector3.Zero;
@@ -65,7 +102,7 @@ public sealed class FloatingTexts(int capacity = 32) : Widget
         public void Update()
         {
             progress = MathF.Min(1, progress + (flight.InRealTime ? Time.RealDelta : Time.Delta) / flight.Seconds);
-            Offset = new Vector2(drift, -flight.Rise) * flight.Pace(progress);
+            Offset = new Vector2(drift * flight.Pace(progress), -Climb);
             LocalScale = new Vector3(Ease.OutBack(MathF.Min(1, progress / PopShare)));
             Opacity = MathF.Min(1, (1 - progress) / FadeShare);
             Carrier.Active = progress < 1;

@@ -4,7 +4,7 @@ namespace Bannerkeep.Game.Meta.Heroes;
 
 public sealed partial class SelectHeroScene
 {
-    const float StatsWidth = 250;
+    const float StatsWidth = 290;
     const float TabsWidth = 540;
 
     public SelectHeroScene()
@@ -21,7 +21,7 @@ public sealed partial class SelectHeroScene
 
         var nameplate = Ribbon(textName = Title(), Palette.Blue)
             .With(
-                Layers(Column(Tiny(LocalizeKey.level), textLevel = Heading()).Gapped(-7))
+                Layers(Column(Small(LocalizeKey.level), textLevel = Heading()).Gapped(-7))
                     .Skinned(Skins.Disc(Palette.Amber))
                     .Padded(6, 0, 6, 4)
                     .Sized(72)

@@ -84,7 +84,7 @@ public sealed partial class HomeScene
     static UIHomeButton Errand(HomeType entry, string icon, string nameKey, BadgeType badge)
     {
         var plate = Layers(Glyph(icon, 56)).Skinned(Skins.Raised(Palette.Slate, 18)).Padded(0, 0, 0, 5).Sized(76);
-        return new UIHomeButton(entry, Column(plate.With(Badge(badge)), Small(nameKey)).Gapped(0).Wide(104));
+        return new UIHomeButton(entry, Column(plate.With(Badge(badge)), Small(nameKey)).Gapped(0).Wide(124));
     }
 
     /// <summary>The picture rises out of the top of the slab.</summary>

@@ -35,7 +35,7 @@ public sealed class UIHomeButton : UIBaseButton
 /// <summary>A padlock with the stage that opens it.</summary>
 public sealed class UIStageLock : Widget
 {
-    readonly Label textStage = Tiny();
+    readonly Label textStage = Small();
 
     public UIStageLock() =>
         this.With(Row(Glyph("lock", 20), textStage).Gapped(3))

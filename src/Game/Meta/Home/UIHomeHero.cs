@@ -7,7 +7,7 @@ public sealed class UIHomeHero : UIBaseButton
 {
     readonly UnitType kind;
     readonly Label textName = Small();
-    readonly Label textLevel = Tiny();
+    readonly Label textLevel = Small();
     readonly Widget levelTag;
     readonly UIStageLock stageLock = new();
 

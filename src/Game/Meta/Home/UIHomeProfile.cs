@@ -8,7 +8,7 @@ public sealed class UIHomeProfile : UIBaseButton
     readonly Image portrait = new() { Radius = 11 };
     readonly Image crown = Icon(PathConstants.Icon(ItemType.PremiumUser, 0), 36);
     readonly Label textName = Strong().Verbatim();
-    readonly Label textLevel = Tiny();
+    readonly Label textLevel = Small();
     readonly Image progress = BarFill(Palette.Amber);
 
     public UIHomeProfile() =>

@@ -31,7 +31,7 @@ public sealed partial class SelectMapScene
 
         textGoldBonus = Row(
                 Icon(PathConstants.Icon(ItemType.Gold, 0), 22),
-                Tiny(HomeTexts.GoldBonus).Colored(Palette.PaleGold)
+                Small(HomeTexts.GoldBonus).Colored(Palette.PaleGold)
             )
             .Gapped(4);
         briefing = Column(

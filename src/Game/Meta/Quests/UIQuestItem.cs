@@ -12,7 +12,7 @@ public sealed class UIQuestItem : Widget
     readonly Image imageIcon = Icon(60);
     readonly Label descriptionLb = Strong();
     readonly Image fillAmound = BarFill(Palette.Green);
-    readonly Label textProgress = Tiny();
+    readonly Label textProgress = Small();
     readonly IItemView itemViewUI = ItemSlot(74);
     readonly Label textState = Strong();
     readonly Image imageClaimed = Glyph("check", 30);

@@ -8,16 +8,17 @@ public sealed class UIShopMagicBookItem : Widget
     readonly Image imageIcon = Icon(70);
     readonly Image imageMiniIcon = Icon(22);
     readonly Label textName = Strong().Aligned(Align.Start);
-    readonly Label textDescription = Text(TextStyles.Body with { Size = 15 }).Wrapping().Aligned(Align.Start);
+    readonly Label textDescription = Text(TextStyles.Note).Wrapping().Aligned(Align.Start);
     readonly Label textNumber = Small();
-    readonly Label textUnlock = Tiny().Colored(Palette.PaleGold);
+    readonly Label textUnlock = Small().Colored(Palette.PaleGold);
     readonly Widget lockGo;
+    readonly Widget ownedGo;
     readonly UIButtonBuyItem buttonBuy = new UIButtonBuyItem().OncePerDoubleClick();
 
     public UIShopMagicBookItem()
     {
         lockGo = Row(Glyph("lock", 22), textUnlock).Gapped(3);
-        var owned = Row(imageMiniIcon, textNumber).Gapped(4).Skinned(Skins.Groove).Padded(9, 2);
+        ownedGo = Row(imageMiniIcon, textNumber).Gapped(4).Skinned(Skins.Groove).Padded(9, 2);
         this.Skinned(Skins.Card)
             .Padded(10, 6, 12, 9)
             .Tall(92)
@@ -26,7 +27,7 @@ public sealed class UIShopMagicBookItem : Widget
                 Row(
                         imageIcon,
                         Column(
-                                Row(textName, owned, Spacer(), lockGo).Gapped(8).FillingWidth(),
+                                Row(textName, ownedGo, Spacer(), lockGo).Gapped(8).FillingWidth(),
                                 textDescription.Growing()
                             )
                             .Gapped(0)
@@ -48,6 +49,9 @@ public sealed class UIShopMagicBookItem : Widget
 
         var map = DataUtils.CheckCanUnlockMagicBook(book.MagicBookType);
         lockGo.Active = buttonBuy.Gray = map != DataUtils.Unlocked;
+
+        // A locked book is seldom owned, and its condition needs the room.
+        ownedGo.Active = !lockGo.Active || stock.Quantity > 0;
         textUnlock.Text = GameLocalize.GetTextFormat(LocalizeKey.require_pass_map, map + 1);
         Skin = lockGo.Active ? Skins.Raised(Palette.Navy, lip: 4) : Skins.Card;
     }

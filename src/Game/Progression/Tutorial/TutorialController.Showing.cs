@@ -35,6 +35,7 @@ public sealed partial class TutorialController
 
     void Show(TutorialStepData step)
     {
+        lateTap.Release();
         uiSelect.Show(step.TutorialStepKey, TryGetButton(step), step.Padding, () => HandeActionComplete(step));
         Screens.SetCanBackKey(false);
         if (step.CanPauseGame)
@@ -55,11 +56,16 @@ public sealed partial class TutorialController
     // The step is stored first, so that whatever its button saves or opens already counts it as done.
     void HandeActionComplete(TutorialStepData step)
     {
+        var button = TryGetButton(step)?.Button;
         if (uiSelect.WentOnByItself)
+        {
             lateClicksUntil = Time.RealNow + LateClickSeconds;
+            if (button is not null)
+                lateTap.Cover(button);
+        }
         Hide();
         IncreaseStepData(step.StepType);
-        TryGetButton(step)?.Button.ForceClick();
+        button?.ForceClick();
         UpdateStepComplete(step.StepType);
         DoShow(0);
     }

@@ -6,11 +6,12 @@ public sealed partial class TutorialController : SceneSingleton<TutorialControll
     const float SceneChangeDelay = 0.2f;
     const int FightersEnough = 10;
 
-    /// <summary>How long a step that went on by itself keeps the pointer from what its button changed.</summary>
+    /// <summary>How long a step that went on by itself keeps the pointer from the whole screen, which its button may have changed.</summary>
     const float LateClickSeconds = 0.5f;
 
     readonly UITutorialSelect uiSelect = new UITutorialSelect().Hidden();
     readonly Shield guard = new Shield { SortingOrder = UITutorialSelect.Order }.Hidden();
+    readonly LateTapCatcher lateTap = new();
     readonly List<UITutorialButton> buttons = [];
     Routine sceneChangeRoutine = Routine.None;
     Routine delayRoutine = Routine.None;
@@ -131,6 +132,7 @@ public sealed partial class TutorialController : SceneSingleton<TutorialControll
     {
         base.OnCreate();
         Node.AddChild(guard);
+        Node.AddChild(lateTap);
         Node.AddChild(uiSelect);
     }
 

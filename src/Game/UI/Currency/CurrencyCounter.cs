@@ -15,7 +15,7 @@ public sealed class CurrencyCounter : UIBaseButton
         if (ShopTab != ShopTabType.None)
             pill.Padded(36, 0, 42, 2).AtLeast(132).AddChild(Plus());
         timeRefill = pill.AddChild(
-            new UITimeRemain(Tiny().Colored(Palette.PaleGold)).Pinned(Anchor.Bottom, 8, -17).Hidden()
+            new UITimeRemain(Small().Colored(Palette.PaleGold)).Pinned(Anchor.Bottom, 8, -17).Hidden()
         );
         this.Does(Open);
     }

@@ -55,11 +55,7 @@ public sealed class UIUnitStats : Grid
         bonus < SmallestBonus ? "" : $"(<color=green>{ConvertUtils.GetStatFormat(bonus, isPercent: false)}</color>)";
 
     static Widget StatRow(StatType stat, string icon, Label value) =>
-        Row(
-                Glyph(icon, 26),
-                Text(TextStyles.Note with { Size = 15 }, LocalizeKey.GetStatName(stat)).Growing().Aligned(Align.Start),
-                value
-            )
+        Row(Glyph(icon, 26), Text(TextStyles.Note, LocalizeKey.GetStatName(stat)).Growing().Aligned(Align.Start), value)
             .Gapped(6)
             .Skinned(Skins.Well with { Radius = 10 })
             .Padded(5, 0, 8, 0)

@@ -4,7 +4,6 @@ namespace Bannerkeep.Game.UI.Settings;
 public sealed partial class ChangeNameCountryScene : KqController
 {
     const string DefaultCountry = "us";
-    const int FlagsPerRow = 7;
 
     readonly TextField inputName;
     readonly UIBaseButton countryButton;
@@ -42,7 +41,7 @@ public sealed partial class ChangeNameCountryScene : KqController
             SceneNameConstants.SelectCountryScene,
             new SelectCountryData(
                 BaseData.Instance.LanguageData.GetAllCountryCode(),
-                FlagsPerRow,
+                CountryItemUI.MostFlags,
                 countryCode,
                 ShowCountry
             )

@@ -5,7 +5,8 @@ namespace Bannerkeep.Game.UI.Settings;
 /// <summary>A row of the country list.</summary>
 public sealed class CountryItemUI : Grid
 {
-    const int MostFlags = 7;
+    /// <summary>As many as leave room for the longest names at the smallest size of text.</summary>
+    public const int MostFlags = 6;
 
     readonly List<CountryItemItemUI> listUI = [.. Enumerable.Range(0, MostFlags).Select(_ => new CountryItemItemUI())];
 
@@ -32,10 +33,10 @@ public sealed class CountryItemItemUI : UIBaseButton
     readonly Widget _selectGlow;
 
     public CountryItemItemUI() =>
-        this.With(Column(_flagImage = Flag(66), _titleText = Tiny()).Gapped(4), _selectGlow = Selection())
+        this.With(Column(_flagImage = Flag(66), _titleText = Small()).Gapped(4), _selectGlow = Selection())
             .Skinned(Skins.Card)
             .Padded(6, 6, 6, 6)
-            .Sized(120, 92);
+            .Sized(142, 92);
 
     public void Init(string code, bool isCurrent, Action<string> onClick)
     {

@@ -16,8 +16,6 @@ public static partial class Kit
 
     public static Label Small(string? key = null) => Text(TextStyles.Small, key);
 
-    public static Label Tiny(string? key = null) => Text(TextStyles.Tiny, key);
-
     public static Label Body(string? key = null) => Text(TextStyles.Body, key).Wrapping();
 
     public static Label Note(string? key = null) => Text(TextStyles.Note, key).Wrapping();

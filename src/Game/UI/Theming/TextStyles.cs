@@ -10,11 +10,13 @@ public static class TextStyles
 
     /// <summary>Buttons, names and numbers.</summary>
     public static readonly TextStyle Strong = Outlined(22);
-    public static readonly TextStyle Small = Outlined(17);
-    public static readonly TextStyle Tiny = Outlined(14);
+
+    /// <summary>The least that a player must read: in the smallest window its capitals stand 12 pixels tall, also in
+    /// the heavier face that Cyrillic headings take.</summary>
+    public static readonly TextStyle Small = Outlined(19);
 
     public static readonly TextStyle Body = new(Typeface.Body, 21, Palette.Cream);
-    public static readonly TextStyle Note = new(Typeface.Body, 17, Palette.Mist);
+    public static readonly TextStyle Note = new(Typeface.Body, 18, Palette.Mist);
 
     /// <summary>What a set adds. It is faded until the set is whole, and needs a <see cref="Kit.Plaque"/> under it.</summary>
     public static readonly TextStyle Bonus = new(Typeface.Body, 18, Palette.White);

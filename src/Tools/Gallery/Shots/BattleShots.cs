@@ -9,6 +9,7 @@ sealed class BattleShots : IShotList
     const float OpeningSeconds = 5.5f;
     const float CeremonySeconds = 2.5f;
     const float SallySeconds = 3.9f;
+    const float RaidSeconds = 1;
 
     static readonly BattlePlan BossStage = new(GameMode.Campaign, Stage: 5);
 
@@ -30,6 +31,7 @@ sealed class BattleShots : IShotList
             new("battle-hero", stage => Begin(stage, BossStage).Do(DrawUpArmies).Do(TakeOverMage)),
             new("battle-sally", stage => Besiege(stage, damageShare: 0.6f).Wait(SallySeconds)),
             new("battle-castle-falls", stage => Besiege(stage, damageShare: 2)),
+            new("battle-raid", stage => Begin(stage, BossStage).Do(Raid).Play("key Right").Wait(RaidSeconds)),
             new("battle-intro-raiders", stage => Open(stage, new BattlePlan(GameMode.Campaign, Stage: 2))),
             new("battle-intro", stage => Open(stage, BossStage)),
             new("battle-pause", stage => Begin(stage, BossStage).Play("key Escape")),
@@ -67,6 +69,18 @@ sealed class BattleShots : IShotList
                     null
                 );
             });
+
+    /// <summary>Raiders at the player's gate, where the view is about to leave them.</summary>
+    static void Raid()
+    {
+        var (ally, enemy) = (Battle.GetTeamManager(TeamType.Ally), Battle.GetTeamManager(TeamType.Enemy));
+        foreach (var file in Enumerable.Range(0, 4))
+            enemy.SpawnUnit(
+                UnitType.SwordMan,
+                ally.CastlePosition + new Vector3(4 + file % 2, 0, 3 * file - 4.5f),
+                behaviourType: BehaviourType.Attack
+            );
+    }
 
     /// <summary>Two lines that are about to meet on the meadow, before the enemy's gate.</summary>
     static void DrawUpArmies()

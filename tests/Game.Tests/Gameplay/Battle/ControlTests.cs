@@ -111,19 +111,52 @@ public sealed class ControlTests : BattleTest
         Assert.True(View.IsValidPosition(Ally.MoveCameraSpawnPosition, 0.1f));
     }
 
-    [Fact]
-    public void An_attacker_beyond_the_right_edge_raises_the_warning()
+    // From home the raider comes into sight from the right; from the enemy's castle he is out of sight to the left.
+    [Theory]
+    [InlineData(false, 10, BehaviourType.Attack, "right")]
+    [InlineData(true, -30, BehaviourType.Attack, "left")]
+    [InlineData(true, -15, BehaviourType.Attack, "left")]
+    [InlineData(false, -30, BehaviourType.Attack, "")]
+    [InlineData(true, -30, BehaviourType.Defense, "")]
+    [InlineData(true, 30, BehaviourType.Attack, "")]
+    public void An_attacker_near_home_that_the_view_misses_raises_the_warning_on_his_side(
+        bool viewAtEnemy,
+        float x,
+        BehaviourType behaviour,
+        string side
+    )
     {
         Fight();
         Game.Advance(3);
-        var raider = Post(Enemy, UnitType.SwordMan, 10);
-        raider.BehaviourType = BehaviourType.Attack;
-        Game.Advance(0.2f);
-        Assert.True(Screens.Top?.FindNamed("warningEnemy")?.Active);
+        if (viewAtEnemy)
+            Press(Key.Right);
+        Post(Enemy, UnitType.SwordMan, x).BehaviourType = behaviour;
+        Game.Advance(1);
 
-        raider.Position = new Vector3(-15, 0, 0);
-        Game.Advance(0.2f);
-        Assert.False(Screens.Top?.FindNamed("warningEnemy")?.Active);
+        var warning = Warning();
+        var shown = warning is { IsActiveInTree: true } ? (warning.Locate().Center.X < 640 ? "left" : "right") : "";
+        Assert.Equal(side, shown);
+    }
+
+    [Fact]
+    public void The_warning_brings_the_view_home()
+    {
+        Fight();
+        Game.Advance(3);
+        Press(Key.Right);
+        Post(Enemy, UnitType.SwordMan, -30).BehaviourType = BehaviourType.Attack;
+        Game.Advance(1);
+        Tap("buttonWarningEnemy");
+        Game.Advance(1);
+
+        Assert.True(View.IsValidPosition(Ally.MoveCameraSpawnPosition, 0.1f));
+        Assert.False(Warning()?.Active);
+    }
+
+    static Widget? Warning()
+    {
+        Screens.Top?.NameAfterFields();
+        return Screens.Top?.FindNamed("buttonWarningEnemy") as Widget;
     }
 
     public static TheoryData<int, string, Color> Crowds =>

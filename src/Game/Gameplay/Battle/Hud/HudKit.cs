@@ -10,7 +10,7 @@ public static class HudKit
         OutlineWidth = 2,
         HaloSize = 0,
     };
-    static readonly TextStyle KeyStyle = new(Typeface.Heading, 14, Palette.Ink);
+    static readonly TextStyle KeyStyle = new(Typeface.Heading, TextStyles.Small.Size, Palette.Ink);
 
     public static Sprite? StarOf(DifficultyType difficulty) =>
         World.Current.Assets.Sprite(PathConstants.Icon(difficulty.GetStarItemType(), 0));
@@ -26,7 +26,7 @@ public static class HudKit
             >= Key.Digit0 and <= Key.Digit9 => new Label(KeyStyle, $"{key - Key.Digit0}"),
             _ => new Label(KeyStyle, $"{key}"),
         };
-        return Layers(face).Skinned(KeySkin).Padded(5, 0, 5, 3).AtLeast(21).Tall(22);
+        return Layers(face).Skinned(KeySkin).Padded(5, 0, 5, 3).AtLeast(25).Tall(26);
     }
 
     /// <summary>A small square button with its key under it.</summary>

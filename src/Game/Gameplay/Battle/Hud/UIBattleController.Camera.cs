@@ -24,15 +24,22 @@ public sealed partial class UIBattleController : IUpdatable
 
     public void Update()
     {
-        if (isInited && Time.StepCount % WarningInterval == 0)
-            buttonWarningEnemy.Active = IsAttackerOutOfSight();
+        if (!isInited || Time.StepCount % WarningInterval != 0)
+            return;
+
+        var attacker = FindAttackerOutOfSight();
+        buttonWarningEnemy.Active = attacker is not null;
+        if (attacker is not null)
+            PlaceWarning(isLeft: attacker.Position.X < View.GetPositionCameraInMap().X);
     }
 
-    static bool IsAttackerOutOfSight() =>
+    /// <summary>An enemy near the player's castle, set on attacking it, that the view does not show from either side.</summary>
+    static DynamicUnit? FindAttackerOutOfSight() =>
         UnitManager.Instance.Find<DynamicUnit>(TeamType.Enemy, TeamAlly.SpawnPosition, WarningRange)
             is { BehaviourType: BehaviourType.Attack } enemy
-        && View.GetPositionCameraInMap().X < enemy.Position.X
-        && !View.IsVisibleInCamera(enemy.Position);
+        && !View.IsVisibleInCamera(enemy.Position)
+            ? enemy
+            : null;
 
     void HandleOnPointerPressed(Vector2 point) => CancelMoveCameraAttack();
 

@@ -13,7 +13,7 @@ public sealed partial class UIBattleController
     readonly UIOrderTray trayEnemy = new(showsKeys: false);
     readonly UIWaveButton buttonWave = new();
     readonly Image imageSoundMusicMute = Icon(34);
-    readonly Widget buttonWarningEnemy;
+    readonly UIBaseButton buttonWarningEnemy;
     readonly UIBaseButton buttonPause;
     readonly UIBaseButton buttonSoundMusicMute;
     readonly UIBaseButton buttonSpeedUp;
@@ -27,10 +27,7 @@ public sealed partial class UIBattleController
         buttonSoundMusicMute = HudKit.Tile(imageSoundMusicMute);
         buttonMovePrev = CameraButton("castle_blue", Key.Left);
         buttonMoveNext = CameraButton("castle_red", Key.Right).Named("buttonMoveNext").Taught(Key.Right);
-        buttonWarningEnemy = Layers(Glyph("warning", 38))
-            .Skinned(Skins.Disc(Palette.Red))
-            .Sized(56)
-            .Named("warningEnemy");
+        buttonWarningEnemy = new UIBaseButton(Glyph("warning", 38)).Skinned(Skins.Disc(Palette.Red)).Sized(56);
 
         this.Filling()
             .With(
@@ -40,7 +37,7 @@ public sealed partial class UIBattleController
                 Row(buttonSpeedUp, buttonPause, buttonSoundMusicMute).At(Anchor.TopRight, Edge, 14),
                 buttonMovePrev.At(Anchor.Left, 10, -40),
                 buttonMoveNext.At(Anchor.Right, 10, -40),
-                buttonWarningEnemy.At(Anchor.Right, 10, 40).Hidden(),
+                buttonWarningEnemy.Hidden(),
                 buttonWave.Named("buttonWave").At(Anchor.TopRight, Edge, 120).Hidden(),
                 trayAlly.At(Anchor.BottomLeft, Edge),
                 trayEnemy.At(Anchor.TopRight, Edge, 130),
@@ -48,6 +45,9 @@ public sealed partial class UIBattleController
                 uiCommand.At(Anchor.BottomRight, 24, 26)
             );
     }
+
+    /// <summary>At the edge of the screen on the side where the attacker is, under that side's camera button.</summary>
+    void PlaceWarning(bool isLeft) => buttonWarningEnemy.At(isLeft ? Anchor.Left : Anchor.Right, 10, 40);
 
     static UIBaseButton CameraButton(string symbol, Key key) =>
         HudKit.Tile(Glyph(symbol, 32), key).Skinned(Skins.Glass).Padded(0).Sized(50);

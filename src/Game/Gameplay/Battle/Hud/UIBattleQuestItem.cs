@@ -8,11 +8,11 @@ public sealed class UIBattleQuestItem : Widget
     const float LostOpacity = 0.5f;
 
     readonly Image imageStar = Icon(20);
-    readonly Label textDescription = Tiny();
+    readonly Label textDescription = Small();
     BaseQuest? data;
 
     public UIBattleQuestItem() =>
-        AddChild(Row(Layers(Glyph("star_empty", 20), imageStar), textDescription.AtMost(300)).Gapped(6));
+        AddChild(Row(Layers(Glyph("star_empty", 20), imageStar), textDescription.AtMost(420)).Gapped(6));
 
     public void SetData(BaseQuest quest, DifficultyType difficulty)
     {

@@ -30,7 +30,7 @@ public sealed class UIWaveButton : UIBaseButton
                 fillAmound.Filling().Inset(2),
                 Layers(Glyph("horn", 46)).Skinned(Skins.Disc(Palette.Red)).Filling().Inset(11),
                 imageBoss.Pinned(Anchor.TopRight, -6, -6),
-                Small(BattleTexts.NextWave).Wide(Size + Edge).Pinned(Anchor.Bottom, 0, -17),
+                Small(BattleTexts.NextWave).Wrapping().Wide(Size + Edge).Pinned(Anchor.Bottom, 0, -17),
                 HudKit.KeyCap(BattleKeys.Wave).Pinned(Anchor.TopLeft),
                 unitsGo.Pinned(Anchor.TopRight, Size + Edge, -Gap).Hidden()
             );

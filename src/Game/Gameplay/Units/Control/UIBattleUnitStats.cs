@@ -22,7 +22,7 @@ public sealed class UIBattleUnitStats : Widget
     ];
 
     readonly Image portrait = new Image { Radius = 10 }.Filling();
-    readonly Label textName = Tiny().Wide(88);
+    readonly Label textName = Small().Wide(88);
     readonly Widget frame;
     readonly (Listing Listing, Widget Row, Label Value)[] rows = [.. Listings.Select(StatRow)];
 

@@ -19,7 +19,7 @@ public sealed class UITournamentRankItem : Widget
     readonly Image imagePromoted = Glyph("arrow_up", 22);
     readonly Image imageCountry = Flag(40);
     readonly Label textName = Strong().Verbatim();
-    readonly Widget tagOwn = Tag(Tiny(TournamentTexts.You), Palette.Amber);
+    readonly Widget tagOwn = Tag(Small(TournamentTexts.You), Palette.Amber);
     readonly List<TournamentSkinItemView> uiItems =
     [
         .. Enumerable.Range(0, HeroesShown).Select(_ => new TournamentSkinItemView().Sized(46)),

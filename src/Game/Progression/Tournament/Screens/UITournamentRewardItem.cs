@@ -7,7 +7,7 @@ public sealed class UITournamentRewardItem : Widget
 {
     readonly Image imageRank = Icon(66);
     readonly Label textName = Strong();
-    readonly Label textOwn = Tiny(TournamentTexts.League).Colored(Palette.PaleGold);
+    readonly Label textOwn = Small(TournamentTexts.League).Colored(Palette.PaleGold);
     readonly ListItemView listItemView = Items(64);
 
     public UITournamentRewardItem()
