@@ -29,6 +29,39 @@ public sealed class GrantingTests : SaveTest
             Enum.GetValues<ItemType>().ToDictionary(type => type, Purse.GetBalance);
     }
 
+    [Theory]
+    [InlineData(ItemType.Gold)]
+    [InlineData(ItemType.Gem)]
+    [InlineData(ItemType.Crystal)]
+    [InlineData(ItemType.Stone)]
+    [InlineData(ItemType.MagicBookChestKey)]
+    [InlineData(ItemType.SkinChestKey)]
+    [InlineData(ItemType.RuneChestKey)]
+    [InlineData(ItemType.CampaignEnergy)]
+    [InlineData(ItemType.EndlessEnergy)]
+    [InlineData(ItemType.TournamentEnergy)]
+    public void A_balance_stops_at_the_limits_of_its_number_instead_of_wrapping_round(ItemType currency)
+    {
+        var (most, least) =
+            currency == ItemType.TournamentEnergy ? (int.MaxValue, int.MinValue) : (long.MaxValue, long.MinValue);
+        Grant(currency, most);
+        Spend(currency, 10);
+        Assert.Equal(most - 10, Purse.GetBalance(currency));
+
+        Grant(currency, 100);
+        Assert.Equal(most, Purse.GetBalance(currency));
+
+        Spend(currency, most);
+        Spend(currency, most);
+        Spend(currency, 100);
+        Assert.Equal(least, Purse.GetBalance(currency));
+        Spend(currency, long.MinValue);
+        Assert.Equal(least + most, Purse.GetBalance(currency));
+
+        static void Spend(ItemType currency, long quantity) =>
+            DataUtils.AddSpentData(new BaseItem(0, quantity, currency), Source);
+    }
+
     [Fact]
     public void A_change_of_balance_is_announced_as_its_difference()
     {
