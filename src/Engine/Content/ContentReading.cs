@@ -1,0 +1,66 @@
+using Bannerkeep.Engine.Landscape;
+
+namespace Bannerkeep.Engine.Content;
+
+/// <summary>One authored file and the way the program reads it, to be tried before a player can need it.</summary>
+public sealed record ContentReading(ContentFile File, Action Read)
+{
+    // The window opens meanwhile, and must not wait for a core.
+    static readonly ParallelOptions Sharing = new()
+    {
+        MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 4),
+    };
+
+    public static ContentReading OfYaml<T>(ContentFile file)
+        where T : class => new(file, () => Yaml.Read<T>(file));
+
+    /// <summary>Each YAML file in and below a folder, read as <typeparamref name="T"/>.</summary>
+    public static IEnumerable<ContentReading> OfYaml<T>(ContentIndex index, string folder)
+        where T : class => index.Below(folder, ".yaml").Select(OfYaml<T>);
+
+    /// <summary>The YAML file at a resource path, if there is one.</summary>
+    public static IEnumerable<ContentReading> OfOneYaml<T>(ContentIndex index, string path)
+        where T : class => index.Find(path, ".yaml") is { } file ? [OfYaml<T>(file)] : [];
+
+    /// <summary>What the engine reads by itself: visuals and maps.</summary>
+    public static IEnumerable<ContentReading> OfEngine(ContentIndex index) =>
+        [
+            .. index
+                .Below("Effects", ".yaml")
+                .Concat(index.Below("Bullets", ".yaml"))
+                .Select(file => new ContentReading(file, () => VisualData.Find(index, file.Path))),
+            .. OfYaml<MapData>(index, "Maps"),
+        ];
+
+    /// <summary>Tries every reading at once, and answers with the mistakes in order of file.</summary>
+    public static List<ContentException> FindMistakes(IEnumerable<ContentReading> readings)
+    {
+        var all = readings.ToList();
+        var mistakes = new ContentException?[all.Count];
+        Parallel.For(0, all.Count, Sharing, i => mistakes[i] = all[i].Try());
+        return
+        [
+            .. mistakes
+                .OfType<ContentException>()
+                .OrderBy(mistake => mistake.File.Path, StringComparer.Ordinal)
+                .ThenBy(mistake => mistake.Line),
+        ];
+    }
+
+    ContentException? Try()
+    {
+        try
+        {
+            Read();
+            return null;
+        }
+        catch (ContentException mistake)
+        {
+            return mistake;
+        }
+        catch (Exception mistake)
+        {
+            return new ContentException(File, 1, mistake.Message, mistake);
+        }
+    }
+}
