@@ -2,12 +2,14 @@ namespace Bannerkeep.Desktop.Tests;
 
 public sealed class ContentProofTests
 {
+    static readonly string[] Authored = [".yaml", ".model", ".clips"];
+
     [Fact]
-    public void Every_file_of_configuration_texts_and_sound_is_read_before_the_first_screen()
+    public void Every_file_of_configuration_texts_sound_models_and_clips_is_read_before_the_first_screen()
     {
         var read = ContentProof.Readings(ContentIndex.Shipped).Select(reading => reading.File).ToHashSet();
 
-        Assert.Empty(ContentIndex.Shipped.Files.Where(file => file.Extension == ".yaml").Except(read));
+        Assert.Empty(ContentIndex.Shipped.Files.Where(file => Authored.Contains(file.Extension)).Except(read));
     }
 
     [Fact]

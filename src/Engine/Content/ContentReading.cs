@@ -22,7 +22,7 @@ public sealed record ContentReading(ContentFile File, Action Read)
     public static IEnumerable<ContentReading> OfOneYaml<T>(ContentIndex index, string path)
         where T : class => index.Find(path, ".yaml") is { } file ? [OfYaml<T>(file)] : [];
 
-    /// <summary>What the engine reads by itself: visuals and maps.</summary>
+    /// <summary>What the engine reads by itself: visuals, maps, models and clips.</summary>
     public static IEnumerable<ContentReading> OfEngine(ContentIndex index) =>
         [
             .. index
@@ -30,6 +30,10 @@ public sealed record ContentReading(ContentFile File, Action Read)
                 .Concat(index.Below("Bullets", ".yaml"))
                 .Select(file => new ContentReading(file, () => VisualData.Find(index, file.Path))),
             .. OfYaml<MapData>(index, "Maps"),
+            .. index
+                .Below("Models", ".model")
+                .Select(file => new ContentReading(file, () => BuildModelsIn(index, file))),
+            .. index.Below("Clips", ".clips").Select(file => new ContentReading(file, () => ReadClipsIn(index, file))),
         ];
 
     /// <summary>Tries every reading at once, and answers with the mistakes in order of file.</summary>
@@ -42,9 +46,25 @@ public sealed record ContentReading(ContentFile File, Action Read)
         [
             .. mistakes
                 .OfType<ContentException>()
+                .DistinctBy(mistake => mistake.Message)
                 .OrderBy(mistake => mistake.File.Path, StringComparer.Ordinal)
                 .ThenBy(mistake => mistake.Line),
         ];
+    }
+
+    // The meshes are kept for the whole process, so the battle that first shows them need not wait for them.
+    static void BuildModelsIn(ContentIndex index, ContentFile file)
+    {
+        var models = ModelLibrary.Of(index);
+        foreach (var definition in models.Definitions.Where(definition => definition.Heading.File == file))
+            _ = models[definition.Name].Mesh;
+    }
+
+    static void ReadClipsIn(ContentIndex index, ContentFile file)
+    {
+        var clips = ClipLibrary.Of(index);
+        foreach (var set in clips.NamesIn(file))
+            _ = clips[set];
     }
 
     ContentException? Try()
