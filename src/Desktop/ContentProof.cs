@@ -9,18 +9,18 @@ namespace Bannerkeep.Desktop;
 /// </summary>
 public static class ContentProof
 {
+    /// <summary>The meshes come last: they take longest, and the rest is what the first screens need.</summary>
     public static IEnumerable<ContentReading> Readings(ContentIndex content) =>
-        [.. GameContent.Readings(content), .. SoundLibrary.Readings(content)];
+        [.. GameContent.Readings(content), .. SoundLibrary.Readings(content), .. ContentReading.OfMeshes(content)];
 
-    /// <summary>Starts reading on other threads, while the window opens.</summary>
-    public static Task<List<ContentException>> Begin(ContentIndex content) =>
-        Task.Run(() => ContentReading.FindMistakes(Readings(content)));
+    /// <summary>Starts reading on one core, while the window opens and draws its first picture.</summary>
+    public static ContentReadings Begin(ContentIndex content) => new ContentReadings(Readings(content)).Begin();
 
-    /// <summary>Waits for the reading.</summary>
+    /// <summary>Finishes the reading with every core.</summary>
     /// <exception cref="CannotStartException">A file has a mistake: the first of them, on one line.</exception>
-    public static void Demand(Task<List<ContentException>> proof)
+    public static void Demand(ContentReadings proof)
     {
-        if (proof.GetAwaiter().GetResult() is [var first, ..])
+        if (proof.Finish() is [var first, ..])
             throw Refusal(first);
     }
 

@@ -13,19 +13,21 @@ public sealed class ContentProofTests
     }
 
     [Fact]
-    public async Task A_mistake_refuses_the_start_with_one_line_that_names_the_first_file_and_its_line()
+    public void A_mistake_refuses_the_start_with_one_line_that_names_the_first_file_and_its_line()
     {
         using var folder = new ScratchFolder();
         Write("Settings.yaml", "maxCampaignEnergy: 30\nmaxEndlessEnergy: [5\n");
         Write("Texts/en/battle.yaml", "attack: \"Attack\"\ndefense: \"Defend\n");
         var proof = ContentProof.Begin(new ContentIndex(folder.Path));
-        var mistakes = await proof;
 
         var refusal = Assert.Throws<CannotStartException>(() => ContentProof.Demand(proof));
 
         Assert.StartsWith("content/Settings.yaml:2: ", refusal.Message);
         Assert.DoesNotContain('\n', refusal.Message);
-        Assert.Equal(2, mistakes.Count);
+        Assert.Equal(
+            ["content/Settings.yaml", "content/Texts/en/battle.yaml"],
+            proof.Finish().Select(mistake => mistake.File.ToString())
+        );
 
         void Write(string path, string text)
         {

@@ -52,7 +52,7 @@ sealed class WindowedGame : IDisposable
 
     /// <param name="proof">The reading of the content, which the title waits for.</param>
     /// <exception cref="CannotStartException">The content has a mistake.</exception>
-    public void Play(Task<List<ContentException>> proof)
+    public void Play(ContentReadings proof)
     {
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);

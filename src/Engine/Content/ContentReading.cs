@@ -5,12 +5,6 @@ namespace Bannerkeep.Engine.Content;
 /// <summary>One authored file and the way the program reads it, to be tried before a player can need it.</summary>
 public sealed record ContentReading(ContentFile File, Action Read)
 {
-    // The window opens meanwhile, and must not wait for a core.
-    static readonly ParallelOptions Sharing = new()
-    {
-        MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 4),
-    };
-
     public static ContentReading OfYaml<T>(ContentFile file)
         where T : class => new(file, () => Yaml.Read<T>(file));
 
@@ -22,7 +16,7 @@ public sealed record ContentReading(ContentFile File, Action Read)
     public static IEnumerable<ContentReading> OfOneYaml<T>(ContentIndex index, string path)
         where T : class => index.Find(path, ".yaml") is { } file ? [OfYaml<T>(file)] : [];
 
-    /// <summary>What the engine reads by itself: visuals, maps, models and clips.</summary>
+    /// <summary>What the engine reads by itself: visuals, maps, clips and what each model declares.</summary>
     public static IEnumerable<ContentReading> OfEngine(ContentIndex index) =>
         [
             .. index
@@ -32,24 +26,19 @@ public sealed record ContentReading(ContentFile File, Action Read)
             .. OfYaml<MapData>(index, "Maps"),
             .. index
                 .Below("Models", ".model")
-                .Select(file => new ContentReading(file, () => BuildModelsIn(index, file))),
+                .Select(file => new ContentReading(file, () => PlanModelsIn(index, file))),
             .. index.Below("Clips", ".clips").Select(file => new ContentReading(file, () => ReadClipsIn(index, file))),
         ];
 
-    /// <summary>Tries every reading at once, and answers with the mistakes in order of file.</summary>
-    public static List<ContentException> FindMistakes(IEnumerable<ContentReading> readings)
+    /// <summary>The shapes of each model, which are read only as its mesh is built.</summary>
+    public static IEnumerable<ContentReading> OfMeshes(ContentIndex index) =>
+        index.Below("Models", ".model").Select(file => new ContentReading(file, () => BuildModelsIn(index, file)));
+
+    static void PlanModelsIn(ContentIndex index, ContentFile file)
     {
-        var all = readings.ToList();
-        var mistakes = new ContentException?[all.Count];
-        Parallel.For(0, all.Count, Sharing, i => mistakes[i] = all[i].Try());
-        return
-        [
-            .. mistakes
-                .OfType<ContentException>()
-                .DistinctBy(mistake => mistake.Message)
-                .OrderBy(mistake => mistake.File.Path, StringComparer.Ordinal)
-                .ThenBy(mistake => mistake.Line),
-        ];
+        var models = ModelLibrary.Of(index);
+        foreach (var definition in models.Definitions.Where(definition => definition.Heading.File == file))
+            _ = models[definition.Name];
     }
 
     // The meshes are kept for the whole process, so the battle that first shows them need not wait for them.
@@ -67,7 +56,7 @@ public sealed record ContentReading(ContentFile File, Action Read)
             _ = clips[set];
     }
 
-    ContentException? Try()
+    internal ContentException? Try()
     {
         try
         {

@@ -60,5 +60,5 @@ public static class ContentCheck
     /// reported alone.
     /// </summary>
     public static List<Problem> Unread(ContentIndex content) =>
-        [.. ContentReading.FindMistakes(ContentProof.Readings(content)).Select(Problem.Of)];
+        [.. ContentReadings.FindMistakes(ContentProof.Readings(content)).Select(Problem.Of)];
 }
