@@ -8,6 +8,7 @@ using Bannerkeep.Tools.Edit;
 using Bannerkeep.Tools.Gallery;
 using Bannerkeep.Tools.Monkeys;
 using Bannerkeep.Tools.Sim;
+using Bannerkeep.Tools.Sounds;
 
 namespace Bannerkeep.Tools;
 
@@ -25,6 +26,7 @@ static class Program
             new DriveVerb(),
             new EditVerb(),
             new SimVerb(),
+            new SoundsVerb(),
             new SurveyVerb(),
             new GalleryVerb(),
             new MonkeyVerb(),

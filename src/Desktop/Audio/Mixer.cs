@@ -6,7 +6,13 @@ namespace Bannerkeep.Desktop.Audio;
 /// <summary>Sums music and effects into one stream that never clips. The game and the sound card call it from their own threads.</summary>
 public sealed class Mixer
 {
-    public const float Ceiling = 0.9f;
+    /// <summary>Under -1 dBFS with room to spare, so that the peaks between samples stay under -1 dB too.</summary>
+    public const float Ceiling = 0.85f;
+
+    /// <summary>
+    /// Where a crowd of effects is held, apart from the music: a melee turns itself down, and leaves the music alone.
+    /// </summary>
+    public const float EffectsCeiling = 0.62f;
 
     const int MostVoices = 20;
     const int MostOfOneSound = 3;
@@ -14,7 +20,10 @@ public sealed class Mixer
     /// <summary>A sound started again sooner than this would only make the first louder.</summary>
     const int ShortestRepeat = Samples.Rate / 20;
     const float FadePerFrame = 1f / Samples.Rate;
-    const float RecoveryPerFrame = 4f / Samples.Rate;
+    const float RecoveryPerFrame = 2f / Samples.Rate;
+
+    /// <summary>A stopped effect fades out over this long instead of breaking off.</summary>
+    public const int StopFrames = Samples.Rate / 200;
 
     /// <summary>About a millisecond and a half: too short to hear as a delay, long enough to ramp down before a peak.</summary>
     const int LookaheadFrames = 64;
@@ -23,6 +32,9 @@ public sealed class Mixer
     readonly List<Voice> voices = [];
     readonly List<Deck> decks = [];
     readonly Limiter limiter = new(Ceiling, LookaheadFrames, RecoveryPerFrame);
+    readonly Limiter effectsLimiter = new(EffectsCeiling, LookaheadFrames, RecoveryPerFrame);
+    readonly List<Voice> stopping = [];
+    Vector2[] effectsBus = [];
 
     public float MusicVolume { get; set; } = 1;
     public float EffectVolume { get; set; } = 1;
@@ -44,10 +56,15 @@ public sealed class Mixer
         }
     }
 
+    /// <summary>Fades every effect out within a few milliseconds.</summary>
     public void StopEffects()
     {
         lock (gate)
+        {
+            voices.ForEach(voice => voice.Stop());
+            stopping.AddRange(voices);
             voices.Clear();
+        }
     }
 
     /// <summary>Fades out what is playing, and fades in a recording if one is given.</summary>
@@ -65,24 +82,39 @@ public sealed class Mixer
     public void Fill(Span<Vector2> frames)
     {
         frames.Clear();
+        if (effectsBus.Length < frames.Length)
+            effectsBus = new Vector2[frames.Length];
+        var bus = effectsBus.AsSpan(0, frames.Length);
+        bus.Clear();
         lock (gate)
         {
             foreach (var deck in decks)
                 deck.AddTo(frames, MusicVolume);
             foreach (var voice in voices)
-                voice.AddTo(frames, EffectVolume);
+                voice.AddTo(bus, EffectVolume);
+            foreach (var voice in stopping)
+                voice.AddTo(bus, EffectVolume);
             decks.RemoveAll(static deck => deck.IsOver);
             voices.RemoveAll(static voice => voice.IsOver);
+            stopping.RemoveAll(static voice => voice.IsOver);
         }
 
+        // The effects' own limiter holds them 1.5 ms behind the music: too little to hear.
+        effectsLimiter.Process(bus);
+        for (var i = 0; i < frames.Length; i++)
+            frames[i] += bus[i];
         limiter.Process(frames);
     }
 
     sealed class Voice(float[] sound, Vector2 ears, float speed)
     {
+        int framesLeft = int.MaxValue;
+
         public float[] Sound => sound;
         public double Position { get; private set; }
-        public bool IsOver => Position >= sound.Length - 1;
+        public bool IsOver => Position >= sound.Length - 1 || framesLeft <= 0;
+
+        public void Stop() => framesLeft = StopFrames;
 
         /// <summary>The voice to lose is a quiet one that is nearly done.</summary>
         public double Importance => ears.Length() * (1 - Position / sound.Length);
@@ -92,7 +124,9 @@ public sealed class Mixer
             for (var i = 0; i < frames.Length && !IsOver; i++, Position += speed)
             {
                 var index = (int)Position;
-                frames[i] += ears * volume * float.Lerp(sound[index], sound[index + 1], (float)(Position - index));
+                var fade = framesLeft == int.MaxValue ? 1 : --framesLeft / (float)StopFrames;
+                frames[i] +=
+                    ears * volume * fade * float.Lerp(sound[index], sound[index + 1], (float)(Position - index));
             }
         }
     }

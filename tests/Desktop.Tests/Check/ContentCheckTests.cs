@@ -65,6 +65,7 @@ public sealed class ContentCheckTests(ContentCopy content) : IClassFixture<Conte
     [InlineData(Settings, @"limitMapEndless: \d+", "limitMapEndless: 0", "limitMapEndless must be from 1 to")]
     [InlineData(Settings, "clientKeys: .*", "clientKeys: [one]", "clientKeys needs 3 entries, not 1")]
     [InlineData(Settings, "serverUrlLocals: .*", "serverUrlLocals: [/, /, /api]", "must end in '/'")]
+    [InlineData(Settings, "decimalSeparator: \",\"", "decimalSeparator: \"0\"", "one mark, and not a digit")]
     // Units, skins, upgrades, runes and books
     [InlineData(Archer, "stats: .*", "stats: { Health: 1 }", "AttackSpeed must be above 0")]
     [InlineData(Archer, "ignite_percent: .*", "ignite_percent: 5", "'ignite_percent' is written with a % sign")]

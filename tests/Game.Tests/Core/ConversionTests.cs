@@ -30,12 +30,25 @@ public sealed class ConversionTests
     }
 
     [Theory]
-    [InlineData(2.5f, false, "2.50")]
-    [InlineData(12.7f, false, "12")]
-    [InlineData(7.5f, true, "7.5%")]
-    [InlineData(0.07f * 100, true, "7%")]
-    public void Only_small_stats_show_a_fraction(float value, bool isPercent, string text) =>
+    [InlineData(2.5f, false, "en", "2.50")]
+    [InlineData(12.7f, false, "en", "12")]
+    [InlineData(7.5f, true, "en", "7.5%")]
+    [InlineData(0.07f * 100, true, "en", "7%")]
+    [InlineData(2.5f, false, "de", "2,50")]
+    [InlineData(7.5f, true, "ru", "7,5%")]
+    [InlineData(12.7f, false, "es", "12")]
+    public void Only_small_stats_show_a_fraction_as_the_language_writes_it(
+        float value,
+        bool isPercent,
+        string language,
+        string text
+    )
+    {
+        using var game = new TestGame();
+        Translations.Instance.CurrentLanguageCode = language;
+
         Assert.Equal(text, ConvertUtils.GetStatFormat(value, isPercent));
+    }
 
     [Theory]
     [InlineData(0, DifficultyType.Normal, 0)]

@@ -30,6 +30,24 @@ public sealed class LocalizationTests
     }
 
     [Fact]
+    public void A_german_skill_text_has_decimal_commas_though_its_content_is_read_with_points()
+    {
+        const int FrostNova = 1;
+        using var game = new TestGame(ports: ports => ports with { Shell = new MemoryShell { Language = "de" } });
+        var frostNova = BaseData.Instance.GetUnitData(UnitType.GodFrozen).GetSkillData(FrostNova);
+
+        var text = GameLocalize.GetSkillDetails(
+            UnitType.GodFrozen,
+            FrostNova,
+            [.. frostNova.GetDescription(Color.Clear, 0, getAll: true)]
+        );
+
+        Assert.Equal(2.5f, frostNova.GetValue(ParseDataConstants.frozen_time));
+        Assert.Contains("2,50 s", text);
+        Assert.Equal("Belohnung x1,5", GameLocalize.GetTextFormat(LocalizeKey.xn_reward, 1.5f));
+    }
+
+    [Fact]
     public void A_lookup_never_fails()
     {
         using var game = new TestGame();

@@ -7,13 +7,14 @@ public static partial class ConvertUtils
 
     public static bool IsSuccess(this GameClientCode code) => code == GameClientCode.SUCCESS;
 
-    /// <summary>Only small values are shown with a fraction: "2.50", "2.5%", "12".</summary>
+    /// <summary>Only small values are shown with a fraction, as the language writes it: "2.50", "2,5%", "12".</summary>
     public static string GetStatFormat(float value, bool isPercent, bool includeSufix = true)
     {
+        var numbers = GameLocalize.Numbers;
         var number =
-            value >= SmallestWholeStat ? $"{(long)value}"
-            : isPercent ? $"{value:G7}"
-            : $"{value:F2}";
+            value >= SmallestWholeStat ? ((long)value).ToString(numbers)
+            : isPercent ? value.ToString("G7", numbers)
+            : value.ToString("F2", numbers);
         return isPercent && includeSufix ? number + "%" : number;
     }
 

@@ -9,6 +9,9 @@ public sealed class DictionaryLanguageItem
     /// <summary>The resource path of its flag.</summary>
     public string Picture { get; init; } = "";
 
+    /// <summary>What stands between the whole and the fraction of a number that the player reads: "2.50" or "2,50".</summary>
+    public string DecimalSeparator { get; init; } = ".";
+
     public Sprite? Sprite => World.Current.Assets.Sprite(Picture);
 }
 

@@ -16,13 +16,19 @@ public static class GameLocalize
         }
     }
 
-    /// <summary>Fills in {0}, {1}...; when they do not fit the arguments, the text is shown as it stands.</summary>
+    /// <summary>How the current language writes numbers: "2,50" in German.</summary>
+    public static IFormatProvider Numbers => Translations.Instance.Numbers;
+
+    /// <summary>
+    /// Fills in {0}, {1}..., numbers as the language writes them; when they do not fit the arguments, the text is
+    /// shown as it stands.
+    /// </summary>
     public static string GetTextFormat(string key, params object?[] arguments)
     {
         var text = GetText(key);
         try
         {
-            return string.Format(text, arguments);
+            return string.Format(Numbers, text, arguments);
         }
         catch (FormatException mistake)
         {

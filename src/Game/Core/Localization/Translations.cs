@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Bannerkeep.Game.Core.Localization;
 
 /// <summary>The current language and its texts, from content/Texts/&lt;language code&gt;/&lt;group&gt;.yaml.</summary>
@@ -5,6 +7,8 @@ public sealed class Translations : Singleton<Translations>
 {
     public const string Fallback = "en";
     const string PreferenceKey = "language";
+
+    NumberFormatInfo? numbers;
 
     /// <summary>Raised once the language has changed, for whatever shows a text to look it up again.</summary>
     public event Action? LanguageChanged;
@@ -16,10 +20,17 @@ public sealed class Translations : Singleton<Translations>
         set
         {
             field = Spoken(value);
+            numbers = null;
             Preferences.Set(PreferenceKey, field);
             LanguageChanged?.Invoke();
         }
     }
+
+    /// <summary>
+    /// How the current language writes the numbers that the player reads. Content, saves and the wire are read and
+    /// written without it, the same way in every language.
+    /// </summary>
+    public NumberFormatInfo Numbers => numbers ??= NumbersOf(CurrentLanguageCode);
 
     /// <summary>The text of a "group/term" key, in English when it has no translation, or null.</summary>
     public string? Find(string key) => Find(CurrentLanguageCode, key) ?? Find(Fallback, key);
@@ -39,6 +50,15 @@ public sealed class Translations : Singleton<Translations>
     /// <summary>A file of texts, read once for the whole process.</summary>
     public static Dictionary<string, string> Read(ContentIndex content, ContentFile file) =>
         content.Shared(file.Path, () => Yaml.Read<Dictionary<string, string>>(file));
+
+    static NumberFormatInfo NumbersOf(string code)
+    {
+        var numbers = (NumberFormatInfo)NumberFormatInfo.InvariantInfo.Clone();
+        numbers.NumberDecimalSeparator = numbers.PercentDecimalSeparator = GameSetup
+            .LanguageConfig[code]
+            .DecimalSeparator;
+        return NumberFormatInfo.ReadOnly(numbers);
+    }
 
     static string Spoken(string code) => GameSetup.LanguageConfig.ContainsKey(code) ? code : Fallback;
 }

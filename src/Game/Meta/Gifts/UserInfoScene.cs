@@ -45,6 +45,6 @@ public sealed partial class UserInfoScene : KqController
             gems
         );
 
-        static string InPercent(float fraction) => $"{fraction * Percent.Whole:0.##}";
+        static string InPercent(float fraction) => (fraction * Percent.Whole).ToString("0.##", GameLocalize.Numbers);
     }
 }

@@ -49,7 +49,14 @@ sealed class SettingsRule : IRule
             nameof(settings.LanguageConfig)
         );
         foreach (var language in settings.LanguageConfig.Values)
+        {
             content.RequirePicture(language.Picture, language);
+            content.Require(
+                language.DecimalSeparator is [var mark] && !char.IsDigit(mark),
+                content.Field(language, nameof(language.DecimalSeparator)),
+                "a decimal separator is one mark, and not a digit"
+            );
+        }
     }
 
     static void CheckFlavourLists(Inspection content, BuildSettings settings)

@@ -24,10 +24,10 @@ public sealed class UnitSkillDataTests
     [InlineData(1, true, "10/<color=#00FF00FF>20</color>/30%", "40")]
     [InlineData(-1, true, "10/20/30%", "40")]
     [InlineData(0, false, "10%", "40")]
-    public void A_description_gets_the_shown_values_in_their_order(
-        int level,
-        bool getAll,
-        string first,
-        string second
-    ) => Assert.Equal([first, second], skill.GetDescription(new Color(0, 1, 0), level, getAll));
+    public void A_description_gets_the_shown_values_in_their_order(int level, bool getAll, string first, string second)
+    {
+        using var game = new TestGame();
+
+        Assert.Equal([first, second], skill.GetDescription(new Color(0, 1, 0), level, getAll));
+    }
 }

@@ -37,7 +37,10 @@ public abstract class WeightedTable<T>
     public string[] GetDescriptionParams()
     {
         ReloadCache();
-        return [.. Items.Select(entry => $"{entry.RateUIPercent * Percent.Whole:F2}%")];
+        return
+        [
+            .. Items.Select(entry => string.Create(GameLocalize.Numbers, $"{entry.RateUIPercent * Percent.Whole:F2}%")),
+        ];
     }
 
     /// <summary>The entry whose share holds a roll from 0 to 1. One of no weight is never picked while another has some.</summary>

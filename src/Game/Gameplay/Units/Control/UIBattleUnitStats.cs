@@ -39,7 +39,10 @@ public sealed class UIBattleUnitStats : Widget
     }
 
     public static string GetStatsDescription(IUnit unit, StatType stat) =>
-        (unit.GetStatValue(stat) * (ConfigConstants.IsDefinePercent(stat) ? Percent.Whole : 1)).ToString("F2");
+        (unit.GetStatValue(stat) * (ConfigConstants.IsDefinePercent(stat) ? Percent.Whole : 1)).ToString(
+            "F2",
+            GameLocalize.Numbers
+        );
 
     /// <summary>Shows a unit, or hides the card for none.</summary>
     public void SetData(IUnit? unit)

@@ -33,7 +33,10 @@ public sealed class UnitSkinService : SceneSingleton<UnitSkinService>
         };
         var bonus = doubled is null
             ? ""
-            : $"{ConfigConstants.FullSkinSetMultiplier * WornValues(skinId).GetValue(doubled, level, isRaw: true)}%";
+            : ConvertUtils.GetStatFormat(
+                ConfigConstants.FullSkinSetMultiplier * WornValues(skinId).GetValue(doubled, level, isRaw: true),
+                isPercent: true
+            );
         return GameLocalize.GetTextFormat(key, bonus, $"({numberEquipped}/{ConfigConstants.NumberUnitDefault})");
     }
 
