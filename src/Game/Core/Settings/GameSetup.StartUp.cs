@@ -62,22 +62,24 @@ public sealed partial class GameSetup
     // idle reward wait for its clock. The wait between tries grows, so that a game far from any server seldom knocks.
     IEnumerator<Wait> SyncTime()
     {
-        var delay = FirstTimeRetrySeconds;
-        for (var isFirst = true; !TimeManager.IsSyncedTime; isFirst = false)
+        var (delay, isAsking) = (FirstTimeRetrySeconds, true);
+        while (!TimeManager.IsSyncedTime)
         {
-            if (isFirst || IsNetworkAvailable())
+            if (isAsking)
             {
                 bool? isSynced = null;
                 PlayerService.SetupTimeAndVerify(answer => isSynced = answer);
                 yield return Wait.Until(() => isSynced is not null);
                 Log.Info($"[Time] Verify result: {isSynced}");
                 Save.QuestUserData.CheckResetDailyQuest();
+                if (isSynced is true)
+                    yield break;
             }
-            if (TimeManager.IsSyncedTime)
-                yield break;
 
             yield return Wait.RealSeconds(delay);
             delay = Math.Min(2 * delay, LastTimeRetrySeconds);
+            // A game with no network at all asks again only once it has one.
+            isAsking = IsNetworkAvailable();
         }
     }
 
