@@ -1,12 +1,18 @@
 namespace Bannerkeep.Engine.Content;
 
 /// <summary>Readings that one core works through in the background, until the others are asked to help finish.</summary>
-public sealed class ContentReadings(IEnumerable<ContentReading> readings)
+public sealed class ContentReadings
 {
-    readonly ContentReading[] all = [.. readings];
-    readonly ContentException?[] mistakes = new ContentException?[readings.Count()];
+    readonly ContentReading[] all;
+    readonly ContentException?[] mistakes;
     Task background = Task.CompletedTask;
     int taken = -1;
+
+    public ContentReadings(IEnumerable<ContentReading> readings)
+    {
+        all = [.. readings];
+        mistakes = new ContentException?[all.Length];
+    }
 
     /// <summary>Tries every reading with every core, and answers with the mistakes in order of file.</summary>
     public static List<ContentException> FindMistakes(IEnumerable<ContentReading> readings) =>
