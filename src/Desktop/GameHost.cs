@@ -16,7 +16,7 @@ public sealed class GameHost : IDisposable
     {
         folder = new DataFolder(settings.DataFolder);
         online = new OnlinePorts(folder, settings.Server, ports.Clock);
-        ports = online.PlugInto(ports) with { Preferences = new SaveDatabase(folder, ports.Clock) };
+        ports = online.PlugInto(ports) with { Preferences = new SaveDatabase(folder, ports.Clock, online.SaveBackup) };
         if (amend is not null)
             ports = amend(ports);
         World = new World(ContentIndex.Shipped, ports, seed);

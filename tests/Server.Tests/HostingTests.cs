@@ -87,5 +87,33 @@ public sealed class HostingTests : IDisposable
         Assert.Equal(9, (await ann.Redeem("welcome")).Code);
     }
 
+    [Fact]
+    public async Task The_files_of_the_server_are_its_owners_alone_in_a_folder_that_others_may_read()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        const UnixFileMode Readable =
+            UnixFileMode.UserRead
+            | UnixFileMode.UserWrite
+            | UnixFileMode.UserExecute
+            | UnixFileMode.GroupRead
+            | UnixFileMode.GroupExecute
+            | UnixFileMode.OtherRead
+            | UnixFileMode.OtherExecute;
+        Directory.CreateDirectory(SpareFolder, Readable);
+
+        using var hosted = LocalServer.Start(SpareFolder, TestServer.Key, server.Clock);
+        await new TestClient(() => hosted.BaseUrl, "Ann").GetPlayer();
+
+        string[] files = ["server.db", "server.db-shm", "server.db-wal"];
+        Assert.Equal(files, Directory.GetFiles(SpareFolder).Select(Path.GetFileName).Order());
+        foreach (var file in files)
+        {
+            var mode = File.GetUnixFileMode(Path.Combine(SpareFolder, file));
+            Assert.Equal((file, UnixFileMode.UserRead | UnixFileMode.UserWrite), (file, mode));
+        }
+        Assert.Equal(Readable, File.GetUnixFileMode(SpareFolder));
+    }
+
     public void Dispose() => server.Dispose();
 }

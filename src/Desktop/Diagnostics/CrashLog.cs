@@ -1,4 +1,6 @@
 using System.Runtime.InteropServices;
+using System.Text;
+using Bannerkeep.Desktop.Storage;
 using Bannerkeep.Desktop.Windowing;
 
 namespace Bannerkeep.Desktop.Diagnostics;
@@ -20,8 +22,11 @@ public sealed class CrashLog(string folder)
         var version = typeof(CrashLog).Assembly.GetName().Version?.ToString(3);
         try
         {
-            Directory.CreateDirectory(folder);
-            File.WriteAllText(path, $"Bannerkeep {version} on {RuntimeInformation.OSDescription}\n\n{crash}\n");
+            OwnerOnly.CreateDirectory(folder);
+            OwnerOnly.WriteAllBytes(
+                path,
+                Encoding.UTF8.GetBytes($"Bannerkeep {version} on {RuntimeInformation.OSDescription}\n\n{crash}\n")
+            );
             return path;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)

@@ -1,3 +1,6 @@
+using System.Text;
+using Bannerkeep.Desktop.Storage;
+
 namespace Bannerkeep.Desktop.Diagnostics;
 
 /// <summary>This run's log, in the data folder. It stops at a size limit, so a fault in every step cannot fill the disk.</summary>
@@ -18,8 +21,8 @@ sealed class FileLog(string folder) : ILog
             Console.Error.Write(line);
         try
         {
-            using var file = new StreamWriter(path, append: written > 0);
-            file.Write(line);
+            using var file = OwnerOnly.Open(path, written > 0 ? FileMode.Append : FileMode.Create);
+            file.Write(Encoding.UTF8.GetBytes(line));
             written += line.Length;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)

@@ -27,5 +27,5 @@ public sealed class BackupFolder(string path) : ICloudSlots, IDisposable
 
     public void Dispose() => queue.Dispose();
 
-    string FileOf(string slot) => Path.Combine(path, $"{slot}.backup");
+    public string FileOf(string slot) => Path.Combine(path, $"{slot}.backup");
 }

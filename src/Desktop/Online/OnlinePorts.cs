@@ -1,5 +1,6 @@
 using Bannerkeep.Desktop.Storage;
 using Bannerkeep.Game.Core.Settings;
+using Bannerkeep.Game.Services.Backup;
 using Bannerkeep.Server;
 
 namespace Bannerkeep.Desktop.Online;
@@ -33,9 +34,16 @@ public sealed class OnlinePorts : IDisposable
             http = new HttpPort(Task.FromResult(new Uri(server)));
 
         backups = new BackupFolder(folder.File(settings.BackupFolder));
+        SaveBackup = new SaveBackup(
+            backups.FileOf(BackupRestoreUtils.SlotOf(settings.GameConfig.GameProviderType)),
+            BackupRestoreUtils.RecordsOf
+        );
         analytics = new AnalyticsFile(folder.File("analytics.jsonl"), clock);
         device = Installation.Describe(folder);
     }
+
+    /// <summary>The backup that this build writes.</summary>
+    public SaveBackup SaveBackup { get; }
 
     public Ports PlugInto(Ports ports) =>
         ports with

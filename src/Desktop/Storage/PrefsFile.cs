@@ -6,18 +6,30 @@ namespace Bannerkeep.Desktop.Storage;
 /// <remarks>Every failure comes out as an <see cref="IOException"/>.</remarks>
 sealed class PrefsFile(string path)
 {
+    const string Table = "prefs(key TEXT PRIMARY KEY NOT NULL, value TEXT NOT NULL)";
+
     // SQLite's result codes for a missing table, a broken database and a file that is none.
     static readonly int[] damageCodes = [1, 11, 26];
 
+    // What SQLite keeps of the table that Transact makes: anything else was made by some other hand.
+    static readonly (string Type, string Name, string? Sql)[] schema =
+    [
+        ("table", "prefs", $"CREATE TABLE {Table}"),
+        ("index", "sqlite_autoindex_prefs_1", null),
+    ];
+
     public bool Exists => File.Exists(path);
 
-    /// <summary>Every value in the file, or null if it is damaged.</summary>
+    /// <summary>Every value in the file, or null if it is damaged or holds anything but the one table.</summary>
     public Dictionary<string, string>? ReadAll()
     {
         try
         {
             using var connection = Connect(path);
-            if (Command(connection, "PRAGMA integrity_check").ExecuteScalar() is not "ok")
+            if (
+                Command(connection, "PRAGMA integrity_check").ExecuteScalar() is not "ok"
+                || !HasOnlyTheTable(connection)
+            )
                 return null;
 
             Dictionary<string, string> values = [];
@@ -26,7 +38,7 @@ sealed class PrefsFile(string path)
                 values[rows.GetString(0)] = rows.GetString(1);
             return values;
         }
-        catch (SqliteException failure) when (damageCodes.Contains(failure.SqliteErrorCode))
+        catch (SqliteException failure) when (IsDamage(failure))
         {
             return null;
         }
@@ -37,7 +49,19 @@ sealed class PrefsFile(string path)
     }
 
     /// <summary>Applies changes in one transaction; a null value deletes its key.</summary>
-    public void Apply(IReadOnlyDictionary<string, string?> changes) => Writing(() => Transact(path, changes));
+    /// <returns>False, with nothing written, when the file has been damaged since it was read.</returns>
+    public bool TryApply(IReadOnlyDictionary<string, string?> changes)
+    {
+        try
+        {
+            Writing(() => Transact(path, changes));
+            return true;
+        }
+        catch (IOException failure) when (IsDamage(failure.InnerException))
+        {
+            return false;
+        }
+    }
 
     /// <summary>Builds a new file beside this one and swaps it in, so that no half-made file ever has its name.</summary>
     public void Replace(IReadOnlyDictionary<string, string?> values) =>
@@ -58,12 +82,14 @@ sealed class PrefsFile(string path)
 
     static string JournalOf(string database) => database + "-journal";
 
+    static bool IsDamage(Exception? failure) =>
+        failure is SqliteException sqlite && damageCodes.Contains(sqlite.SqliteErrorCode);
+
     static void Transact(string database, IReadOnlyDictionary<string, string?> changes)
     {
         using var connection = Connect(database);
         using var transaction = connection.BeginTransaction();
-        Command(connection, "CREATE TABLE IF NOT EXISTS prefs(key TEXT PRIMARY KEY NOT NULL, value TEXT NOT NULL)")
-            .ExecuteNonQuery();
+        Command(connection, $"CREATE TABLE IF NOT EXISTS {Table}").ExecuteNonQuery();
         foreach (var (key, value) in changes)
         {
             var sql = value is null ? "DELETE FROM prefs WHERE key = $key" : "REPLACE INTO prefs VALUES ($key, $value)";
@@ -73,6 +99,15 @@ sealed class PrefsFile(string path)
             command.ExecuteNonQuery();
         }
         transaction.Commit();
+    }
+
+    static bool HasOnlyTheTable(SqliteConnection connection)
+    {
+        List<(string, string, string?)> found = [];
+        using var rows = Command(connection, "SELECT type, name, sql FROM sqlite_master ORDER BY name").ExecuteReader();
+        while (rows.Read())
+            found.Add((rows.GetString(0), rows.GetString(1), rows.IsDBNull(2) ? null : rows.GetString(2)));
+        return found.SequenceEqual(schema);
     }
 
     static SqliteConnection Connect(string database)

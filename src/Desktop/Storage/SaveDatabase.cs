@@ -12,26 +12,36 @@ public sealed class SaveDatabase : IRecoverablePreferences
     readonly TimeProvider clock;
     readonly PrefsFile file;
     readonly PrefsFile goodCopy;
+    readonly SaveBackup? backup;
 
     Dictionary<string, string> values = [];
+    Dictionary<string, string>? goodValues;
+    bool isGoodCopyRead;
     bool isFileDamaged;
+    bool isReadWhole;
     Recovery recovery;
 
+    /// <param name="backup">Where to turn when neither the save nor its good copy can be read.</param>
     /// <exception cref="CannotStartException">There is a save, perhaps a sound one, that cannot be read.</exception>
-    public SaveDatabase(DataFolder folder, TimeProvider clock)
+    public SaveDatabase(DataFolder folder, TimeProvider clock, SaveBackup? backup = null)
     {
         this.folder = folder;
         this.clock = clock;
+        this.backup = backup;
         file = new PrefsFile(folder.File(FileName));
         goodCopy = new PrefsFile(folder.File(GoodCopyName));
 
-        if (!file.Exists)
+        if (IsNewPlayer)
             return;
-        if (ReadFile() is { } stored)
-            values = stored;
+        if (file.Exists && ReadFile() is { } stored)
+            (values, isReadWhole) = (stored, true);
         else
             Recover();
     }
+
+    // A save that has gone missing, perhaps moved away by a sync tool, is no reason to forget a player.
+    bool IsNewPlayer =>
+        !file.Exists && !Directory.Exists(folder.File(FileName)) && !goodCopy.Exists && backup is not { Exists: true };
 
     public Recovery TakeRecovery()
     {
@@ -53,16 +63,22 @@ public sealed class SaveDatabase : IRecoverablePreferences
                 changed[key] = value;
         }
 
-        if (file.Exists && !isFileDamaged)
-            file.Apply(changes);
-        else
+        // A file that something else has damaged since is kept aside, and all that the game holds written anew.
+        if (!file.Exists || isFileDamaged || !file.TryApply(changes))
             Rebuild(changed);
         values = changed;
     }
 
     public void DeleteAll() => Write(values.ToDictionary(entry => entry.Key, string? (_) => null));
 
-    public void TakeGoodCopy() => Attempt(() => goodCopy.Replace(AsChanges(values)));
+    /// <summary>Only a save that this start found whole makes a good copy: never a new one, nor one just recovered.</summary>
+    public void TakeGoodCopy()
+    {
+        if (!isReadWhole)
+            return;
+        Attempt(() => goodCopy.Replace(AsChanges(values)));
+        (goodValues, isGoodCopyRead) = (null, false);
+    }
 
     public string? ReadGoodCopy(string key) => GoodValues()?.GetValueOrDefault(key);
 
@@ -97,27 +113,50 @@ public sealed class SaveDatabase : IRecoverablePreferences
 
     void Recover()
     {
-        var earlier = GoodValues();
-        values = earlier ?? [];
-        recovery = earlier is null ? Recovery.StartedEmpty : Recovery.FromGoodCopy;
+        (values, recovery) =
+            GoodValues() is { } good ? (good, Recovery.FromGoodCopy)
+            : BackupValues() is { } backedUp ? (backedUp, Recovery.FromBackup)
+            : ([], Recovery.StartedEmpty);
         isFileDamaged = true;
         Attempt(() => Rebuild(values));
     }
 
     void Rebuild(Dictionary<string, string> contents)
     {
+        var path = folder.File(FileName);
         if (file.Exists)
             file.CopyTo(DamagedName("save", "db"));
+        else if (Directory.Exists(path))
+            Directory.Move(path, DamagedName("save", "db"));
         file.Replace(AsChanges(contents));
         isFileDamaged = false;
     }
 
+    /// <summary>Read once; a damaged good copy is kept aside before a later start replaces it.</summary>
     Dictionary<string, string>? GoodValues()
     {
-        Dictionary<string, string>? good = null;
-        if (goodCopy.Exists)
-            Attempt(() => good = goodCopy.ReadAll());
-        return good;
+        if (isGoodCopyRead || !goodCopy.Exists)
+            return goodValues;
+
+        isGoodCopyRead = true;
+        Attempt(() => goodValues = goodCopy.ReadAll());
+        if (goodValues is null)
+            Attempt(() => goodCopy.CopyTo(DamagedName("save.good", "db")));
+        return goodValues;
+    }
+
+    /// <summary>A damaged backup is kept aside too, because the next backup replaces it.</summary>
+    Dictionary<string, string>? BackupValues()
+    {
+        if (backup is not { Exists: true })
+            return null;
+
+        byte[]? bytes = null;
+        Attempt(() => bytes = File.ReadAllBytes(backup.Path));
+        var records = bytes is null ? null : backup.Records(bytes);
+        if (records is null && bytes is not null)
+            Attempt(() => OwnerOnly.WriteAllBytes(DamagedName("backup", "backup"), bytes));
+        return records;
     }
 
     string DamagedName(string name, string extension) =>

@@ -1,3 +1,6 @@
+// The one place in the engine that reads a file: everything else asks for content by its path.
+#pragma warning disable RS0030
+
 namespace Bannerkeep.Engine.Content;
 
 /// <summary>One authored file.</summary>

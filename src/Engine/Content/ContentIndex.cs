@@ -1,5 +1,8 @@
 using System.Collections.Concurrent;
 
+// The one place in the engine that lists a folder: everything else asks for content by its path.
+#pragma warning disable RS0030
+
 namespace Bannerkeep.Engine.Content;
 
 /// <summary>The files of a content folder. Paths resolve only against this list, so none can reach outside it.</summary>

@@ -5,6 +5,7 @@ public enum Recovery
 {
     NotNeeded,
     FromGoodCopy,
+    FromBackup,
     StartedEmpty,
 }
 

@@ -32,7 +32,11 @@ public abstract partial class SceneObject
     }
 
     /// <summary>Calls a method after some game time, in a later step even when the delay is 0.</summary>
+    /// <remarks><c>InvokeUtils.Invoke</c> is the one that runs at once when there is no delay.</remarks>
     public void CallAfter(float seconds, Action method) => CallEvery(0, method, seconds);
+
+    /// <summary>Calls a method in the next step, once what this step has begun is done.</summary>
+    public void CallNextStep(Action method) => CallAfter(0, method);
 
     /// <summary>Calls a method after <paramref name="firstAfter"/> and then at every interval, until cancelled.</summary>
     public void CallEvery(float interval, Action method, float firstAfter)

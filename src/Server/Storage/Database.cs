@@ -3,24 +3,22 @@ namespace Bannerkeep.Server.Storage;
 /// <summary>server.db. Requests take turns, each in one transaction that is on the disk before it is answered.</summary>
 sealed class Database : IDisposable
 {
-    const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+    const UnixFileMode OwnerReadWrite = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+    const UnixFileMode OwnerOnly = OwnerReadWrite | UnixFileMode.UserExecute;
 
     readonly Lock turn = new();
     readonly SqliteConnection connection;
 
     public Database(string folder)
     {
+        var path = Path.Combine(folder, "server.db");
         if (OperatingSystem.IsWindows())
             Directory.CreateDirectory(folder);
         else
-            Directory.CreateDirectory(folder, OwnerOnly);
+            CreateOwnerOnly(folder, path);
 
         // Unpooled, so that the file is free as soon as the server is disposed.
-        var source = new SqliteConnectionStringBuilder
-        {
-            DataSource = Path.Combine(folder, "server.db"),
-            Pooling = false,
-        };
+        var source = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false };
         connection = new SqliteConnection(source.ToString());
         try
         {
@@ -51,5 +49,18 @@ sealed class Database : IDisposable
     {
         lock (turn)
             connection.Dispose();
+    }
+
+    // SQLite gives its -wal and -shm files the mode of the database, so that is made before SQLite sees it.
+    static void CreateOwnerOnly(string folder, string database)
+    {
+        Directory.CreateDirectory(folder, OwnerOnly);
+        var options = new FileStreamOptions
+        {
+            Mode = FileMode.OpenOrCreate,
+            Access = FileAccess.Write,
+            UnixCreateMode = OwnerReadWrite,
+        };
+        new FileStream(database, options).Dispose();
     }
 }

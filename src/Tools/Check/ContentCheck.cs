@@ -14,6 +14,7 @@ public static class ContentCheck
         new UpgradeRule(),
         new RuneRule(),
         new MagicBookRule(),
+        new KeyRule(),
         new ShopRule(),
         new ChestRule(),
         new EconomyRule(),

@@ -1,3 +1,4 @@
+using Bannerkeep.Game;
 using Bannerkeep.Tools.Check;
 
 namespace Bannerkeep.Desktop.Tests.Check;
@@ -81,6 +82,13 @@ public sealed class ContentCheckTests(ContentCopy content) : IClassFixture<Conte
     [InlineData(Upgrades, "attack_speed_percent", "armor_percent", "the value 'attack_speed_percent' is missing")]
     [InlineData(Runes, "id: 302", "id: 320", "the id must be 302")]
     [InlineData(Books, @"number: \d+", "number: 500", "the duration must be above")]
+    [InlineData(
+        Books,
+        "frame: purple",
+        "frame: violet",
+        "missing picture 'Textures/Common/reward_item_frame_violet'",
+        -2
+    )]
     // Prices, rewards and chests
     [InlineData(Shop, @"buyItem: \d+ Gem", "buyItem: 3 NormalStar", "NormalStar cannot be paid here")]
     [InlineData(Shop, @"spends: \[.*\]", "spends: [2 Stone]", "Stone cannot be paid here")]
@@ -105,6 +113,12 @@ public sealed class ContentCheckTests(ContentCopy content) : IClassFixture<Conte
     )]
     [InlineData(Quests, @"map_id \d+", "map_id 500", "needs map_id with a map of the campaign")]
     [InlineData(Tutorial, "stepType: Evade", "stepType: Attack", "step 'Attack' is used twice")]
+    [InlineData(
+        Unlocks,
+        "unitType: Hunter, map: 0",
+        "unitType: Hunter, map: 3",
+        "the camp needs the look Hunter_Lock0"
+    )]
     // Art
     [InlineData("Models/Mines.model", "^model Mine_1$", "model Mine_1\n  blob 1", "blob", 1)]
     [InlineData("Models/Mage.model", @"^model Mage_1(\n.+)+", "model Mage_1\nuse Mage_0", "looks the same as Mage_0")]
@@ -166,6 +180,26 @@ public sealed class ContentCheckTests(ContentCopy content) : IClassFixture<Conte
         var problem = Assert.Single(content.Plant(file, pattern).Problems);
 
         Assert.Equal(($"content/{reportedIn}", complaint), (problem.Place.File, problem.Message));
+    }
+
+    public static TheoryData<string, string> FirstKeyOfEachTable =>
+        [.. TextTables.All.Select(table => (table.Name, TextTables.KeysOf(table).First()))];
+
+    [Theory]
+    [MemberData(nameof(FirstKeyOfEachTable))]
+    public void A_text_that_the_code_asks_for_is_missed_in_english_and_in_a_translation(string table, string key)
+    {
+        var (group, term) = (key.Split('/')[0], key.Split('/')[1]);
+        var line = $"^{term}:.*\n";
+
+        var english = content.Plant($"Texts/en/{group}.yaml", line).Problems;
+        var translated = content.Plant($"Texts/xx/{group}.yaml", line).Problems;
+
+        Assert.True(
+            english.Exists(problem => problem.Message.StartsWith($"missing text '{key}'"))
+                && translated.Exists(problem => problem.Message == $"missing text '{term}'"),
+            $"{key} of {table} went amiss unseen:\n{string.Join('\n', english.Concat(translated))}"
+        );
     }
 
     [Fact]

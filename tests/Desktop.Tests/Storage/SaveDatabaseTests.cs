@@ -47,6 +47,26 @@ public sealed class SaveDatabaseTests : IDisposable
     }
 
     [Fact]
+    public void A_file_damaged_while_the_game_runs_is_kept_and_written_anew_from_the_game()
+    {
+        const string Damaged = "a shopping list, saved over the wrong file";
+        Play(game => game.WinPrize());
+        Play(game =>
+        {
+            File.WriteAllText(SaveFile, Damaged);
+            game.WinPrize();
+            Assert.Null(game.TakeNotice());
+        });
+
+        Play(game =>
+        {
+            Assert.Equal([2, 2, 2], game.Prizes);
+            Assert.Null(game.TakeNotice());
+        });
+        Assert.Equal(Damaged, File.ReadAllText(Assert.Single(Directory.GetFiles(Folder, "save.damaged-*.db"))));
+    }
+
+    [Fact]
     public void With_no_good_copy_either_the_game_starts_again()
     {
         Play(game => game.WinPrize());

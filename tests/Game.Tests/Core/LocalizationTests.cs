@@ -3,16 +3,38 @@ namespace Bannerkeep.Game.Tests.Core;
 public sealed class LocalizationTests
 {
     [Fact]
-    public void Every_fixed_key_and_stat_has_an_english_text()
+    public void Every_key_of_every_table_and_every_stat_has_a_text_in_every_language_on_offer()
     {
         using var game = new TestGame();
-        var keys = typeof(LocalizeKey)
-            .GetFields()
-            .Select(field => $"{field.GetValue(null)}")
-            .Concat(Enum.GetValues<StatType>().Except([StatType.None, StatType.Point]).Select(LocalizeKey.GetStatName));
+        var keys = TextTables
+            .Keys.Concat(
+                Enum.GetValues<StatType>().Except([StatType.None, StatType.Point]).Select(LocalizeKey.GetStatName)
+            )
+            .ToList();
 
-        Assert.DoesNotContain(keys, key => GameLocalize.GetText(key) == "");
+        Assert.Equal(["de", "en", "es", "ru"], GameSetup.LanguageConfig.Keys.Order());
+        foreach (var language in GameSetup.LanguageConfig.Keys)
+            Assert.Empty(
+                keys.Where(key => Translations.Find(language, key) is not { Length: > 0 })
+                    .Select(key => $"{language}: {key}")
+            );
     }
+
+    [Fact]
+    public void Every_table_of_text_keys_in_the_game_is_listed()
+    {
+        var tables = typeof(TextTables)
+            .Assembly.GetTypes()
+            .Where(type => TextTables.KeysOf(type).Any(IsTextKey))
+            .OrderBy(type => type.Name);
+
+        Assert.Equal(TextTables.All.OrderBy(type => type.Name), tables);
+    }
+
+    /// <summary>A group is a file of Texts/en, so that content paths and scene names are told apart.</summary>
+    static bool IsTextKey(string value) =>
+        value.Split('/') is [var group, { Length: > 0 }]
+        && ContentIndex.Shipped.Find($"Texts/{Translations.Fallback}/{group}", ".yaml") is not null;
 
     [Theory]
     [InlineData("de", "de")]

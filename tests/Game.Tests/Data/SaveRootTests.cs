@@ -61,6 +61,8 @@ public sealed class SaveRootTests : SaveTest
         Save.ClearData();
         Game.Restart();
         Assert.NotEqual(lived, Save.GetDataSave());
+        // The same player signs in again on this device.
+        Save.UserInfoData.SetAuthToken(AuthProviderType.GooglePlayGame, Token);
         Store.Transactions.Clear();
 
         BaseUserData.SetInstance(GameJson.Deserialize<BaseUserData>(ConvertUtils.ByteArrayToObject(backup))!);

@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Bannerkeep.Game.Tests.Services;
 
 public sealed class BackupTests : GameTest
@@ -74,6 +76,43 @@ public sealed class BackupTests : GameTest
 
         Assert.Equal((false, null), Restore());
     }
+
+    [Fact]
+    public void The_backup_has_the_layout_of_the_save_with_the_token_left_empty()
+    {
+        LoginManager.Login(null);
+        PlayFor(200);
+        var save = JsonNode.Parse(Save.GetDataSave())!;
+        var account = save["00"]!["00"]!["0"]!;
+        Assert.Equal(Device.Id, account["12"]!.GetValue<string>());
+
+        account["12"] = "";
+        var copy = JsonNode.Parse(ConvertUtils.ByteArrayToObject(cloud.Contents[Slot]));
+        Assert.True(JsonNode.DeepEquals(save, copy), copy?.ToJsonString());
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("a token of another device")]
+    public void A_restore_keeps_the_token_of_this_device(string tokenInCopy)
+    {
+        LoginManager.Login(null);
+        PlayFor(200);
+        var copy = JsonNode.Parse(ConvertUtils.ByteArrayToObject(cloud.Contents[Slot]))!;
+        copy["00"]!["00"]!["0"]!["12"] = tokenInCopy;
+        copy["010"]!["03"] = 500;
+        cloud.Contents[Slot] = ConvertUtils.ObjectToByteArray(copy.ToJsonString());
+
+        BaseUserData? restored = null;
+        BackupRestoreUtils.Restore((_, root) => restored = root);
+        Settle();
+        BaseUserData.SetInstance(Assert.IsType<BaseUserData>(restored));
+        Game.Restart();
+
+        Assert.Equal((500, Device.Id), (Save.AnalyticsUserData.TotalPlayingTime, Save.UserInfoData.AuthToken));
+    }
+
+    static Device Device => World.Current.Ports.Device;
 
     /// <summary>Brings the playing time to a total, and saves as the game does after any change.</summary>
     static void PlayFor(long seconds)

@@ -39,7 +39,7 @@ public static partial class PathConstants
         + type switch
         {
             ItemType.Skin => SkinColour(ConvertUtils.GetIndexSkin(id)),
-            ItemType.MagicBook => BookColour((MagicBookType)id),
+            ItemType.MagicBook => BaseData.Instance.MagicBookData.GetMagicBook((MagicBookType)id)?.Frame ?? "orange",
             ItemType.Rune => RuneColour(ConvertUtils.GetStarRune(id)),
             ItemType.Gem or ItemType.RuneChestKey or ItemType.CampaignEnergy => "blue",
             ItemType.SkinChestKey or ItemType.EndlessEnergy => "red",
@@ -69,15 +69,6 @@ public static partial class PathConstants
             1 => "green",
             3 => "purple",
             4 => "red",
-            _ => "orange",
-        };
-
-    static string BookColour(MagicBookType book) =>
-        book switch
-        {
-            MagicBookType.FireArrow or MagicBookType.GodLightning or MagicBookType.GodGiant => "red",
-            MagicBookType.Healing or MagicBookType.GodHealing => "green",
-            MagicBookType.Teleport => "purple",
             _ => "orange",
         };
 

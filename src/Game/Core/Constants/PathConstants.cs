@@ -44,18 +44,15 @@ public static partial class PathConstants
             _ => "",
         };
 
+    /// <summary>The bare folder for a kind that has no picture of its own.</summary>
     public static string UnitSpawnIcon(UnitType type) =>
         "Textures/Roles/"
-        + type switch
-        {
-            UnitType.Castle => "role_icon_priest",
-            UnitType.Hunter => "role_icon_ranger",
-            UnitType.SwordMan => "equip_icon_sword",
-            UnitType.Archer => "role_icon_archer",
-            UnitType.Warrior => "role_icon_warrior",
-            UnitType.Mage => "role_icon_wizard",
-            UnitType.Fighter => "role_icon_paladin",
-            UnitType.GodFire or UnitType.BossFire => "common_item_skull",
-            _ => "",
-        };
+        + (
+            BaseData
+                .Instance.GetScriptableObject<UnitScriptableObject>(
+                    UnitScriptableObject(GamePlayUtils.GetSkinDefault(type))
+                )
+                ?.Unit.SpawnIcon
+            ?? ""
+        );
 }

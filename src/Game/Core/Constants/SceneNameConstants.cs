@@ -51,4 +51,6 @@ public static class SceneNameConstants
     public const string ChangeNameCountryScene = "ChangeNameCountryScene";
     public const string SelectCountryScene = "SelectCountryScene";
     public const string TournamentRewardInfoScene = "TournamentRewardInfoScene";
+    public const string LoadingScene = "LoadingScene";
+    public const string StageIntroScene = "StageIntroScene";
 }

@@ -7,32 +7,49 @@ public static partial class ConvertUtils
 
     const int LastPlainSkinDigit = 5;
 
+    /// <summary>Asked of units in every step, so it is kept as an array.</summary>
+    static readonly UnitType[] heroes = [.. ConfigConstants.UnitDefaults];
+
     static readonly Dictionary<UnitNameType, UnitType> kindsOfLooks = Enum.GetValues<UnitNameType>()
         .ToDictionary(look => look, look => Enum.Parse<UnitType>(look.ToString().Split('_')[0]));
 
-    public static bool IsUnitDefault(this UnitType type) => type is >= UnitType.Castle and <= UnitType.Fighter;
+    public static bool IsUnitDefault(this UnitType type) => Array.IndexOf(heroes, type) >= 0;
 
     public static bool IsUnitCanSpawn(this UnitType type) => type.IsCanTargetSkill() || type.IsLeader();
 
-    public static bool IsUnitWarrior(this UnitType type) => type is >= UnitType.SwordMan and <= UnitType.Fighter;
+    public static bool IsUnitWarrior(this UnitType type) => type.IsCanTargetSkill() && type != UnitType.Hunter;
 
     public static bool IsLeader(this UnitType type) => type.IsUnitGod() || type.IsUnitBoss();
 
-    public static bool IsCanTargetSkill(this UnitType type) => type is >= UnitType.Hunter and <= UnitType.Fighter;
+    /// <summary>The troops: the player's own kinds but the castle.</summary>
+    public static bool IsCanTargetSkill(this UnitType type) => type != UnitType.Castle && type.IsUnitDefault();
 
     public static bool IsUnitCasle(this UnitType type) => type == UnitType.Castle;
 
     public static bool IsUnitMine(this UnitType type) => type == UnitType.Mine;
 
-    public static bool IsUnitGod(this UnitType type) => type is >= UnitType.GodFire and <= UnitType.GodGiant;
+    public static bool IsUnitGod(this UnitType type) =>
+        type
+            is UnitType.GodFire
+                or UnitType.GodHealing
+                or UnitType.GodFrozen
+                or UnitType.GodLightning
+                or UnitType.GodGiant;
 
-    public static bool IsUnitBoss(this UnitType type) => type is >= UnitType.BossFire and <= UnitType.BossHadeds;
+    public static bool IsUnitBoss(this UnitType type) =>
+        type
+            is UnitType.BossFire
+                or UnitType.BossHealing
+                or UnitType.BossFrozen
+                or UnitType.BossLightning
+                or UnitType.BossPoisedonHealing
+                or UnitType.BossHadeds;
 
-    /// <summary>Does not wrap around.</summary>
-    public static UnitType Next(this UnitType type) => type + 1;
+    /// <summary>The hero after this one in <see cref="ConfigConstants.UnitDefaults"/>, or None after the last.</summary>
+    public static UnitType Next(this UnitType type) => HeroBeside(type, 1);
 
-    /// <summary>Does not wrap around.</summary>
-    public static UnitType Prev(this UnitType type) => type - 1;
+    /// <summary>The hero before this one in <see cref="ConfigConstants.UnitDefaults"/>, or None before the first.</summary>
+    public static UnitType Prev(this UnitType type) => HeroBeside(type, -1);
 
     public static UnitType GetUnitType(this UnitNameType look) => kindsOfLooks.GetValueOrDefault(look, UnitType.None);
 
@@ -48,6 +65,10 @@ public static partial class ConvertUtils
             UnitType.GodGiant => MagicBookType.GodGiant,
             _ => MagicBookType.None,
         };
+
+    /// <summary>The god that a book of the same name summons, or None.</summary>
+    public static UnitType GetSummonedGod(this MagicBookType book) =>
+        Enum.TryParse(book.ToString(), out UnitType god) && god.IsUnitGod() ? god : UnitType.None;
 
     /// <summary>A skin's tier: the last digit of its id, where 6 to 9 stand for 1 to 4 again.</summary>
     public static int GetIndexSkin(long skinId)
@@ -80,5 +101,12 @@ public static partial class ConvertUtils
 
         Log.Error("[Effect] Convert stat null");
         return StatType.None;
+    }
+
+    static UnitType HeroBeside(UnitType type, int step)
+    {
+        var place = Array.IndexOf(heroes, type);
+        var other = place + step;
+        return place >= 0 && other >= 0 && other < heroes.Length ? heroes[other] : UnitType.None;
     }
 }

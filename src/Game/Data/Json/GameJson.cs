@@ -9,22 +9,26 @@ namespace Bannerkeep.Game.Data.Json;
 /// <summary>The JSON of saves, server bodies and remote values: compact, with enumerations as numbers.</summary>
 public static class GameJson
 {
-    static readonly JsonSerializerOptions exact = Options(masksSecrets: false);
-    static readonly JsonSerializerOptions masked = Options(masksSecrets: true);
+    static readonly JsonSerializerOptions exact = Options(secretStandIn: null);
+    static readonly JsonSerializerOptions masked = Options(secretStandIn: Log.Mask);
+    static readonly JsonSerializerOptions withoutSecrets = Options(secretStandIn: "");
 
     public static string Serialize(object? value) => JsonSerializer.Serialize(value, exact);
 
     /// <summary>The same text with every secret member masked.</summary>
     public static string ForLog(object? value) => JsonSerializer.Serialize(value, masked);
 
+    /// <summary>The same text with every secret member empty, for a copy that may leave this machine.</summary>
+    public static string ForBackup(object? value) => JsonSerializer.Serialize(value, withoutSecrets);
+
     /// <exception cref="JsonException">The text does not hold a <typeparamref name="T"/>.</exception>
     public static T? Deserialize<T>(string json) => JsonSerializer.Deserialize<T>(json, exact);
 
-    static JsonSerializerOptions Options(bool masksSecrets) =>
+    static JsonSerializerOptions Options(string? secretStandIn) =>
         new()
         {
             TypeInfoResolver = JsonTypeInfoResolver.Combine(
-                new NamedMembersResolver(masksSecrets),
+                new NamedMembersResolver(secretStandIn),
                 new DefaultJsonTypeInfoResolver()
             ),
             // Nothing here is ever put into a web page, so players' names may stay as they were typed.

@@ -6,6 +6,6 @@ public sealed class JsonNameAttribute(string name) : Attribute
 {
     public string Name => name;
 
-    /// <summary>The text is masked in <see cref="GameJson.ForLog"/>.</summary>
+    /// <summary>The text is masked in <see cref="GameJson.ForLog"/>, and left empty in <see cref="GameJson.ForBackup"/>.</summary>
     public bool IsSecret { get; init; }
 }

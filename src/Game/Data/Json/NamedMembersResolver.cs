@@ -6,7 +6,8 @@ using System.Text.Json.Serialization.Metadata;
 namespace Bannerkeep.Game.Data.Json;
 
 /// <summary>Describes a type to the serialiser by its <see cref="JsonNameAttribute"/> members alone.</summary>
-sealed class NamedMembersResolver(bool masksSecrets) : IJsonTypeInfoResolver
+/// <param name="secretStandIn">Written in place of every secret member, or null to write the secrets themselves.</param>
+sealed class NamedMembersResolver(string? secretStandIn) : IJsonTypeInfoResolver
 {
     const BindingFlags Declared =
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
@@ -22,7 +23,7 @@ sealed class NamedMembersResolver(bool masksSecrets) : IJsonTypeInfoResolver
         foreach (var (attribute, storage) in members)
         {
             var property = info.CreateJsonPropertyInfo(storage.FieldType, attribute.Name);
-            property.Get = masksSecrets && attribute.IsSecret ? _ => Log.Mask : storage.GetValue;
+            property.Get = secretStandIn is { } standIn && attribute.IsSecret ? _ => standIn : storage.GetValue;
             property.Set = (owner, value) => Fill(storage, owner, value);
             info.Properties.Add(property);
         }

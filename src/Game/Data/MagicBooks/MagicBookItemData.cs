@@ -10,6 +10,12 @@ public sealed class MagicBookItemData
     /// <summary>The book is in the game: it is sold, drawn from chests and offered in battle.</summary>
     public bool CanOpen { get; set; }
 
+    /// <summary>The colour of the frame behind its picture.</summary>
+    public string Frame { get; set; } = "orange";
+
+    /// <summary>How many of it a new player owns.</summary>
+    public long StartingStock { get; set; }
+
     public string IconPath => PathConstants.Icon(ItemType.MagicBook, (long)MagicBookType);
     public Sprite? Icon => World.Current.Assets.Sprite(IconPath);
     public float Cooldown => Stats.GetValue(ParseDataConstants.cooldown);

@@ -3,13 +3,6 @@ namespace Bannerkeep.Game.Data.MagicBooks;
 /// <summary>How many of each magic book the player owns.</summary>
 public sealed class MagicBookUserData() : IDataSave(KeyDataSaveConstants.MagicBookUserData)
 {
-    public static readonly IReadOnlyList<(MagicBookType Type, long Count)> StartingBooks =
-    [
-        (MagicBookType.FireArrow, 2),
-        (MagicBookType.Healing, 2),
-        (MagicBookType.GodFire, 1),
-    ];
-
     [JsonName("01")]
     bool isInit;
 
@@ -47,7 +40,7 @@ public sealed class MagicBookUserData() : IDataSave(KeyDataSaveConstants.MagicBo
         if (isInit)
             return;
         isInit = true;
-        foreach (var (type, count) in StartingBooks)
-            AddNumber(type, count);
+        foreach (var book in BaseData.Instance.MagicBookData.Magicbooks.Where(book => book.StartingStock > 0))
+            AddNumber(book.MagicBookType, book.StartingStock);
     }
 }

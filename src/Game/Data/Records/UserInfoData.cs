@@ -102,6 +102,15 @@ public sealed class UserInfoData() : IDataSave(KeyDataSaveConstants.UserInfoData
 
     public void SetIsLock(int value) => Change(ref isLock, value);
 
+    /// <summary>Gives every account the token that the other record's account with the same provider has, or none.</summary>
+    public void TakeTokensOf(UserInfoData other)
+    {
+        foreach (var account in MapAccount.Values)
+            account.AuthToken = "";
+        foreach (var (provider, account) in other.MapAccount)
+            GetOrCreateAccount((AuthProviderType)provider).AuthToken = account.AuthToken;
+    }
+
     /// <summary>Renames the player. One who has entered the tournament is renamed only if the server agrees.</summary>
     public void SetNameCountryCode(string name, string countryCode, bool canShowLoading, Action<bool>? callback)
     {

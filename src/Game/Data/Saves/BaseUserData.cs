@@ -13,14 +13,18 @@ public sealed partial class BaseUserData() : IDataSave(KeyDataSaveConstants.Base
     public static bool IsValidInstance => instance.Value is not null;
 
     /// <summary>Replaces the live save with one read from a backup.</summary>
+    /// <remarks>A backup carries no sign-in tokens, so the restored save keeps this device's.</remarks>
     public static void SetInstance(BaseUserData root)
     {
+        var device = instance.Value?.UserInfoData;
         Install(root);
         root.CheckAndGetListDataSave();
 
         // Refreshing may ask for a save, which would mix restored records with the old ones in the store.
         root.isBeingRestored = true;
         root.RefreshData();
+        if (device is not null)
+            root.UserInfoData.TakeTokensOf(device);
         root.isBeingRestored = false;
         root.SaveData();
     }

@@ -20,9 +20,9 @@ public static class SaveNotices
     public static string TextKey(this SaveNotice notice) =>
         notice switch
         {
-            SaveNotice.Restored => "save/restored",
-            SaveNotice.StartedAgain => "save/started_again",
-            _ => "save/cannot_write",
+            SaveNotice.Restored => SaveTexts.Restored,
+            SaveNotice.StartedAgain => SaveTexts.StartedAgain,
+            _ => SaveTexts.CannotWrite,
         };
 
     internal static void Add(SaveNotice notice)

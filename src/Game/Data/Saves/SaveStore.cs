@@ -30,7 +30,7 @@ static class SaveStore
 
         var recovery = store.TakeRecovery();
         if (recovery != Recovery.NotNeeded)
-            SaveNotices.Add(recovery == Recovery.FromGoodCopy ? SaveNotice.Restored : SaveNotice.StartedAgain);
+            SaveNotices.Add(recovery == Recovery.StartedEmpty ? SaveNotice.StartedAgain : SaveNotice.Restored);
         else if (recordsWereWhole)
             store.TakeGoodCopy();
     }

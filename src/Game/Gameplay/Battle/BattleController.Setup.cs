@@ -116,7 +116,7 @@ public sealed partial class BattleController
             yield break;
 
         if (GameLocalize.GetText(Stage.IntroBodyKey) != "")
-            PausingPopup.Open(nameof(StageIntroScene), StartData);
+            PausingPopup.Open(SceneNameConstants.StageIntroScene, StartData);
         else if (Settings is { SpeedUpUnlocked: true, IsShowPopupSpeedUnlocked: false } && !TutorialIsShowing)
             ShowSpeedUpNotice();
     }

@@ -20,4 +20,5 @@ public static class BattleTexts
     public const string DefeatAdvice = "battle/defeat_advice";
     public const string TryAgain = "battle/try_again";
     public const string MainMenu = "battle/main_menu";
+    public const string BossWarning = "battle/boss_warning";
 }

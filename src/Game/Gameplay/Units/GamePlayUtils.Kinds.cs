@@ -18,16 +18,7 @@ public static partial class GamePlayUtils
         type == UnitType.Castle ? CastleSizeOnHeroScreen : SizeOnHeroScreen;
 
     /// <summary>The place of a kind in a side's list of troops.</summary>
-    public static int GetSortNumber(UnitType type) =>
-        type switch
-        {
-            UnitType.Archer => 1,
-            UnitType.Mage => 2,
-            UnitType.Warrior => 3,
-            UnitType.SwordMan => 4,
-            UnitType.Fighter => 5,
-            _ => 0,
-        };
+    public static int GetSortNumber(UnitType type) => BaseData.Instance.GetUnitData(type).SortNumber;
 
     /// <summary>The plain look of a kind; none for none.</summary>
     public static UnitNameType GetSkinDefault(UnitType type) =>

@@ -79,8 +79,8 @@ public sealed partial class SelectHeroScene : KqController
     void LoadData(bool canPlayAnimStart)
     {
         LoadLevel();
-        buttonPrev.SetButtonData(UnitSelected > ConfigConstants.UnitDefaults[0], () => StepTo(UnitSelected - 1));
-        buttonNext.SetButtonData(UnitSelected < ConfigConstants.UnitDefaults[^1], () => StepTo(UnitSelected + 1));
+        buttonPrev.SetButtonData(UnitSelected.Prev() != UnitType.None, () => StepTo(UnitSelected.Prev()));
+        buttonNext.SetButtonData(UnitSelected.Next() != UnitType.None, () => StepTo(UnitSelected.Next()));
         LoadCharacter(canPlayAnimStart);
         uiRuneEquip.SetData(UnitSelected, HandleClickRune);
         uiRuneSell.Active = uiRuneCompose.Active = false;

@@ -188,7 +188,7 @@ public sealed partial class HomeScene
             && TournamentService.CanOpenTournamentFromHome
             && TournamentService.CanPlay
         )
-            CallAfter(0, () => HandleOnClickHomeButton(HomeType.Tournament));
+            CallNextStep(() => HandleOnClickHomeButton(HomeType.Tournament));
 
         var mode = LastBattle.GameMode switch
         {
@@ -200,7 +200,7 @@ public sealed partial class HomeScene
         if (!LastBattle.CanShowStageScene || mode == HomeType.None)
             return false;
 
-        CallAfter(0, () => HandleOnClickHomeButton(mode));
+        CallNextStep(() => HandleOnClickHomeButton(mode));
         return true;
     }
 

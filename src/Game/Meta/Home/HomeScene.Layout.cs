@@ -24,7 +24,7 @@ public sealed partial class HomeScene
             new(Shop.SelectRune, buttonSelectRunePack, CanShowSelectRunePack, HandleClickRunePack),
             new(Shop.ShopPremiumUser, buttonUserPremium, CanShowPremium, HandleClickUserInfo),
         ];
-        buttonUserInfo = new UIHomeProfile().Does(HandleClickUserInfo).Named("buttonUserInfo");
+        buttonUserInfo = new UIHomeProfile().Does(HandleClickUserInfo);
 
         var feedback = Knob(HomeType.BetaFeedback, "mail");
         feedback.Active = GameSetup.HasSupport && GameRemoteConfig.GetValue(GameRemoteConfig.home_feedback, false);

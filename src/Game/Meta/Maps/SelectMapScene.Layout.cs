@@ -9,8 +9,8 @@ public sealed partial class SelectMapScene
     readonly UIJourney journey;
     readonly Label textChapter = Small().Colored(Palette.PaleGold);
     readonly Label textChapterName = Heading();
-    readonly UIBaseButton buttonPrev = IconButton("arrow_left", Palette.Blue, 54).Named("buttonPrev");
-    readonly UIBaseButton buttonNext = IconButton("arrow_right", Palette.Blue, 54).Named("buttonNext");
+    readonly UIBaseButton buttonPrev = IconButton("arrow_left", Palette.Blue, 54);
+    readonly UIBaseButton buttonNext = IconButton("arrow_right", Palette.Blue, 54);
     readonly Label textStageName = Title();
     readonly Label textStageTitle = Strong().Colored(Palette.PaleGold);
     readonly Widget briefing;

@@ -24,12 +24,14 @@ public sealed partial class IntermissionCard
                                         .Padded(0, 0, 0, 4)
                                         .Sized(68),
                                     Column(
-                                            Note(isRewarded ? "intermission/reward_waits" : "intermission/back_soon"),
+                                            Note(
+                                                isRewarded ? IntermissionTexts.RewardWaits : IntermissionTexts.BackSoon
+                                            ),
                                             Bar(progress = BarFill(Palette.Green)).FillingWidth()
                                         )
                                         .Gapped(6)
                                         .Growing(),
-                                    QuietButton("intermission/skip").Does(Close).Named("buttonSkip")
+                                    QuietButton(IntermissionTexts.Skip).Does(Close).Named("buttonSkip")
                                 )
                                 .Gapped(20)
                                 .FillingWidth()
@@ -37,7 +39,7 @@ public sealed partial class IntermissionCard
                         .Gapped(22)
                         .Inset(8, 36, 8, 0)
                         .FillingWidth(),
-                    Ribbon(Title("intermission/title")).Pinned(Anchor.Top, 0, -30)
+                    Ribbon(Title(IntermissionTexts.Title)).Pinned(Anchor.Top, 0, -30)
                 )
                 .Wide(880)
         );
@@ -54,7 +56,7 @@ public sealed partial class IntermissionCard
     static Widget Tip() =>
         Layers(
                 Column(
-                    Text(new TextStyle(Typeface.Heading, 30, Palette.Orange.Lip), "intermission/tip"),
+                    Text(new TextStyle(Typeface.Heading, 30, Palette.Orange.Lip), IntermissionTexts.Tip),
                     new Label(TextStyles.Body with { Size = 27, Color = Palette.Sepia }, DrawTip()).Wrapping()
                 )
             )

@@ -12,7 +12,25 @@ public sealed class BackupRestoreUtils : Singleton<BackupRestoreUtils>
     static ICloudSlots Cloud => World.Current.Ports.Cloud;
     static Answers Answers => World.Current.Answers;
 
-    public static string GetSaveGameName() => $"user_data_{GameSetup.GameProviderType}".ToLowerInvariant();
+    public static string GetSaveGameName() => SlotOf(GameSetup.GameProviderType);
+
+    public static string SlotOf(GameProviderType provider) => $"user_data_{provider}".ToLowerInvariant();
+
+    /// <summary>A backup's records under their keys in the store, or null for a damaged copy.</summary>
+    /// <remarks>It needs no world, so that a store can fall back on a backup before the game starts.</remarks>
+    public static Dictionary<string, string>? RecordsOf(byte[] content)
+    {
+        try
+        {
+            return Read(content)
+                ?.CheckAndGetListDataSave()
+                .ToDictionary(record => record.KeySave, record => GameJson.Serialize(record));
+        }
+        catch (Exception damage) when (damage is InvalidDataException or JsonException)
+        {
+            return null;
+        }
+    }
 
     /// <summary>Follows every save, unseen. It spares a copy that was played for longer, which may be wanted back.</summary>
     public static void AutoBackup()
@@ -103,7 +121,7 @@ public sealed class BackupRestoreUtils : Singleton<BackupRestoreUtils>
 
     static void WriteSlot(Action<bool>? callback) =>
         Answers.Await(
-            Cloud.Write(GetSaveGameName(), ConvertUtils.ObjectToByteArray(GameJson.Serialize(BaseUserData.Instance))),
+            Cloud.Write(GetSaveGameName(), ConvertUtils.ObjectToByteArray(GameJson.ForBackup(BaseUserData.Instance))),
             writing =>
             {
                 Log.Info(
@@ -141,9 +159,7 @@ public sealed class BackupRestoreUtils : Singleton<BackupRestoreUtils>
     {
         try
         {
-            return content is { Length: > 0 }
-                ? GameJson.Deserialize<BaseUserData>(ConvertUtils.ByteArrayToObject(content))
-                : null;
+            return content is null ? null : Read(content);
         }
         catch (Exception damage) when (damage is InvalidDataException or JsonException)
         {
@@ -151,6 +167,9 @@ public sealed class BackupRestoreUtils : Singleton<BackupRestoreUtils>
             return null;
         }
     }
+
+    static BaseUserData? Read(byte[] content) =>
+        content.Length > 0 ? GameJson.Deserialize<BaseUserData>(ConvertUtils.ByteArrayToObject(content)) : null;
 
     static bool IsPlayedLonger(BaseUserData copy)
     {

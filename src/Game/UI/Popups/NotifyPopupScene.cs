@@ -14,7 +14,7 @@ public sealed partial class NotifyPopupScene : KqController
         var notice = data as PopupData ?? new PopupData("");
         noticeGo.Skin = notice.IsNoticeError ? ErrorFrame : NormalFrame;
         detailsLb.Text = notice.Details;
-        bgBtn.SetButtonData(true, Hide);
+        bgBtn.Does(Hide);
         CallAfter(TIME_OUT_HIDE, Hide);
     }
 
@@ -28,7 +28,7 @@ public sealed partial class NotifyPopupScene : KqController
         var manager = KqSceneManager.Instance;
         if (manager.IsBusy || manager.Top != this)
         {
-            CallAfter(0, Hide);
+            CallNextStep(Hide);
             return;
         }
 

@@ -39,7 +39,7 @@ public sealed class UISelectItem : UIBaseButton, ISelectItem<BaseItem>
             return;
 
         itemView.SetData(data);
-        SetButtonData(true, () => onClick(data));
+        this.Does(() => onClick(data));
         textName.Text = GameLocalize.GetItemName(data);
     }
 

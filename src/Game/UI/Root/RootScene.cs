@@ -11,7 +11,7 @@ public sealed class RootScene : KqSceneManager
         root.Add(
             new RootScene
             {
-                LoadingSceneName = nameof(LoadingScene),
+                LoadingSceneName = SceneNameConstants.LoadingScene,
                 FirstSceneName = SceneNameConstants.FirstScene,
                 HomeSceneName = SceneNameConstants.HomeScene,
                 DefaultShieldColor = Palette.Ink with { A = 0.66f },

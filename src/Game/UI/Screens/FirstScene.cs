@@ -23,8 +23,8 @@ public sealed partial class FirstScene : KqController
     protected override void OnCreate()
     {
         base.OnCreate();
-        buttonPlay.SetButtonData(true, Play);
-        buttonSetting.SetButtonData(true, SceneUtils.OpenSetting);
+        buttonPlay.Does(Play);
+        buttonSetting.Does(SceneUtils.OpenSetting);
         textVersion.Text = GameSetup.VersionText;
         CallAfter(MusicDelay, IESound);
     }

@@ -21,7 +21,7 @@ public sealed partial class InputNameScene : KqController
     protected override void OnCreate()
     {
         base.OnCreate();
-        buttonClaim.SetButtonData(true, HandleClaim);
+        buttonClaim.Does(HandleClaim);
         inputField.Submitted += buttonClaim.InvokeClick;
     }
 

@@ -43,6 +43,6 @@ public sealed class CountryItemItemUI : UIBaseButton
         _flagImage.Sprite = FlagOf(code);
         _titleText.Text = BaseData.Instance.LanguageData.GetDisplayName(code);
         (_selectGlow.Active, Active) = (isCurrent, _flagImage.Sprite is not null);
-        SetButtonData(true, () => onClick(code));
+        this.Does(() => onClick(code));
     }
 }

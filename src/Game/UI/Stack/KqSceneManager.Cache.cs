@@ -18,7 +18,7 @@ public partial class KqSceneManager
     )
     {
         var opening = new Opening(sceneName, null, onActive, onDeactive) { Layer = MenuLayer, Immediate = true };
-        CallAfter(0, () => CmOpen(opening, menu => m_Menu = menu));
+        CallNextStep(() => CmOpen(opening, menu => m_Menu = menu));
     }
 
     public void ShowMenu() => m_Menu?.Active = true;

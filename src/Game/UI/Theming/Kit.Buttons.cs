@@ -68,7 +68,8 @@ public static partial class Kit
             return button;
         }
 
-        /// <summary>Gives the button an action that never changes.</summary>
+        /// <summary>Makes the button live, with this action. This is how a button is wired, in a layout or later;
+        /// <see cref="UIBaseButton.SetButtonData"/> is for one whose interactability or label is decided at once.</summary>
         public T Does(Action action)
         {
             button.SetButtonData(true, action);

@@ -1,3 +1,5 @@
+using Bannerkeep.Game;
+
 namespace Bannerkeep.Tools.Check.Rules;
 
 /// <summary>Every text that the code asks for by name exists, and asks for no more values than it is given.</summary>
@@ -20,7 +22,7 @@ sealed class FixedTextRule : IRule
     public void Check(Inspection content)
     {
         var stats = StatList.Kinds.Except([StatType.Point]).Select(LocalizeKey.GetStatName);
-        foreach (var key in ValueChecks.ConstantsOf(typeof(LocalizeKey)).Concat(stats).Concat(Tips(content)))
+        foreach (var key in TextTables.Keys.Concat(stats).Concat(Tips(content)))
             content.RequireText(
                 key,
                 FileLine.Top($"Texts/{Translations.Fallback}/{key.Split('/')[0]}"),

@@ -30,6 +30,15 @@ sealed class MagicBookRule : IRule
         foreach (var book in books)
         {
             var (kind, at) = (book.MagicBookType, content.Field(book, nameof(book.Stats)));
+            if (
+                !content.Require(
+                    SpellTemplates.Knows(kind),
+                    book,
+                    $"no code casts {kind}: give it a spell in SpellTemplates"
+                )
+            )
+                continue;
+
             content.RequireValues(
                 book.Stats,
                 at,
@@ -43,7 +52,7 @@ sealed class MagicBookRule : IRule
             );
             content.RequirePrice(book.BuyItem.SpendItem, content.Field(book, nameof(book.BuyItem)));
             content.Require(
-                book.CanOpen || MagicBookUserData.StartingBooks.All(stock => stock.Type != kind),
+                book.CanOpen || book.StartingStock == 0,
                 book,
                 $"every player starts with {kind}, so it needs canOpen"
             );
@@ -58,7 +67,12 @@ sealed class MagicBookRule : IRule
             MagicBookType.Healing or MagicBookType.Teleport => [health_percent],
             MagicBookType.Frozen => [armor_percent],
             MagicBookType.Mine => [damage, stun_time],
-            _ => [damage],
+            _ when kind.GetSummonedGod() != UnitType.None => [damage],
+            _ => throw new ArgumentOutOfRangeException(
+                nameof(kind),
+                kind,
+                "This rule does not know the book's values."
+            ),
         };
 
     static float TimeToPlayOut(MagicBookItemData book) =>
@@ -68,6 +82,11 @@ sealed class MagicBookRule : IRule
             MagicBookType.Healing or MagicBookType.Frozen => 0,
             MagicBookType.Mine => SecondsToArm,
             MagicBookType.Teleport => SecondsToTeleport,
-            _ => SecondsOfFall,
+            var kind when kind.GetSummonedGod() != UnitType.None => SecondsOfFall,
+            _ => throw new ArgumentOutOfRangeException(
+                nameof(book),
+                book.MagicBookType,
+                "This rule does not know how long the book's spell takes."
+            ),
         };
 }

@@ -16,6 +16,11 @@ sealed class UnitRule : IRule
     {
         foreach (var kind in Enum.GetValues<UnitType>().Except([UnitType.None]))
         {
+            content.Require(
+                UnitFactory.Knows(kind),
+                FileLine.Top(PathConstants.UnitScriptableObject($"{kind}_0")),
+                $"no code builds a {kind}: give it a case in UnitFactory"
+            );
             if (Load(content, kind) is not { } unit)
                 continue;
 

@@ -23,6 +23,13 @@ sealed class UnlockRule : IRule
         content.RequireUnique(unlocks.UnlockUnits, hero => hero.UnitType, "hero");
         content.RequireUnique(unlocks.UnlockMagicBooks, book => book.MagicBookType, "book");
         content.RequireUnique(unlocks.MapRequireUnlockSkin, skin => skin.UnitNameType, "look");
+        // The camp shows a hero who is still to be earned as a statue.
+        foreach (var hero in unlocks.UnlockUnits.Where(hero => hero.Map > 0))
+            content.Require(
+                Enum.TryParse<UnitNameType>($"{hero.UnitType}_Lock0", out _),
+                hero,
+                $"{hero.UnitType} is earned on a map, so the camp needs the look {hero.UnitType}_Lock0"
+            );
         if (unlocks.UnlockUnits.Find(hero => hero.UnitType == UnitType.Archer) is { } archer)
             content.Require(archer.Map == 0, archer, "the tutorial waits for the Archer after map 0");
 

@@ -13,6 +13,8 @@ public sealed class MagicBookTests : BattleTest
 
     static MagicBookItem Stock(MagicBookType type) => Save.MagicBookUserData.GetMagicBook(type);
 
+    static Key KeyOf(MagicBookType type) => Assert.NotNull(BattleKeys.Of(type));
+
     static void Cast(MagicBookType type) => Battle.Magicbook.ImplementMagicBook(TeamType.Ally, type, Here);
 
     [Theory]
@@ -22,12 +24,12 @@ public sealed class MagicBookTests : BattleTest
         Stock(type).Quantity = 5;
         Fight();
         Press(Key.B);
-        Press(BattleKeys.Of(type));
+        Press(KeyOf(type));
         Assert.Equal(5, Stock(type).Quantity);
 
         Game.Advance(Book(type).FirstCooldown);
-        Press(BattleKeys.Of(type));
-        Press(BattleKeys.Of(type));
+        Press(KeyOf(type));
+        Press(KeyOf(type));
         Assert.Equal((4, 1), (Stock(type).Quantity, Battle.AllyStatics.GetUseMagicBookCount(type)));
 
         Game.Advance(Stat(type, "duration") + 1);

@@ -14,6 +14,12 @@ public sealed class BaseUnitData
         [StatType.AttackRange] = 0.2f,
     };
 
+    /// <summary>The picture in Textures/Roles that stands for the kind on order cards, waves and upgrade trees.</summary>
+    public string SpawnIcon { get; set; } = "";
+
+    /// <summary>The kind's place in a side's list of troops; 0 for those that are not listed.</summary>
+    public int SortNumber { get; set; }
+
     public StatList Stats { get; set; } = new();
     public StatList StatsUpgrade { get; set; } = new();
 

@@ -22,10 +22,10 @@ public sealed partial class UIBattleController
 
     public UIBattleController()
     {
-        buttonSpeedUp = HudKit.Tile(Glyph("fast_forward", 32), BattleKeys.Speed).Named("buttonSpeedUp");
-        buttonPause = HudKit.Tile(Glyph("pause", 30), Key.Escape).Named("buttonPause");
-        buttonSoundMusicMute = HudKit.Tile(imageSoundMusicMute).Named("buttonSoundMusicMute");
-        buttonMovePrev = CameraButton("castle_blue", Key.Left).Named("buttonMovePrev");
+        buttonSpeedUp = HudKit.Tile(Glyph("fast_forward", 32), BattleKeys.Speed);
+        buttonPause = HudKit.Tile(Glyph("pause", 30), Key.Escape);
+        buttonSoundMusicMute = HudKit.Tile(imageSoundMusicMute);
+        buttonMovePrev = CameraButton("castle_blue", Key.Left);
         buttonMoveNext = CameraButton("castle_red", Key.Right).Named("buttonMoveNext").Taught(Key.Right);
         buttonWarningEnemy = Layers(Glyph("warning", 38))
             .Skinned(Skins.Disc(Palette.Red))

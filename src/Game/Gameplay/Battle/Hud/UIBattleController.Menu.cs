@@ -18,9 +18,9 @@ public sealed partial class UIBattleController
         buttonSpeedUp.SetActive(isVeteran);
         buttonSoundMusicMute.SetActive(!isVeteran);
 
-        buttonPause.SetButtonData(true, () => PausingPopup.Open(SceneNameConstants.PauseScene));
-        buttonSpeedUp.SetButtonData(true, HandleClickSpeedUp);
-        buttonSoundMusicMute.SetButtonData(true, HandleClickMute);
+        buttonPause.Does(() => PausingPopup.Open(SceneNameConstants.PauseScene));
+        buttonSpeedUp.Does(HandleClickSpeedUp);
+        buttonSoundMusicMute.Does(HandleClickMute);
         ShowMuted(IsMuted);
         ApplySpeed();
     }

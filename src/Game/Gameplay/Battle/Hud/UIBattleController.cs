@@ -39,9 +39,9 @@ public sealed partial class UIBattleController : Widget
         uiCurrency.Init(TeamType.Ally);
         uiQuest.Init(quests, startData.DifficultyType);
         uiStanding.Init(TeamAlly, TeamEnemy, startData);
-        buttonWave.SetButtonData(true, HandleClickWaveButton);
-        buttonMoveNext.SetButtonData(true, () => OnClickMoveCamera(right: true));
-        buttonMovePrev.SetButtonData(true, () => OnClickMoveCamera(right: false));
+        buttonWave.Does(HandleClickWaveButton);
+        buttonMoveNext.Does(() => OnClickMoveCamera(right: true));
+        buttonMovePrev.Does(() => OnClickMoveCamera(right: false));
         InitMenuButtons();
 
         SetupUIQuests(quests);

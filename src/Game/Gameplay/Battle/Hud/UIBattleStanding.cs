@@ -10,8 +10,8 @@ public sealed class UIBattleStanding : Widget
     readonly UICastleHealth healthAlly = new(Palette.Blue, FillMode.LeftToRight);
     readonly UICastleHealth healthEnemy = new(Palette.Red, FillMode.RightToLeft);
     readonly Image waveFillAmount = BarFill(Palette.Purple);
-    readonly Label textClock = Strong().Named("textClock");
-    readonly Label textWave = Small().Named("textWave");
+    readonly Label textClock = Strong();
+    readonly Label textWave = Small();
     readonly Label textScore = Strong().Named("textScore");
     readonly UITimeRemain uiTimeRemain = new(Strong());
     readonly UITimeRemain uiTimeQuest = new(Small());

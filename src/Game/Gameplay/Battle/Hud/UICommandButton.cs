@@ -27,7 +27,7 @@ public sealed class UICommandButton : UIBaseButton
 
     public BehaviourType BehaviourType { get; }
 
-    public void SetData(Action<BehaviourType> onClick) => SetButtonData(true, () => onClick(BehaviourType));
+    public void SetData(Action<BehaviourType> onClick) => this.Does(() => onClick(BehaviourType));
 
     public void RefreshUI(BehaviourType current) => selectedGo.Active = current == BehaviourType;
 }

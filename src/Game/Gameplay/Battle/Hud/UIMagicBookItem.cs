@@ -23,12 +23,9 @@ public sealed class UIMagicBookItem : UIBaseButton
             .Skinned(Skins.Raised(Palette.Slate, radius: 12, lip: 4))
             .Taught(BattleKeys.Of(data.MagicBookType))
             .Sized(70, 74)
-            .With(
-                image.Inset(0, 0, 0, 4),
-                cooldownImg.Filling(),
-                textQuantity.Pinned(Anchor.BottomRight, 5, 4),
-                HudKit.KeyCap(BattleKeys.Of(data.MagicBookType)).Pinned(Anchor.TopLeft, -4, -8)
-            );
+            .With(image.Inset(0, 0, 0, 4), cooldownImg.Filling(), textQuantity.Pinned(Anchor.BottomRight, 5, 4));
+        if (BattleKeys.Of(data.MagicBookType) is { } key)
+            this.With(HudKit.KeyCap(key).Pinned(Anchor.TopLeft, -4, -8));
         UpdateState();
     }
 

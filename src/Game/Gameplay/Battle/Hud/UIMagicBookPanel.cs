@@ -10,7 +10,7 @@ public sealed class UIMagicBookPanel : Widget
     readonly List<UIMagicBookItem> items = [];
     readonly Line shelf = Row().Gapped(9);
     readonly Label textNumber = Small();
-    readonly UIBaseButton buttonShop = HudKit.Tile(Glyph("shop", 38)).Named("buttonShop");
+    readonly UIBaseButton buttonShop = HudKit.Tile(Glyph("shop", 38));
     readonly UIBaseButton buttonOpenClose = new UIBaseButton(Glyph("book", 54)).Named("buttonOpenClose");
     readonly Widget allowanceGo;
     readonly Widget contentGo;
@@ -49,14 +49,14 @@ public sealed class UIMagicBookPanel : Widget
     public void Init(bool showsAllowance, Action onShop)
     {
         allowanceGo.Active = showsAllowance;
-        buttonShop.SetButtonData(true, onShop);
-        buttonOpenClose.SetButtonData(true, HandleClickOpen);
+        buttonShop.Does(onShop);
+        buttonOpenClose.Does(HandleClickOpen);
     }
 
     public UIMagicBookItem AddBook(MagicBookItemData book, MagicBookItem stock, Action<UIMagicBookItem> onClick)
     {
         var item = shelf.AddChild(new UIMagicBookItem(book, stock));
-        item.SetButtonData(true, () => onClick(item));
+        item.Does(() => onClick(item));
         items.Add(item);
         return item;
     }

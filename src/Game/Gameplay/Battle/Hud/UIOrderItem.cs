@@ -48,9 +48,8 @@ public sealed class UIOrderItem : UIBaseButton
                 gameObjectQueue.Pinned(Anchor.TopRight, -7, -8),
                 buttonCancelSpawn.Pinned(Anchor.Top, 0, -34)
             );
-        if (showsKey)
-            this.Taught(BattleKeys.Of(unitType))
-                .With(HudKit.KeyCap(BattleKeys.Of(unitType)).Pinned(Anchor.TopLeft, -4, -6));
+        if (showsKey && BattleKeys.Of(unitType) is { } key)
+            this.Taught(key).With(HudKit.KeyCap(key).Pinned(Anchor.TopLeft, -4, -6));
         if (showsKey && unitType == UnitType.SwordMan)
             this.Nudged(() => !lockGo.Active && TutorialController.UrgesRecruiting, fromAbove: true);
     }
@@ -65,8 +64,8 @@ public sealed class UIOrderItem : UIBaseButton
         textPrice.Text = $"{Cost}";
         imagePortrait.Sprite = World.Assets.Sprite(PathConstants.Icon(ItemType.Skin, (long)unit.SkinType));
         imageIcon.Sprite = World.Assets.Sprite(PathConstants.UnitSpawnIcon(UnitType));
-        SetButtonData(true, () => onOrderSpawn(UnitType));
-        buttonCancelSpawn.SetButtonData(true, () => onCancelOrderSpawn(UnitType));
+        this.Does(() => onOrderSpawn(UnitType));
+        buttonCancelSpawn.Does(() => onCancelOrderSpawn(UnitType));
     }
 
     public void StartCooldown(float duration) => imageCooldown.Drain(duration);

@@ -16,7 +16,7 @@ public sealed class UIOrderTray : Widget
         this.With(tray, Row().Gapped(11).With(Items).Inset(14, 0, 14, 14));
     }
 
-    /// <summary>The card at index i serves unit type i.</summary>
+    /// <summary>One card for each kind of <see cref="ConfigConstants.UnitDefaults"/>, in that order.</summary>
     public IReadOnlyList<UIOrderItem> Items { get; }
 
     public void Refresh() => Active = Items.Any(item => item.Active);

@@ -88,7 +88,7 @@ public sealed partial class AIBattle
 
     static bool IsKnown(MagicBookType type)
     {
-        var isKnown = type is >= MagicBookType.FireArrow and <= MagicBookType.GodGiant;
+        var isKnown = SpellTemplates.Knows(type);
         if (!isKnown)
             Log.Error($"[MagicBook] Not implement: {type}");
         return isKnown;

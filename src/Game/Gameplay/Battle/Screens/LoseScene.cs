@@ -18,8 +18,8 @@ public sealed partial class LoseScene : KqController
     {
         base.OnEnable();
         textStage.Text = $"{BattleStartData.Instance.MapId + 1}";
-        buttonTryAgain.SetButtonData(true, () => BattleExits.AfterInterstitial(BattleExits.Restart));
-        buttonMainMenu.SetButtonData(true, () => BattleExits.AfterInterstitial(BattleExits.GoHome));
+        buttonTryAgain.Does(() => BattleExits.AfterInterstitial(BattleExits.Restart));
+        buttonMainMenu.Does(() => BattleExits.AfterInterstitial(BattleExits.GoHome));
         Clips.PLaySound();
         ToppleBanner();
     }

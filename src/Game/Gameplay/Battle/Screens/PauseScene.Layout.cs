@@ -8,11 +8,9 @@ public sealed partial class PauseScene
     readonly UIBaseButton buttonContitnue = PrimaryButton(BattleTexts.Continue, "play")
         .Named("buttonContinue")
         .Keyed(Key.Enter);
-    readonly UIBaseButton buttonSetting = QuietButton(BattleTexts.Settings, "gear").Named("buttonSetting");
-    readonly UIBaseButton buttonRestart = Button(BattleTexts.Restart, "restart").Named("buttonRestart").Keyed(Key.R);
-    readonly UIBaseButton buttonGiveUp = DangerButton(BattleTexts.GiveUp, "white_flag")
-        .Named("buttonGiveUp")
-        .Keyed(Key.G);
+    readonly UIBaseButton buttonSetting = QuietButton(BattleTexts.Settings, "gear");
+    readonly UIBaseButton buttonRestart = Button(BattleTexts.Restart, "restart").Keyed(Key.R);
+    readonly UIBaseButton buttonGiveUp = DangerButton(BattleTexts.GiveUp, "white_flag").Keyed(Key.G);
 
     public PauseScene() =>
         AddChild(

@@ -7,10 +7,10 @@ public sealed partial class PauseScene : KqController
     {
         base.OnEnable();
         textStage.Text = NameOf(BattleStartData.Instance);
-        buttonSetting.SetButtonData(true, SceneUtils.OpenSetting);
-        buttonContitnue.SetButtonData(true, () => KqSceneManager.Instance.Close());
-        buttonRestart.SetButtonData(true, () => SceneUtils.Confirm(LocalizeKey.require_replay, Restart));
-        buttonGiveUp.SetButtonData(true, () => SceneUtils.Confirm(LocalizeKey.require_exit, GiveUp));
+        buttonSetting.Does(SceneUtils.OpenSetting);
+        buttonContitnue.Does(() => KqSceneManager.Instance.Close());
+        buttonRestart.Does(() => SceneUtils.Confirm(LocalizeKey.require_replay, Restart));
+        buttonGiveUp.Does(() => SceneUtils.Confirm(LocalizeKey.require_exit, GiveUp));
     }
 
     // Endless and tournament battles borrow a campaign map, whose number would name a stage that is not being played.

@@ -13,8 +13,8 @@ public sealed partial class VictoryScene
     readonly UIBaseButton buttonRestart = QuietButton(BattleTexts.Restart, "restart")
         .Named("buttonRestart")
         .Keyed(Key.R);
-    readonly UIBaseButton buttonX2Reward = Button(icon: "intermission").Named("buttonX2Reward");
-    readonly UIBaseButton buttonClaim = PrimaryButton(LocalizeKey.claim).Named("buttonClaim").Nudged().Keyed(Key.Enter);
+    readonly UIBaseButton buttonX2Reward = Button(icon: "intermission");
+    readonly UIBaseButton buttonClaim = PrimaryButton(LocalizeKey.claim).Nudged().Keyed(Key.Enter);
     readonly Widget btnGo;
 
     public VictoryScene()

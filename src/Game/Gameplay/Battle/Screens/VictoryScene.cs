@@ -27,8 +27,8 @@ public sealed partial class VictoryScene : KqController
         ShowRewards();
         ShowHeadline(data);
         starEffect.Reset(data.DifficultyType);
-        buttonClaim.SetButtonData(true, () => Leave(BattleExits.GoHome));
-        buttonRestart.SetButtonData(true, () => Leave(BattleExits.Restart));
+        buttonClaim.Does(() => Leave(BattleExits.GoHome));
+        buttonRestart.Does(() => Leave(BattleExits.Restart));
         buttonRestart.SetActive(data.Star < ConfigConstants.MaxStageStar);
         buttonX2Reward.SetButtonData(
             true,

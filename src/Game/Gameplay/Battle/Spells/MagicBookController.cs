@@ -14,7 +14,9 @@ public sealed class MagicBookController(UIMagicBookPanel panel) : Component
     public void Init(List<MagicBookItem> stock)
     {
         userData = stock;
-        foreach (var book in Catalogue.Magicbooks.Where(book => book.CanOpen))
+        foreach (
+            var book in Catalogue.Magicbooks.Where(book => book.CanOpen && SpellTemplates.Knows(book.MagicBookType))
+        )
             if (GetData(book.MagicBookType) is { } owned)
                 panel.AddBook(book, owned, HandleOnClick).UpdateCooldown(book.FirstCooldown);
 
@@ -51,7 +53,7 @@ public sealed class MagicBookController(UIMagicBookPanel panel) : Component
     )
     {
         yield return Wait.Seconds(delayTime);
-        if (Catalogue.GetMagicBook(type) is not { } book)
+        if (Catalogue.GetMagicBook(type) is not { } book || !SpellTemplates.Knows(type))
             yield break;
 
         var spell = (BaseMagicBookBullet)BulletPool.Instance.Spawn(NameConstants.MagicBookBullet((int)type));

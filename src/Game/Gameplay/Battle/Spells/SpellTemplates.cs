@@ -16,9 +16,12 @@ public static class SpellTemplates
 
     public static string GodDrop(MagicBookType god) => $"{god}DropBullet";
 
+    /// <summary>Whether the book has a spell to cast. One that has none is never offered, and never cast.</summary>
+    public static bool Knows(MagicBookType book) => SpellOf(book) is not null;
+
     public static void Register(Assets assets)
     {
-        foreach (var book in DataUtils.EnumToList<MagicBookType>())
+        foreach (var book in DataUtils.EnumToList<MagicBookType>().Where(Knows))
         {
             var path = CombatTemplates.BulletFolder + NameConstants.MagicBookBullet((int)book);
             assets.Register(path, () => Build(book, Visual.Create(path)));
@@ -28,18 +31,22 @@ public static class SpellTemplates
     static Node Build(MagicBookType book, Visual look)
     {
         var node = new Node();
-        BaseMagicBookBullet spell = book switch
-        {
-            MagicBookType.FireArrow => new MagicBookFireArrowBullet(),
-            MagicBookType.Healing => new MagicBookHealingBullet(),
-            MagicBookType.Frozen => new MagicBookFrozenBullet(),
-            MagicBookType.Mine => BuildMine(node, look),
-            MagicBookType.Teleport => new MagicBookTeleportBullet(),
-            _ => new MagicBookGodBullet(),
-        };
-        node.Add(spell).Look = node.AddChild(look);
+        var spell = SpellOf(book) ?? throw new InvalidOperationException($"No spell casts the book {book}.");
+        node.Add(spell(node, look)).Look = node.AddChild(look);
         return node;
     }
+
+    static Func<Node, Visual, BaseMagicBookBullet>? SpellOf(MagicBookType book) =>
+        book switch
+        {
+            MagicBookType.FireArrow => (_, _) => new MagicBookFireArrowBullet(),
+            MagicBookType.Healing => (_, _) => new MagicBookHealingBullet(),
+            MagicBookType.Frozen => (_, _) => new MagicBookFrozenBullet(),
+            MagicBookType.Mine => BuildMine,
+            MagicBookType.Teleport => (_, _) => new MagicBookTeleportBullet(),
+            _ when book.GetSummonedGod() != UnitType.None => (_, _) => new MagicBookGodBullet(),
+            _ => null,
+        };
 
     static MagicBookMineBullet BuildMine(Node node, Visual look)
     {

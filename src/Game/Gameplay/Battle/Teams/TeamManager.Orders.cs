@@ -153,5 +153,5 @@ public sealed partial class TeamManager
                 button.UpdateLock(Meat, GetOrderCount(button.UnitType));
     }
 
-    UIOrderItem? ButtonOf(UnitType type) => orderItems.ElementAtOrDefault((int)type);
+    UIOrderItem? ButtonOf(UnitType type) => orderItems.FirstOrDefault(button => button.UnitType == type);
 }

@@ -1,7 +1,7 @@
 namespace Bannerkeep.Game.Gameplay.Battle.Teams;
 
 /// <summary>One side of a battle: its castle, food, gold, troops, orders and army command.</summary>
-/// <param name="orderItems">The side's order buttons; the one at index i serves unit type i.</param>
+/// <param name="orderItems">The side's order buttons, one for each kind of <see cref="ConfigConstants.UnitDefaults"/>.</param>
 public sealed partial class TeamManager(IReadOnlyList<UIOrderItem> orderItems) : Component
 {
     public const int NoWave = -1;

@@ -7,12 +7,11 @@ public sealed class BossWarningEffect(EffectTemplate template) : BaseEffect(temp
     const float HoldSeconds = 1;
     const float FadeOutSeconds = 0.5f;
     const int AboveTheHud = 9;
-    const string WarningKey = "battle/boss_warning";
 
     readonly Canvas graphics = new() { SortingOrder = AboveTheHud, Opacity = 0 };
 
     protected override void OnCreate() =>
-        Node.AddChild(graphics.With(Kit.Ribbon(Kit.Title(WarningKey)).At(Anchor.Top, y: 210)));
+        Node.AddChild(graphics.With(Kit.Ribbon(Kit.Title(BattleTexts.BossWarning)).At(Anchor.Top, y: 210)));
 
     protected override void Apply()
     {

@@ -1,0 +1,36 @@
+namespace Bannerkeep.Game.Tests.UI;
+
+public sealed class SceneCatalogTests
+{
+    /// <summary>The names that no screen answers to: the battle's places, and screens that this game does without.</summary>
+    static readonly string[] NoScreen =
+    [
+        SceneNameConstants.Level_00,
+        SceneNameConstants.Level_01,
+        SceneNameConstants.Level_02,
+        SceneNameConstants.Level_03,
+        SceneNameConstants.Level_04,
+        SceneNameConstants.Level_05,
+        SceneNameConstants.GamePlayScene,
+        SceneNameConstants.Operator,
+        SceneNameConstants.TestScene,
+        SceneNameConstants.MenuScene,
+        SceneNameConstants.SelectDifficultyScene,
+        SceneNameConstants.RuneScene,
+        SceneNameConstants.TournamentRewardScene,
+        SceneNameConstants.BakeScene,
+    ];
+
+    [Fact]
+    public void Every_scene_name_opens_a_registered_screen_and_every_screen_has_a_name()
+    {
+        using var game = new TestGame();
+        SceneCatalog.Register(game.World.Scenes);
+        var names = typeof(SceneNameConstants)
+            .GetFields()
+            .Where(field => field.IsLiteral)
+            .Select(field => $"{field.GetRawConstantValue()}");
+
+        Assert.Equal(names.Except(NoScreen).Order(), game.World.Scenes.Names.Order());
+    }
+}
