@@ -56,7 +56,8 @@ public sealed record ContentReading(ContentFile File, Action Read)
             _ = clips[set];
     }
 
-    internal ContentException? Try()
+    /// <summary>Reads, and answers with the mistake if there is one.</summary>
+    public ContentException? Attempt()
     {
         try
         {

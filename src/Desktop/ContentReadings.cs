@@ -1,4 +1,4 @@
-namespace Bannerkeep.Engine.Content;
+namespace Bannerkeep.Desktop;
 
 /// <summary>Readings that one core works through in the background, until the others are asked to help finish.</summary>
 public sealed class ContentReadings
@@ -43,6 +43,6 @@ public sealed class ContentReadings
     void Work()
     {
         for (var next = Interlocked.Increment(ref taken); next < all.Length; next = Interlocked.Increment(ref taken))
-            mistakes[next] = all[next].Try();
+            mistakes[next] = all[next].Attempt();
     }
 }
