@@ -61,7 +61,7 @@ public sealed class FrameRenderer : ISceneArtist, IDisposable
         LetGo();
     }
 
-    /// <summary>Waits until the driver has really drawn the frame, for timing it.</summary>
+    /// <summary>Waits until the driver has really drawn the frame, as presenting it would.</summary>
     public void Finish() => window.Gl.Finish();
 
     /// <summary>Saves the frame just drawn.</summary>

@@ -37,8 +37,7 @@ sealed record FrameTimes(double Low, double High)
         game.Step();
 
         var began = Stopwatch.GetTimestamp();
-        game.Renderer.Draw(game.World);
-        game.Renderer.Finish();
+        game.DrawFrame();
         return Stopwatch.GetElapsedTime(began).TotalMilliseconds;
     }
 }

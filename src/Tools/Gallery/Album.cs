@@ -18,7 +18,7 @@ sealed class Album(HeadlessGame game, string folder, string[] filters)
         game.Shoot(Path.Combine(folder, $"{path}.png"));
         Pictures++;
         Console.Error.WriteLine(path);
-        foreach (var label in game.Renderer.ClippedLabels)
+        foreach (var label in game.ClippedLabels)
         {
             ClippedTexts++;
             Console.Error.WriteLine($"  clipped: \"{label.Text}\"");

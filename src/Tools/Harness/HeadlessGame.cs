@@ -35,7 +35,10 @@ public sealed class HeadlessGame : IDisposable
     /// <summary>The top popup or screen once it takes input; empty during a transition or a load.</summary>
     public string Scene => KqSceneManager.InstanceOrNull is { IsSettled: true, Top: { } top } ? top.Name : "";
 
-    public FrameRenderer Renderer =>
+    /// <summary>The labels of the last frame drawn that did not fit their boxes even when shrunk.</summary>
+    public IReadOnlyList<Label> ClippedLabels => Renderer.ClippedLabels;
+
+    FrameRenderer Renderer =>
         renderer ??= new FrameRenderer(window ??= GlWindow.OpenOffscreen(settings.Size), typesetter);
 
     public void Step()
@@ -72,10 +75,20 @@ public sealed class HeadlessGame : IDisposable
         host = Launch();
     }
 
+    /// <summary>Draws the world, and waits until the driver has drawn it, as a window's present would.</summary>
+    /// <remarks>Without a graphics card the driver keeps what each draw call allocates until the context is next
+    /// synchronised. A window presents every frame, which synchronises; a game that never presented would gather hundreds of
+    /// megabytes of frames that the driver has not yet let go.</remarks>
+    public void DrawFrame()
+    {
+        Renderer.Draw(World);
+        Renderer.Finish();
+    }
+
     public void Shoot(string path)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path)) ?? ".");
-        Renderer.Draw(World);
+        DrawFrame();
         Renderer.SavePng(path);
     }
 

@@ -43,7 +43,7 @@ sealed class MonkeyVerb : Verb
         {
             monkey.Act();
             if (parsed.GetValue(draw))
-                game.Renderer.Draw(game.World);
+                game.DrawFrame();
             if (step % StepsBetweenReports == 0)
                 Console.Error.WriteLine(
                     $"{step} steps, {monkey.Scenes.Count} scenes, {Environment.WorkingSet >> 20} MB, "
