@@ -20,22 +20,32 @@ static class Program
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => crashLog.Report(crash.ExceptionObject);
         try
         {
+            var proof = ContentProof.Begin(ContentIndex.Shipped);
             Rehearsal.BeginForTitle();
             using var window = GlWindow.Open(settings.Size);
             using var game = new WindowedGame(window, settings);
-            game.Play();
+            game.Play(proof);
             return 0;
         }
         catch (CannotStartException refusal)
         {
-            Console.Error.WriteLine(refusal.Message);
-            GlWindow.Alert(refusal.Message);
-            return 1;
+            return Refuse(refusal.Message);
+        }
+        catch (ContentException mistake)
+        {
+            return Refuse(ContentProof.Refusal(mistake).Message);
         }
         catch (Exception crash)
         {
             crashLog.Report(crash);
             return 1;
         }
+    }
+
+    static int Refuse(string message)
+    {
+        Console.Error.WriteLine(message);
+        GlWindow.Alert(message);
+        return 1;
     }
 }

@@ -21,16 +21,20 @@ public sealed class LocalServer : IDisposable
     /// <summary>Such as "http://127.0.0.1:41234/". A route follows it with nothing between.</summary>
     public string BaseUrl { get; }
 
-    /// <summary>Completes once the server answers. Without a rules path, the file beside the program is used.</summary>
+    /// <summary>
+    /// Completes once the server answers. Without a rules path, the file beside the program is used; without a port, a
+    /// free one.
+    /// </summary>
     public static Task<LocalServer> StartAsync(
         string dataFolder,
         string clientKey,
         TimeProvider clock,
-        string? rulesPath = null
+        string? rulesPath = null,
+        int port = 0
     )
     {
         var settings = new ServerSettings(
-            "http://127.0.0.1:0",
+            $"http://127.0.0.1:{port}",
             dataFolder,
             clientKey,
             rulesPath ?? ServerRules.DefaultPath,
@@ -51,8 +55,9 @@ public sealed class LocalServer : IDisposable
         string dataFolder,
         string clientKey,
         TimeProvider clock,
-        string? rulesPath = null
-    ) => StartAsync(dataFolder, clientKey, clock, rulesPath).GetAwaiter().GetResult();
+        string? rulesPath = null,
+        int port = 0
+    ) => StartAsync(dataFolder, clientKey, clock, rulesPath, port).GetAwaiter().GetResult();
 
     public void Dispose()
     {

@@ -50,5 +50,10 @@ public abstract class Verb : Command
             Console.Error.WriteLine(refusal.Message);
             return 1;
         }
+        catch (ContentException mistake)
+        {
+            Console.Error.WriteLine(ContentProof.Refusal(mistake).Message);
+            return 1;
+        }
     }
 }

@@ -46,10 +46,20 @@ public sealed class PlayTests : IDisposable
         Assert.Equal("", await reader.Ranking("group", "group_id=-1"));
     }
 
+    const string ManyMarks =
+        "\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301";
+
     [Theory]
     [InlineData(" Åsa 騎士+100% ", "Åsa 騎士+100%")]
     [InlineData("<color=red>Ann", "")]
     [InlineData("Ann\r\nclient-key: x", "")]
+    [InlineData("Tie\u0302\u0301n", "Tie\u0302\u0301n")]
+    [InlineData("Tie\u0302\u0301\u0301n", "")]
+    [InlineData("A" + ManyMarks, "")]
+    [InlineData("\u202Ennacs", "")]
+    [InlineData("Ann\u2066", "")]
+    [InlineData("\u200B\u200C\u2060", "")]
+    [InlineData("\u3164\u3164", "")]
     public async Task An_offered_name_is_decoded_and_an_unfit_one_is_left_for_the_game_to_ask(
         string offered,
         string kept

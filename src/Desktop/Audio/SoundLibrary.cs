@@ -16,6 +16,17 @@ public sealed class SoundLibrary(ContentIndex content)
             select KeyValuePair.Create($"{file.Path}/{entry.Key}", entry.Value)
         ).ToDictionary(StringComparer.OrdinalIgnoreCase);
 
+    /// <summary>Each file of sounds and music, with the way it is read.</summary>
+    public static IEnumerable<ContentReading> Readings(ContentIndex content) =>
+        [
+            .. ContentReading.OfYaml<Dictionary<string, Recipe>>(content, "Sounds"),
+            .. ContentReading.OfOneYaml<Dictionary<string, Instrument>>(content, BandPath),
+            .. content
+                .Below("Music", ".yaml")
+                .Where(file => file.Path != BandPath)
+                .Select(ContentReading.OfYaml<Score>),
+        ];
+
     public IEnumerable<string> Tracks =>
         content.Below("Music", ".yaml").Select(file => file.Path).Where(path => path != BandPath);
 

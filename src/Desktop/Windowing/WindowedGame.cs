@@ -50,11 +50,14 @@ sealed class WindowedGame : IDisposable
         host.World.PauseChanged += sound.SetPaused;
     }
 
-    public void Play()
+    /// <param name="proof">The reading of the content, which the title waits for.</param>
+    /// <exception cref="CannotStartException">The content has a mistake.</exception>
+    public void Play(ContentReadings proof)
     {
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
         ShowFrame(steps: 1);
+        ContentProof.Demand(proof);
         ShowIcon();
         sound.SwitchOn();
         Rehearsal.BeginForBattle();

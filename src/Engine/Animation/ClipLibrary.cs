@@ -11,6 +11,10 @@ public sealed class ClipLibrary
 
     public IEnumerable<string> Names => sets.Keys;
 
+    /// <summary>The sets that a file defines.</summary>
+    public IEnumerable<string> NamesIn(ContentFile file) =>
+        sets.Values.Where(set => set.Heading.File == file).Select(set => set.Name);
+
     /// <summary>The clips of a set by name, with those it inherits.</summary>
     public IReadOnlyDictionary<string, Clip> this[string set] =>
         index.Shared(set, () => new ClipReader(Lineage(sets[set])).ReadAll());

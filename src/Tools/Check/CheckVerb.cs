@@ -16,6 +16,9 @@ sealed class CheckVerb()
 
     static (List<Problem> Problems, bool Started) Inspect(LaunchSettings settings, int seed)
     {
+        if (ContentCheck.Unread(ContentIndex.Shipped) is [_, ..] unread)
+            return (unread, false);
+
         try
         {
             using var game = new HeadlessGame(settings, seed);

@@ -1,3 +1,4 @@
+using Bannerkeep.Desktop;
 using Bannerkeep.Tools.Check.Rules;
 
 namespace Bannerkeep.Tools.Check;
@@ -35,6 +36,9 @@ public static class ContentCheck
     /// <summary>The problems in order of file and line.</summary>
     public static List<Problem> Run(World world)
     {
+        if (Unread(world.Assets.Index) is [_, ..] unread)
+            return unread;
+
         world.MakeCurrent();
         var content = new Inspection(world);
         foreach (var rule in Rules)
@@ -51,4 +55,11 @@ public static class ContentCheck
                 .ThenBy(problem => problem.Place.Line),
         ];
     }
+
+    /// <summary>
+    /// The files that the game cannot read. Each would make the rules complain about whatever needed it, so they are
+    /// reported alone.
+    /// </summary>
+    public static List<Problem> Unread(ContentIndex content) =>
+        [.. ContentReadings.FindMistakes(ContentProof.Readings(content)).Select(Problem.Of)];
 }

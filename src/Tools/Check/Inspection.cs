@@ -43,7 +43,7 @@ public sealed partial class Inspection(World world)
         }
         catch (ContentException mistake)
         {
-            Report(new FileLine(mistake.File.ToString(), mistake.Line), mistake.Problem);
+            problems.Add(Problem.Of(mistake));
         }
         catch (Exception exception)
         {

@@ -12,5 +12,8 @@ public readonly record struct FileLine(string File, int Line)
 /// <summary>Something wrong with the content, and where to mend it.</summary>
 public sealed record Problem(FileLine Place, string Message)
 {
+    public static Problem Of(ContentException mistake) =>
+        new(new FileLine(mistake.File.ToString(), mistake.Line), mistake.Problem.ReplaceLineEndings(" "));
+
     public override string ToString() => $"{Place.File}:{Place.Line}: {Message}";
 }

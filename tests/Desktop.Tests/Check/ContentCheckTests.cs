@@ -20,6 +20,7 @@ public sealed class ContentCheckTests(ContentCopy content) : IClassFixture<Conte
     const string Countries = "ScriptableObjects/LanguageScriptableObject.yaml";
     const string Stage = "ScriptableObjects/Stages/normal/CampaignStage_1_0.yaml";
     const string Endless = "ScriptableObjects/Stages/endless/EndlessStage_0_0.yaml";
+    const string FirstBattle = "ScriptableObjects/Stages/normal/CampaignStage_0_0.yaml";
     const string Clips = "Clips/Biped.clips";
     const string Coin = "Textures/Common/common_item_gold.svg";
     const string English = "Texts/en/item.yaml";
@@ -144,6 +145,27 @@ public sealed class ContentCheckTests(ContentCopy content) : IClassFixture<Conte
             problems.Exists(problem => problem.Place == place && problem.Message.Contains(complaint)),
             $"Nothing like it at {place}:\n{string.Join('\n', problems)}"
         );
+    }
+
+    [Theory]
+    [InlineData(Settings, "maxCampaignEnergy: 30", "maxCampaignEnergy: lots", "'lots' was not in a correct format")]
+    [InlineData(FirstBattle, "meat: 300", "meat: lots", "'lots' was not in a correct format")]
+    [InlineData(Archer, "Damage: 26,", "Damage: many,", "Damage needs a number, not 'many'")]
+    [InlineData("Texts/en/battle.yaml", "^defense: \"Defend\"", "defense: \"Defend", "double-quoted scalar")]
+    [InlineData("Models/Archer.model", "joint armL .31,.48,0", "joint armL .31,lots,0", "'lots' is not a number")]
+    [InlineData(Clips, @"^clip idle [.\d]+", "clip idle soon", "'soon' is not a number")]
+    public void A_file_that_cannot_be_read_is_reported_alone_on_its_line(
+        string file,
+        string pattern,
+        string mistake,
+        string complaint
+    )
+    {
+        var (line, problems) = content.Plant(file, pattern, mistake);
+
+        var problem = Assert.Single(problems);
+        Assert.Equal(new FileLine($"content/{file}", line), problem.Place);
+        Assert.Contains(complaint, problem.Message);
     }
 
     [Theory]

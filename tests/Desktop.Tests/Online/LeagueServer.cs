@@ -10,7 +10,8 @@ sealed class LeagueServer : IDisposable
     readonly ScratchFolder folder = new();
     readonly LocalServer server;
 
-    public LeagueServer() => server = LocalServer.Start(folder.Path, "bannerkeep", Clock, Rules);
+    /// <param name="port">A free one unless given.</param>
+    public LeagueServer(int port = 0) => server = LocalServer.Start(folder.Path, "bannerkeep", Clock, Rules, port);
 
     public SteppedClock Clock { get; } = new();
     public string BaseUrl => server.BaseUrl;

@@ -11,11 +11,15 @@ public sealed class FloatingTextTests : WorldTest
 
     public FloatingTextTests() => texts = World.Root.AddChild(new FloatingTexts());
 
-    [Fact]
-    public void A_volley_on_one_spot_rises_a_line_apart_all_the_way()
+    // On one soldier, or on neighbours in a melee, whose numbers would drift into each other.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1.2f)]
+    public void A_volley_on_one_spot_rises_a_line_apart_all_the_way(float neighbours)
     {
+        var spot = 0;
         foreach (var number in (string[])["40", "36", "12"])
-            texts.Show(number, Hit, Vector3.Zero);
+            texts.Show(number, Hit, new Vector3(neighbours * spot++, 0, 0));
 
         for (var step = 1; step < FlightSteps; step++)
         {
@@ -28,7 +32,7 @@ public sealed class FloatingTextTests : WorldTest
     // Later, the first number has risen clear; elsewhere, it stands over another soldier.
     [Theory]
     [InlineData(0.2f, 0)]
-    [InlineData(0, 2)]
+    [InlineData(0, 3)]
     public void A_number_that_has_the_spot_to_itself_starts_on_it(float later, float elsewhere)
     {
         texts.Show("40", Hit, Vector3.Zero);

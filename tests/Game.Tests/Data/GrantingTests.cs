@@ -2,17 +2,22 @@ namespace Bannerkeep.Game.Tests.Data;
 
 public sealed class GrantingTests : SaveTest
 {
+    public static TheoryData<ItemType> Currencies =>
+        [
+            ItemType.Gold,
+            ItemType.Gem,
+            ItemType.Crystal,
+            ItemType.Stone,
+            ItemType.MagicBookChestKey,
+            ItemType.SkinChestKey,
+            ItemType.RuneChestKey,
+            ItemType.CampaignEnergy,
+            ItemType.EndlessEnergy,
+            ItemType.TournamentEnergy,
+        ];
+
     [Theory]
-    [InlineData(ItemType.Gold)]
-    [InlineData(ItemType.Gem)]
-    [InlineData(ItemType.Crystal)]
-    [InlineData(ItemType.Stone)]
-    [InlineData(ItemType.MagicBookChestKey)]
-    [InlineData(ItemType.SkinChestKey)]
-    [InlineData(ItemType.RuneChestKey)]
-    [InlineData(ItemType.CampaignEnergy)]
-    [InlineData(ItemType.EndlessEnergy)]
-    [InlineData(ItemType.TournamentEnergy)]
+    [MemberData(nameof(Currencies))]
     public void A_currency_is_granted_checked_and_spent_without_touching_another(ItemType currency)
     {
         var expected = Balances();
@@ -27,6 +32,30 @@ public sealed class GrantingTests : SaveTest
 
         static Dictionary<ItemType, long?> Balances() =>
             Enum.GetValues<ItemType>().ToDictionary(type => type, Purse.GetBalance);
+    }
+
+    [Theory]
+    [MemberData(nameof(Currencies))]
+    public void A_balance_stops_at_the_limits_of_its_number_instead_of_wrapping_round(ItemType currency)
+    {
+        var (most, least) =
+            currency == ItemType.TournamentEnergy ? (int.MaxValue, int.MinValue) : (long.MaxValue, long.MinValue);
+        Grant(currency, most);
+        Spend(currency, 10);
+        Assert.Equal(most - 10, Purse.GetBalance(currency));
+
+        Grant(currency, 100);
+        Assert.Equal(most, Purse.GetBalance(currency));
+
+        Spend(currency, most);
+        Spend(currency, most);
+        Spend(currency, 100);
+        Assert.Equal(least, Purse.GetBalance(currency));
+        Spend(currency, long.MinValue);
+        Assert.Equal(least + most, Purse.GetBalance(currency));
+
+        static void Spend(ItemType currency, long quantity) =>
+            DataUtils.AddSpentData(new BaseItem(0, quantity, currency), Source);
     }
 
     [Fact]

@@ -42,6 +42,34 @@ public sealed class SettingsTests : ScreenTest
         Assert.Equal(("Gawain", "de"), (Save.UserInfoData.Name, Save.UserInfoData.CountryCode));
     }
 
+    [Theory]
+    [InlineData("Tie\u0302\u0301n", null)]
+    [InlineData("   ", LocalizeKey.data_empty)]
+    [InlineData("\u200B\u2060\u3164", LocalizeKey.data_empty)]
+    [InlineData("\u202Ennacs", LocalizeKey.error)]
+    [InlineData("Ann\u2069", LocalizeKey.error)]
+    [InlineData("Tie\u0302\u0301\u0301n", LocalizeKey.error)]
+    public void A_name_that_would_show_nothing_or_upset_a_ranking_is_refused_with_a_notice(
+        string typed,
+        string? noticeKey
+    )
+    {
+        Save.UserInfoData.Name = "Gawain";
+        Game.Tap("buttonSetting");
+        Game.Tap("buttonUserName");
+        Screens.Top!.Require<TextField>().Text = typed;
+
+        Game.Tap("buttonOK");
+
+        if (noticeKey is null)
+            Assert.Equal(typed, Save.UserInfoData.Name);
+        else
+        {
+            Assert.Contains(GameLocalize.GetText(noticeKey), TextsOnTop);
+            Assert.Equal("Gawain", Save.UserInfoData.Name);
+        }
+    }
+
     [Fact]
     public void A_restored_backup_takes_over_when_the_settings_close()
     {

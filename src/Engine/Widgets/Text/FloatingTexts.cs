@@ -16,8 +16,11 @@ public sealed record FloatingStyle(TextStyle Text, float Seconds = 0.9f, float R
 /// <remarks>Texts over the scene show wherever this hangs; texts at a canvas point need it to fill a canvas.</remarks>
 public sealed class FloatingTexts(int capacity = 32) : Widget
 {
-    /// <summary>How near two points of the scene are to be one spot, such as a soldier who is hit twice at once.</summary>
-    const float SameSpot = 0.5f;
+    /// <summary>
+    /// How near on the ground two points of the scene are to share a spot: a soldier hit twice at once, or two
+    /// neighbours in a melee, whose numbers would otherwise set out side by side and drift into each other.
+    /// </summary>
+    const float SameSpot = 2;
 
     /// <summary>The distance between the middles of two texts on one spot, in lines of the larger.</summary>
     const float LineSpacing = 1.15f;
@@ -45,7 +48,7 @@ public sealed class FloatingTexts(int capacity = 32) : Widget
         {
             if (
                 !other.Carrier.Active
-                || Vector3.DistanceSquared(other.Carrier.Position, scenePoint) > SameSpot * SameSpot
+                || GroundDistanceSquared(other.Carrier.Position, scenePoint) > SameSpot * SameSpot
             )
                 continue;
 
@@ -55,6 +58,9 @@ public sealed class FloatingTexts(int capacity = 32) : Widget
         }
         return drop;
     }
+
+    static float GroundDistanceSquared(Vector3 one, Vector3 other) =>
+        Vector2.DistanceSquared(new Vector2(one.X, one.Z), new Vector2(other.X, other.Z));
 
     Floater Launch(Queue<Floater> floaters, Func<Widget> newCarrier, string text, FloatingStyle style)
     {

@@ -43,9 +43,13 @@ public sealed class Translations : Singleton<Translations>
 
         var content = World.Current.Assets.Index;
         return content.Find($"Texts/{languageCode}/{group}", ".yaml") is { } file
-            ? content.Shared(file.Path, () => Yaml.Read<Dictionary<string, string>>(file)).GetValueOrDefault(term)
+            ? Read(content, file).GetValueOrDefault(term)
             : null;
     }
+
+    /// <summary>A file of texts, read once for the whole process.</summary>
+    public static Dictionary<string, string> Read(ContentIndex content, ContentFile file) =>
+        content.Shared(file.Path, () => Yaml.Read<Dictionary<string, string>>(file));
 
     static NumberFormatInfo NumbersOf(string code)
     {

@@ -2,6 +2,9 @@ namespace Bannerkeep.Game.Core.Settings;
 
 public sealed partial class GameSetup
 {
+    const float FirstTimeRetrySeconds = 5;
+    const float LastTimeRetrySeconds = 300;
+
     /// <summary>Whether the player has yet to fight the first battle of the tutorial.</summary>
     public static bool IsFirstTutorial =>
         !IgnoreTutorial && !Save.MapUserData.GetMap(0).IsUnlocked && Save.CommonUserData.TutorialStep <= 0;
@@ -30,6 +33,7 @@ public sealed partial class GameSetup
         yield return Wait.Until(() => KqSceneManager.IsValidInstance);
 
         ConnectToServer();
+        Run(SyncTime());
         Reload();
         GraphicUtility.SetGraphicResolution(save.SettingUserData.GraphicType);
         LoginManager.Init();
@@ -52,15 +56,35 @@ public sealed partial class GameSetup
         GameClient.OnShowLoading += HandleShowLoading;
         GameClient.OnHideLoading += HandleHideLoading;
         TimeManager.Setup(TimeManager.DeviceNow, isSyncSuccess: false);
-        VerifyTime(then: () => Save.QuestUserData.CheckResetDailyQuest());
     }
 
-    static void VerifyTime(Action? then = null) =>
-        PlayerService.SetupTimeAndVerify(isSynced =>
+    // A server that is down at launch may come up at any time, and the daily gift, the quests, the free offers and the
+    // idle reward wait for its clock. The wait between tries grows, so that a game far from any server seldom knocks.
+    IEnumerator<Wait> SyncTime()
+    {
+        var (delay, isAsking) = (FirstTimeRetrySeconds, true);
+        while (!TimeManager.IsSyncedTime)
         {
-            Log.Info($"[Time] Verify result: {isSynced}");
-            then?.Invoke();
-        });
+            if (isAsking)
+            {
+                bool? isSynced = null;
+                PlayerService.SetupTimeAndVerify(answer => isSynced = answer);
+                yield return Wait.Until(() => isSynced is not null);
+                Log.Info($"[Time] Verify result: {isSynced}");
+                Save.QuestUserData.CheckResetDailyQuest();
+                if (isSynced is true)
+                    yield break;
+            }
+
+            yield return Wait.RealSeconds(delay);
+            delay = Math.Min(2 * delay, LastTimeRetrySeconds);
+            // A game with no network at all asks again only once it has one.
+            isAsking = IsNetworkAvailable();
+        }
+    }
+
+    static void VerifyTime() =>
+        PlayerService.SetupTimeAndVerify(isSynced => Log.Info($"[Time] Verify result: {isSynced}"));
 
     // A reward that is granted when its popup closes must not be lost with the window.
     static void HandleQuitting()

@@ -25,7 +25,8 @@ public sealed class MagicBookUserData() : IDataSave(KeyDataSaveConstants.MagicBo
     /// <summary>Adds books, or spends them when the count is negative.</summary>
     public void AddNumber(MagicBookType type, long count)
     {
-        GetMagicBook(type).Quantity += count;
+        var book = GetMagicBook(type);
+        book.Quantity = Saturating.Add(book.Quantity, count);
         if (count > 0)
             EventDispatcher.Post(EventID.AddMagicBook, type);
     }

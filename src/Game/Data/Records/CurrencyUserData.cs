@@ -127,7 +127,7 @@ public sealed partial class CurrencyUserData() : IDataSave(KeyDataSaveConstants.
 
     void ChangeBalance(ref long balance, long value, EventID changed)
     {
-        var difference = value - balance;
+        var difference = Saturating.Add(value, Saturating.Negate(balance));
         Change(ref balance, value);
         EventDispatcher.Post(changed, difference);
     }

@@ -43,10 +43,12 @@ public sealed class HomeUserData() : IDataSave(KeyDataSaveConstants.HomeUserData
         NumberRewardRemain = home.NumberRewardAds;
         TimeNextDay = TimeManager.EndTimeOfDaySeconds;
 
-        var lastGift = home.DailyGifts.Count - 1;
+        var gifts = home.DailyGifts.Count;
+        var lastGift = gifts - 1;
+        var someGiftUncollected = DailyGiftReceivedIndex < gifts;
         if (DailyGiftIndex < lastGift)
             DailyGiftIndex++;
-        else if (DailyGiftReceivedIndex < lastGift)
+        else if (someGiftUncollected)
             DailyGiftIndex = lastGift;
         else
             DailyGiftIndex = DailyGiftReceivedIndex = 0;

@@ -23,7 +23,7 @@ public static partial class DataUtils
             return;
         }
 
-        var amount = isSpend ? -item.Quantity : item.Quantity;
+        var amount = isSpend ? Saturating.Negate(item.Quantity) : item.Quantity;
         Log.Info($"[AddData] Add data id: {item.Id} quantity: {amount} type: {item.ItemType} itemId: {item.ItemId}");
         if (HasDefinition(item))
             ItemEffects.Apply(item, amount, source);

@@ -13,34 +13,49 @@ static class ItemEffects
         switch (item.ItemType)
         {
             case ItemType.Gold:
-                Report(AnalyticsConstants.gold, Purse.Gold += amount, amount, source);
+                Report(AnalyticsConstants.gold, Purse.Gold, Purse.Gold = Saturating.Add(Purse.Gold, amount), source);
                 break;
             case ItemType.Gem:
-                Report(AnalyticsConstants.gem, Purse.Gem += amount, amount, source);
+                Report(AnalyticsConstants.gem, Purse.Gem, Purse.Gem = Saturating.Add(Purse.Gem, amount), source);
                 break;
             case ItemType.MagicBookChestKey:
-                Report(AnalyticsConstants.chest_magicbook, Purse.MagicBookChestKey += amount, amount, source);
+                Report(
+                    AnalyticsConstants.chest_magicbook,
+                    Purse.MagicBookChestKey,
+                    Purse.MagicBookChestKey = Saturating.Add(Purse.MagicBookChestKey, amount),
+                    source
+                );
                 break;
             case ItemType.SkinChestKey:
-                Report(AnalyticsConstants.chest_skin, Purse.SkinChestKey += amount, amount, source);
+                Report(
+                    AnalyticsConstants.chest_skin,
+                    Purse.SkinChestKey,
+                    Purse.SkinChestKey = Saturating.Add(Purse.SkinChestKey, amount),
+                    source
+                );
                 break;
             case ItemType.RuneChestKey:
-                Report(AnalyticsConstants.chest_rune, Purse.RuneChestKey += amount, amount, source);
+                Report(
+                    AnalyticsConstants.chest_rune,
+                    Purse.RuneChestKey,
+                    Purse.RuneChestKey = Saturating.Add(Purse.RuneChestKey, amount),
+                    source
+                );
                 break;
             case ItemType.Crystal:
-                Purse.Crystal += amount;
+                Purse.Crystal = Saturating.Add(Purse.Crystal, amount);
                 break;
             case ItemType.Stone:
-                Purse.SkinPoint += amount;
+                Purse.SkinPoint = Saturating.Add(Purse.SkinPoint, amount);
                 break;
             case ItemType.CampaignEnergy:
-                Purse.CampaignEnergy += amount;
+                Purse.CampaignEnergy = Saturating.Add(Purse.CampaignEnergy, amount);
                 break;
             case ItemType.EndlessEnergy:
-                Purse.EndlessEnergy += amount;
+                Purse.EndlessEnergy = Saturating.Add(Purse.EndlessEnergy, amount);
                 break;
             case ItemType.TournamentEnergy:
-                TournamentService.AddEnergy((int)amount, LogEnergyFailure);
+                TournamentService.AddEnergy(int.CreateSaturating(amount), LogEnergyFailure);
                 break;
             case ItemType.Skin:
                 Save.UnitUserData.UnlockSkin((UnitNameType)item.Id);
@@ -87,9 +102,9 @@ static class ItemEffects
         }
     }
 
-    static void Report(string currency, long balance, long change, string source)
+    static void Report(string currency, long before, long balance, string source)
     {
-        GameAnalytics.LogCurrencyChange(currency, source, balance - change, balance);
+        GameAnalytics.LogCurrencyChange(currency, source, before, balance);
         GameAnalytics.SetUserProperty(currency, balance);
     }
 

@@ -38,7 +38,7 @@ public sealed partial class BattleController
         if (gold <= 0 || GoldBonus >= Stage.GoldBonusMax)
             return;
 
-        GoldBonus += gold;
+        GoldBonus = Saturating.Add(GoldBonus, gold);
         GamePlayUtils.GetAndInitEffect(EffectNames.GoldDrop, position, ConfigConstants.DefaultEffectTime, gold);
     }
 
@@ -68,6 +68,6 @@ public sealed partial class BattleController
 
         if (Stage.GoldBonusPercent > 0 && MathUtils.GetBool(Stage.GoldBonusPercent))
             AddGoldBonus(victim.Population, victim.Position);
-        Score += victim.Point;
+        Score = Saturating.Add(Score, victim.Point);
     }
 }

@@ -39,6 +39,8 @@ public sealed partial class BattleController : SceneSingleton<BattleController>,
     public BattleStatics AllyStatics { get; } = new();
     public BattleStatics EnemyStatics { get; } = new();
 
+    public BattleStatics StaticsOf(TeamType team) => team == TeamType.Ally ? AllyStatics : EnemyStatics;
+
     /// <summary>Gifts won on the way, paid with the result.</summary>
     public List<BaseItem> RewardBonus { get; } = [];
 

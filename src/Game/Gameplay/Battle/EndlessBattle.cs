@@ -56,7 +56,7 @@ public sealed class EndlessBattle(TeamManager team) : Component
         foreach (var gift in gifts)
         {
             if (gift.ItemType == ItemType.Gold)
-                Battle.GoldBonus += (int)gift.Quantity;
+                Battle.GoldBonus = Saturating.Add(Battle.GoldBonus, int.CreateSaturating(gift.Quantity));
             else
                 Battle.RewardBonus.Add(gift);
         }

@@ -92,7 +92,7 @@ public sealed partial class TournamentService : Singleton<TournamentService>
     /// <summary>Changes only the copy here. The server keeps its own count.</summary>
     public static void AddEnergy(int energy, Action<GameClientCode>? callback = null)
     {
-        UserData.Energy += energy;
+        UserData.Energy = Saturating.Add(UserData.Energy, energy);
         callback?.Invoke(GameClientCode.SUCCESS);
     }
 

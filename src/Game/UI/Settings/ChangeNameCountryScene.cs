@@ -50,9 +50,14 @@ public sealed partial class ChangeNameCountryScene : KqController
     void HandleClickOK()
     {
         var name = inputName.Text.Trim();
-        if (name == "")
+        if (!PlayerNames.ShowsAnything(name))
         {
             SceneUtils.Notify(LocalizeKey.data_empty);
+            return;
+        }
+        if (!PlayerNames.IsOrderly(name))
+        {
+            SceneUtils.Notify(LocalizeKey.error);
             return;
         }
 

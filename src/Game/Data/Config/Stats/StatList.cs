@@ -17,7 +17,11 @@ public sealed class StatList() : List<StatData>(Kinds.Select(kind => new StatDat
     void IYamlConvertible.Read(IParser parser, Type expectedType, ObjectDeserializer read)
     {
         foreach (var (kind, amount) in read.As<Dictionary<StatType, CustomStatData>>())
+        {
+            if (amount.Name != "")
+                throw new FormatException($"{kind} needs a number, not '{amount.Name}'");
             this[(int)kind].SetStat(amount.Value);
+        }
     }
 
     void IYamlConvertible.Write(IEmitter emitter, ObjectSerializer write) => throw new NotSupportedException();

@@ -1,6 +1,6 @@
 namespace Bannerkeep.Game.Gameplay.Units.Skills.Defenders;
 
-/// <summary>More damage for each of the player's units of the kind that last came or fell.</summary>
+/// <summary>More damage for each unit of the archer's own side of the kind that last came or fell.</summary>
 public sealed class ArcherSkill2(SkillSlot slot) : ISkillPassive(slot)
 {
     float damagePercent;
@@ -27,7 +27,8 @@ public sealed class ArcherSkill2(SkillSlot slot) : ISkillPassive(slot)
 
     void Recount(IUnit changed)
     {
-        var number = BattleController.InstanceOrNull?.AllyStatics.GetUnitActiveCount(changed.UnitType) ?? 0;
+        var number =
+            BattleController.InstanceOrNull?.StaticsOf(Unit.TeamType).GetUnitActiveCount(changed.UnitType) ?? 0;
         if (number == numberCurrent || !Unit.IsAlive)
             return;
 
