@@ -47,8 +47,8 @@ public sealed class FrameRenderer : ISceneArtist, IDisposable
     /// <summary>The labels of the last frame that did not fit their boxes even when shrunk.</summary>
     public IReadOnlyList<Label> ClippedLabels => painter.ClippedLabels;
 
-    /// <inheritdoc cref="WidgetPainter.SmallestText"/>
-    public (Label Label, float CapPixels)? SmallestText => painter.SmallestText;
+    /// <inheritdoc cref="WidgetPainter.TextSizes"/>
+    public IReadOnlyList<(Label Label, float CapPixels)> TextSizes => painter.TextSizes;
 
     public void Draw(World world)
     {

@@ -4,7 +4,7 @@ using Bannerkeep.Tools.Drive;
 
 namespace Bannerkeep.Tools.Gallery;
 
-/// <summary>Takes a picture of every screen and of all the art, and counts the texts that do not fit.</summary>
+/// <summary>Takes a picture of every screen and of all the art, and counts the texts that do not fit or are too small to read.</summary>
 public sealed class GalleryVerb : Verb
 {
     readonly Argument<string> folder = new("DIR") { Description = "Gets the folders screens and art." };
@@ -64,6 +64,8 @@ public sealed class GalleryVerb : Verb
                 album.ClippedTexts,
                 SmallestTextPixels = MathF.Round(album.SmallestText?.CapPixels ?? 0, 1),
                 SmallestText = album.SmallestText?.Where,
+                TextsUnder12Pixels = album.SmallTexts,
+                album.WorstTexts,
                 Failed = failed,
                 game.Exceptions,
             },
@@ -110,7 +112,7 @@ public sealed class GalleryVerb : Verb
 
             game.World.Root.AddChild(page);
             game.Wait(settleSeconds);
-            album.Take($"art/{page.Name}");
+            album.Take($"art/{page.Name}", readByPlayers: false);
             page.Destroy();
         }
     }

@@ -38,8 +38,8 @@ public sealed class HeadlessGame : IDisposable
     /// <summary>The labels of the last frame drawn that did not fit their boxes even when shrunk.</summary>
     public IReadOnlyList<Label> ClippedLabels => Renderer.ClippedLabels;
 
-    /// <inheritdoc cref="FrameRenderer.SmallestText"/>
-    public (Label Label, float CapPixels)? SmallestText => Renderer.SmallestText;
+    /// <inheritdoc cref="FrameRenderer.TextSizes"/>
+    public IReadOnlyList<(Label Label, float CapPixels)> TextSizes => Renderer.TextSizes;
 
     FrameRenderer Renderer =>
         renderer ??= new FrameRenderer(window ??= GlWindow.OpenOffscreen(settings.Size), typesetter);

@@ -18,14 +18,14 @@ sealed class WidgetPainter(Typesetter typesetter, ISceneArtist scenes) : IDispos
 
     public List<Label> ClippedLabels { get; } = [];
 
-    /// <summary>The label of the last frame whose capitals were the smallest, and how many pixels tall they stood.</summary>
-    public (Label Label, float CapPixels)? SmallestText { get; private set; }
+    /// <summary>The labels of the last frame that showed letters, and how many pixels tall the smallest capitals of each stood.</summary>
+    public List<(Label Label, float CapPixels)> TextSizes { get; } = [];
 
     public void Paint(SKCanvas canvas, List<Canvas> layers, float pixelScale)
     {
         scale = pixelScale;
         ClippedLabels.Clear();
-        SmallestText = null;
+        TextSizes.Clear();
         canvas.Save();
         canvas.Scale(scale);
         foreach (var layer in layers)
@@ -122,12 +122,8 @@ sealed class WidgetPainter(Typesetter typesetter, ISceneArtist scenes) : IDispos
         stamper.Copy(canvas, stamp, key, label.ContentBox, label.Tint, shading);
         if (stamp.IsClipped)
             ClippedLabels.Add(label);
-        if (
-            stamp.CapPixels > 0
-            && !string.IsNullOrWhiteSpace(label.Text)
-            && !(SmallestText?.CapPixels <= stamp.CapPixels)
-        )
-            SmallestText = (label, stamp.CapPixels);
+        if (stamp.CapPixels > 0 && !string.IsNullOrWhiteSpace(label.Text))
+            TextSizes.Add((label, stamp.CapPixels));
     }
 
     void PaintSprite(SKCanvas canvas, Image image, Sprite sprite, Shading shading)

@@ -34,16 +34,12 @@ public sealed partial class SelectMapScene
                 Small(HomeTexts.GoldBonus).Colored(Palette.PaleGold)
             )
             .Gapped(4);
+        // The spacer stands between two half gaps, so that the note keeps one gap from the heading at the least.
+        var rewardsHeading = Row(Small(HomeTexts.Rewards), Spacer(), textGoldBonus).Gapped(Gap / 2).FillingWidth();
         briefing = Column(
                 Row([.. uiDifficulty]).Gapped(6).FillingWidth(),
                 Well(uiQuest).Padded(12, 8).Growing(),
-                Well(
-                        Column(Row(Small(HomeTexts.Rewards), Spacer(), textGoldBonus).FillingWidth(), uiRewards)
-                            .Gapped(6)
-                            .FillingWidth()
-                    )
-                    .Padded(12, 8, 12, 12)
-                    .FillingWidth()
+                Well(Column(rewardsHeading, uiRewards).Gapped(6).FillingWidth()).Padded(12, 8, 12, 12).FillingWidth()
             )
             .Gapped(10)
             .Filling();

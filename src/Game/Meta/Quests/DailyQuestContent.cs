@@ -8,7 +8,7 @@ public sealed class DailyQuestContent : QuestPage
     readonly UITimeRemain uITimeRemain;
 
     public DailyQuestContent()
-        : this(new UITimeRemain(Small().Colored(Palette.PaleGold))) { }
+        : this(new UITimeRemain(Small().Colored(Palette.PaleGold).Wrapping())) { }
 
     DailyQuestContent(UITimeRemain countdown)
         : base(

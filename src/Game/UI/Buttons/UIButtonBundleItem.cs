@@ -27,7 +27,7 @@ public sealed class UIButtonBundleItem : Widget
                     .Gapped(8)
                     .Skinned(Skins.Raised(Palette.Navy, 16, lip: 4))
                     .Padded(0, 0, 10, 0)
-                    .Sized(226, 62),
+                    .Sized(244, 62),
                 saleTag = Tag(textSaleOff = Small(), Palette.Red).Pinned(Anchor.BottomRight, -16, 3)
             )
         );
