@@ -122,7 +122,8 @@ public sealed class ModelTests : ContentTest
             Assert.Throws<ContentException>(() => Read(text).Mesh).Message
         );
 
-    static Mesh Ball(int corners) => new([.. Enumerable.Repeat(new Vertex(default, Vector3.UnitY, default, 0, Surface.Plain), corners)], [], 0);
+    static Mesh Ball(int corners) =>
+        new([.. Enumerable.Repeat(new Vertex(default, Vector3.UnitY, default, 0, Surface.Plain), corners)], [], 0);
 
     [MethodImpl(MethodImplOptions.NoInlining)]
     static void LookCloseAt(Model model) => _ = model.CloseUp;
