@@ -90,14 +90,14 @@ public sealed class ModelTests : ContentTest
     public void A_close_up_is_kept_while_it_is_held_and_sculpted_again_once_it_is_not()
     {
         var sculpted = 0;
-        var model = new Model("M", () => Ball(1), Rig.Single, () => Ball(++sculpted));
+        var model = new Model("M", () => Points(1), Rig.Single, () => Points(++sculpted));
 
         var held = model.CloseUp;
         CollectEverything();
         Assert.Same(held, model.CloseUp);
         GC.KeepAlive(held);
 
-        var other = new Model("N", () => Ball(1), Rig.Single, () => Ball(++sculpted));
+        var other = new Model("N", () => Points(1), Rig.Single, () => Points(++sculpted));
         LookCloseAt(other);
         CollectEverything();
         Assert.Equal(3, other.CloseUp.Vertices.Length);
@@ -122,8 +122,8 @@ public sealed class ModelTests : ContentTest
             Assert.Throws<ContentException>(() => Read(text).Mesh).Message
         );
 
-    static Mesh Ball(int corners) =>
-        new([.. Enumerable.Repeat(new Vertex(default, Vector3.UnitY, default, 0, Surface.Plain), corners)], [], 0);
+    static Mesh Points(int count) =>
+        new([.. Enumerable.Repeat(new Vertex(default, Vector3.UnitY, default, 0, Surface.Plain), count)], [], 0);
 
     [MethodImpl(MethodImplOptions.NoInlining)]
     static void LookCloseAt(Model model) => _ = model.CloseUp;
