@@ -41,7 +41,7 @@ public sealed class FrameRenderer : ISceneArtist, IDisposable
             GRContext.CreateGl(functions)
             ?? throw new CannotStartException("Bannerkeep cannot draw with this graphics driver.");
         scenes = new SceneRenderer(window.Gl);
-        painter = new WidgetPainter(typesetter, this);
+        painter = new WidgetPainter(typesetter, this, skia);
     }
 
     /// <summary>The labels of the last frame that did not fit their boxes even when shrunk.</summary>

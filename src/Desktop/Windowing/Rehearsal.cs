@@ -42,15 +42,16 @@ static class Rehearsal
         for (var i = 0; i < StepsToTitle; i++)
             world.Step();
 
+        var figures = world.Root.FindAll<ModelView>();
+        var closeUps = new Mesh[figures.Count];
         Parallel.Invoke([
             .. world.Root.FindAll<SceneryView>().Select(view => (Action)(() => _ = view.Scenery)),
-            .. world
-                .Root.FindAll<ModelView>()
-                .Select(view => (Action)(() => _ = (view.Model.Bounds, view.Model.CloseUp))),
+            .. figures.Select((view, i) => (Action)(() => (_, closeUps[i]) = (view.Model.Bounds, view.Model.CloseUp))),
         ]);
 
-        // Scenery is shared only while some world shows it.
+        // Scenery is shared only while some world shows it, and a close-up only while something holds it.
         Thread.Sleep(UntilTitleIsUp);
+        GC.KeepAlive(closeUps);
     }
 
     static void LoadPainters()

@@ -3,8 +3,9 @@ namespace Bannerkeep.Engine.Graphics;
 /// <summary>A mesh and the rig that moves it. The mesh is built when first drawn, so a run with no window pays nothing.</summary>
 public sealed class Model(string name, Func<Mesh> buildMesh, Rig rig, Func<Mesh>? buildCloseUp = null)
 {
-    readonly Lazy<Mesh>? closeUp = buildCloseUp is null ? null : new(buildCloseUp);
     readonly Lazy<Mesh> mesh = new(buildMesh);
+    readonly Lock sculpting = new();
+    WeakReference<Mesh>? closeUp;
     Bounds? bounds;
 
     public string Name => name;
@@ -12,7 +13,25 @@ public sealed class Model(string name, Func<Mesh> buildMesh, Rig rig, Func<Mesh>
     public Rig Rig => rig;
 
     /// <summary>The same model with rounder curves, for when it fills much of the picture.</summary>
-    public Mesh CloseUp => (closeUp ?? mesh).Value;
+    /// <remarks>It is two or three times the size of the mesh, and a screen shows few, so it is kept only while the renderer
+    /// holds it: one that a full collection finds unused is sculpted again when next asked for. Kept for good, those of
+    /// every screen visited would add up to some 50 MB.</remarks>
+    public Mesh CloseUp
+    {
+        get
+        {
+            if (buildCloseUp is null)
+                return Mesh;
+            lock (sculpting)
+            {
+                if (closeUp is { } held && held.TryGetTarget(out var kept))
+                    return kept;
+                var sculpted = buildCloseUp();
+                closeUp = new(sculpted);
+                return sculpted;
+            }
+        }
+    }
 
     /// <summary>The room it takes up at rest. Asking builds the mesh.</summary>
     public Bounds Bounds => bounds ??= Measure();

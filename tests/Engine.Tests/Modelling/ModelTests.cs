@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Bannerkeep.Engine.Tests.Modelling;
 
 public sealed class ModelTests : ContentTest
@@ -84,6 +86,24 @@ public sealed class ModelTests : ContentTest
         Assert.Throws<ContentException>(() => model.Mesh);
     }
 
+    [Fact]
+    public void A_close_up_is_kept_while_it_is_held_and_sculpted_again_once_it_is_not()
+    {
+        var sculpted = 0;
+        var model = new Model("M", () => Points(1), Rig.Single, () => Points(++sculpted));
+
+        var held = model.CloseUp;
+        CollectEverything();
+        Assert.Same(held, model.CloseUp);
+        GC.KeepAlive(held);
+
+        var other = new Model("N", () => Points(1), Rig.Single, () => Points(++sculpted));
+        LookCloseAt(other);
+        CollectEverything();
+        Assert.Equal(3, other.CloseUp.Vertices.Length);
+        Assert.Equal(3, sculpted);
+    }
+
     [Theory]
     [InlineData("ball FFFFFF 0,0,0 1", "1: 'ball' stands before any")]
     [InlineData("model M|# a comment||blob FFFFFF 0,0,0 1", "4: unknown statement 'blob'")]
@@ -101,6 +121,18 @@ public sealed class ModelTests : ContentTest
             $"content/Models/Test.model:{message}",
             Assert.Throws<ContentException>(() => Read(text).Mesh).Message
         );
+
+    static Mesh Points(int count) =>
+        new([.. Enumerable.Repeat(new Vertex(default, Vector3.UnitY, default, 0, Surface.Plain), count)], [], 0);
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static void LookCloseAt(Model model) => _ = model.CloseUp;
+
+    static void CollectEverything()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+    }
 
     static Vertex Corner(Mesh mesh, int index) => mesh.Vertices[mesh.Indices[index]];
 

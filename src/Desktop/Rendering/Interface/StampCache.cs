@@ -3,7 +3,9 @@ using SkiaSharp;
 namespace Bannerkeep.Desktop.Rendering.Interface;
 
 /// <summary>Keeps stamps by what they show and how large, dropping the longest unused when they take too much memory.</summary>
-sealed class StampCache : IDisposable
+/// <param name="card">Where the stamps are kept. Skia would otherwise keep each one twice, painted and on the card, and
+/// without a graphics card both copies are main memory.</param>
+sealed class StampCache(GRContext card) : IDisposable
 {
     const long Budget = 32 << 20;
 
@@ -20,8 +22,9 @@ sealed class StampCache : IDisposable
         return entry.Stamp;
     }
 
-    public Stamp Keep(StampKey key, Stamp stamp)
+    public Stamp Keep(StampKey key, Stamp painted)
     {
+        var stamp = OnCard(painted);
         entries[key] = new Entry(stamp) { LastUsed = frame };
         bytes += stamp.Image.Info.BytesSize;
         return stamp;
@@ -39,6 +42,16 @@ sealed class StampCache : IDisposable
         foreach (var entry in entries.Values)
             entry.Stamp.Image.Dispose();
         entries.Clear();
+    }
+
+    /// <summary>A picture too large for the card stays as it was painted.</summary>
+    Stamp OnCard(Stamp painted)
+    {
+        if (painted.Image.ToTextureImage(card) is not { } uploaded)
+            return painted;
+
+        painted.Image.Dispose();
+        return painted with { Image = uploaded };
     }
 
     void Trim()

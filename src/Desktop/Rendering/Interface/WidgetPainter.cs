@@ -3,14 +3,14 @@ using SkiaSharp;
 namespace Bannerkeep.Desktop.Rendering.Interface;
 
 /// <summary>Draws laid-out widgets. Every panel, label and picture is painted once and then only copied.</summary>
-sealed class WidgetPainter(Typesetter typesetter, ISceneArtist scenes) : IDisposable
+sealed class WidgetPainter(Typesetter typesetter, ISceneArtist scenes, GRContext card) : IDisposable
 {
     const float Invisible = 0.004f;
 
     /// <summary>How far a halo or an outline may reach beyond its widget's box.</summary>
     static readonly Vector2 Overhang = new(48);
 
-    readonly StampCache stamps = new();
+    readonly StampCache stamps = new(card);
     readonly Drawings drawings = new();
     readonly Stamper stamper = new();
     readonly List<WorldAnchor> anchors = [];
