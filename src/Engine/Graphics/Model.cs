@@ -4,8 +4,7 @@ namespace Bannerkeep.Engine.Graphics;
 public sealed class Model(string name, Func<Mesh> buildMesh, Rig rig, Func<Mesh>? buildCloseUp = null)
 {
     readonly Lazy<Mesh> mesh = new(buildMesh);
-    readonly Lock sculpting = new();
-    WeakReference<Mesh>? closeUp;
+    readonly WeakLazy<Mesh>? closeUp = buildCloseUp is null ? null : new(buildCloseUp);
     Bounds? bounds;
 
     public string Name => name;
@@ -16,22 +15,7 @@ public sealed class Model(string name, Func<Mesh> buildMesh, Rig rig, Func<Mesh>
     /// <remarks>It is two or three times the size of the mesh, and a screen shows few, so it is kept only while the renderer
     /// holds it: one that a full collection finds unused is sculpted again when next asked for. Kept for good, those of
     /// every screen visited would add up to some 50 MB.</remarks>
-    public Mesh CloseUp
-    {
-        get
-        {
-            if (buildCloseUp is null)
-                return Mesh;
-            lock (sculpting)
-            {
-                if (closeUp is { } held && held.TryGetTarget(out var kept))
-                    return kept;
-                var sculpted = buildCloseUp();
-                closeUp = new(sculpted);
-                return sculpted;
-            }
-        }
-    }
+    public Mesh CloseUp => closeUp?.Value ?? Mesh;
 
     /// <summary>The room it takes up at rest. Asking builds the mesh.</summary>
     public Bounds Bounds => bounds ??= Measure();

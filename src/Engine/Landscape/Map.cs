@@ -12,12 +12,12 @@ sealed class Map
 
     readonly ContentFile file;
     readonly ModelLibrary models;
-    readonly Lock building = new();
-    readonly WeakReference<Scenery?> built = new(null);
+    readonly WeakLazy<Scenery> scenery;
 
     Map(ContentIndex content, ContentFile file)
     {
         (this.file, models) = (file, ModelLibrary.Of(content));
+        scenery = new(Build);
         Data = Yaml.Read<MapData>(file);
         Visuals =
         [
@@ -43,15 +43,7 @@ sealed class Map
             : throw new KeyNotFoundException($"There is no map '{name}'.");
 
     /// <summary>Megabytes of meshes: they are shared while any place shows them, and built anew after that.</summary>
-    public Scenery Scenery()
-    {
-        lock (building)
-        {
-            if (!built.TryGetTarget(out var scenery))
-                built.SetTarget(scenery = Build());
-            return scenery;
-        }
-    }
+    public Scenery Scenery() => scenery.Value;
 
     public Model ModelNamed(string name) => models.Find(name) ?? throw Mistake($"unknown model '{name}'", name);
 
