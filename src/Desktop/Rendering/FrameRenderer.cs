@@ -87,7 +87,7 @@ public sealed class FrameRenderer : ISceneArtist, IDisposable
     }
 
     /// <summary>What the last screen left is let go while the loading screen hides the pause, so that it is gone before the
-    /// next screen is built: its meshes and maps, and Skia's copies of its stamps, which cost only a copy to make again.
+    /// next screen is built: its meshes and maps, and what Skia keeps to use again.
     /// The first load is left alone, since the window shows nothing until it has drawn.</summary>
     void LetGo()
     {
