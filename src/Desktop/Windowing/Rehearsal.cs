@@ -46,12 +46,18 @@ static class Rehearsal
         var closeUps = new Mesh[figures.Count];
         Parallel.Invoke([
             .. world.Root.FindAll<SceneryView>().Select(view => (Action)(() => _ = view.Scenery)),
-            .. figures.Select((view, i) => (Action)(() => (_, closeUps[i]) = (view.Model.Bounds, view.Model.CloseUp))),
+            .. figures.Select((view, i) => (Action)(() => closeUps[i] = Sculpt(view.Model))),
         ]);
 
         // Scenery is shared only while some world shows it, and a close-up only while something holds it.
         Thread.Sleep(UntilTitleIsUp);
         GC.KeepAlive(closeUps);
+    }
+
+    static Mesh Sculpt(Model model)
+    {
+        _ = model.Bounds;
+        return model.CloseUp;
     }
 
     static void LoadPainters()
