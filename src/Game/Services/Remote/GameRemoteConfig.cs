@@ -74,7 +74,7 @@ public sealed class GameRemoteConfig : Singleton<GameRemoteConfig>
             // and the game plays on with every default.
             World.Current.Ports.Log.Write(
                 LogLevel.Error,
-                $"[RemoteConfig] {fetch.Exception?.InnerException?.Message} Every switch keeps its default."
+                $"[RemoteConfig] {fetch.Exception?.InnerException?.Message} (every switch keeps its default)"
             );
             return;
         }
