@@ -13,6 +13,10 @@ public static class ContentProof
     public static IEnumerable<ContentReading> Readings(ContentIndex content) =>
         [.. GameContent.Readings(content), .. SoundLibrary.Readings(content), .. ContentReading.OfMeshes(content)];
 
+    /// <summary>What <c>check</c> reads: all of the above, and the remote switches, so that no mistake in them ships.</summary>
+    public static IEnumerable<ContentReading> Checked(ContentIndex content) =>
+        [.. Readings(content), .. GameContent.Switches(content)];
+
     /// <summary>Starts reading on one core, while the window opens and draws its first picture.</summary>
     public static ContentReadings Begin(ContentIndex content) => new ContentReadings(Readings(content)).Begin();
 

@@ -5,11 +5,18 @@ public sealed class ContentProofTests
     static readonly string[] Authored = [".yaml", ".model", ".clips"];
 
     [Fact]
-    public void Every_file_of_configuration_texts_sound_models_and_clips_is_read_before_the_first_screen()
+    public void Every_file_of_configuration_texts_sound_models_and_clips_is_read_before_the_first_screen_or_checked()
     {
-        var read = ContentProof.Readings(ContentIndex.Shipped).Select(reading => reading.File).ToHashSet();
+        var authored = ContentIndex.Shipped.Files.Where(file => Authored.Contains(file.Extension)).ToList();
 
-        Assert.Empty(ContentIndex.Shipped.Files.Where(file => Authored.Contains(file.Extension)).Except(read));
+        Assert.Equal(
+            ["content/RemoteValues.yaml"],
+            authored.Except(Read(ContentProof.Readings)).Select(file => $"{file}")
+        );
+        Assert.Empty(authored.Except(Read(ContentProof.Checked)));
+
+        static HashSet<ContentFile> Read(Func<ContentIndex, IEnumerable<ContentReading>> readings) =>
+            [.. readings(ContentIndex.Shipped).Select(reading => reading.File)];
     }
 
     [Fact]
@@ -35,5 +42,21 @@ public sealed class ContentProofTests
             Directory.CreateDirectory(Path.GetDirectoryName(location)!);
             File.WriteAllText(location, text);
         }
+    }
+
+    [Fact]
+    public void A_mistake_in_the_remote_switches_lets_the_game_start_and_is_still_found()
+    {
+        using var folder = new ScratchFolder();
+        File.WriteAllText(
+            Path.Combine(folder.Path, "RemoteValues.yaml"),
+            "ads_inter_enable: false\nhome_map_show_tut: [6\n"
+        );
+        var content = new ContentIndex(folder.Path);
+
+        ContentProof.Demand(ContentProof.Begin(content));
+
+        var mistake = Assert.Single(ContentReadings.FindMistakes(ContentProof.Checked(content)));
+        Assert.Equal(("content/RemoteValues.yaml", 2), (mistake.File.ToString(), mistake.Line));
     }
 }

@@ -61,5 +61,5 @@ public static class ContentCheck
     /// reported alone.
     /// </summary>
     public static List<Problem> Unread(ContentIndex content) =>
-        [.. ContentReadings.FindMistakes(ContentProof.Readings(content)).Select(Problem.Of)];
+        [.. ContentReadings.FindMistakes(ContentProof.Checked(content)).Select(Problem.Of)];
 }

@@ -154,6 +154,7 @@ public sealed class ContentCheckTests(ContentCopy content) : IClassFixture<Conte
     [InlineData("Texts/en/battle.yaml", "^defense: \"Defend\"", "defense: \"Defend", "double-quoted scalar")]
     [InlineData("Models/Archer.model", "joint armL .31,.48,0", "joint armL .31,lots,0", "'lots' is not a number")]
     [InlineData(Clips, @"^clip idle [.\d]+", "clip idle soon", "'soon' is not a number")]
+    [InlineData("RemoteValues.yaml", "^home_map_show_tut: 6", "home_map_show_tut: [6", "No node deserializer")]
     public void A_file_that_cannot_be_read_is_reported_alone_on_its_line(
         string file,
         string pattern,

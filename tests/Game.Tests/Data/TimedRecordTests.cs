@@ -51,9 +51,11 @@ public sealed class TimedRecordTests : SaveTest
     }
 
     [Theory]
+    [InlineData(-1, 0, 0, 0)]
     [InlineData(2, 1, 3, 1)]
     [InlineData(6, 3, 6, 3)]
-    [InlineData(6, 6, 6, 6)]
+    [InlineData(6, 5, 6, 5)]
+    [InlineData(6, 6, 0, 0)]
     [InlineData(6, 7, 0, 0)]
     public void The_gift_calendar_moves_one_day_however_long_the_player_was_away(
         int unlocked,

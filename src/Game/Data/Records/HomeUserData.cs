@@ -43,12 +43,12 @@ public sealed class HomeUserData() : IDataSave(KeyDataSaveConstants.HomeUserData
         NumberRewardRemain = home.NumberRewardAds;
         TimeNextDay = TimeManager.EndTimeOfDaySeconds;
 
-        var gifts = home.DailyGifts.Count;
-        var lastGift = gifts - 1;
-        var someGiftUncollected = DailyGiftReceivedIndex < gifts;
+        var lastGift = home.DailyGifts.Count - 1;
+        // Only older gifts hold the calendar on its last day; a last gift left alone goes with its cycle.
+        var olderGiftUncollected = DailyGiftReceivedIndex < lastGift;
         if (DailyGiftIndex < lastGift)
             DailyGiftIndex++;
-        else if (someGiftUncollected)
+        else if (olderGiftUncollected)
             DailyGiftIndex = lastGift;
         else
             DailyGiftIndex = DailyGiftReceivedIndex = 0;

@@ -66,8 +66,16 @@ public sealed class GameRemoteConfig : Singleton<GameRemoteConfig>
         if (!fetch.IsCompletedSuccessfully)
         {
             Log.Info(fetch.IsCanceled ? "Fetch canceled." : "Fetch encountered an error.");
-            if (fetch.IsFaulted)
-                Log.Info("Fetch failed for unknown reason");
+            if (!fetch.IsFaulted)
+                return;
+
+            Log.Info("Fetch failed for unknown reason");
+            // Written whether or not the log is switched on: a mistake in the switches' file is named with its line here,
+            // and the game plays on with every default.
+            World.Current.Ports.Log.Write(
+                LogLevel.Error,
+                $"[RemoteConfig] {fetch.Exception?.InnerException?.Message} (every switch keeps its default)"
+            );
             return;
         }
 

@@ -138,19 +138,28 @@ public sealed class ControlTests : BattleTest
         Assert.Equal(side, shown);
     }
 
+    // Only the camera buttons move the view: the warning is a marker that counts the raiders at the gate.
     [Fact]
-    public void The_warning_brings_the_view_home()
+    public void The_warning_counts_the_raiders_and_leaves_the_view_to_the_camera_buttons()
     {
         Fight();
         Game.Advance(3);
-        Press(Key.Right);
-        Post(Enemy, UnitType.SwordMan, -30).BehaviourType = BehaviourType.Attack;
+        Tap("buttonMoveNext");
         Game.Advance(1);
-        Tap("buttonWarningEnemy");
+        Assert.True(View.IsValidPosition(Enemy.MoveCameraSpawnPosition, 0.1f));
+        foreach (var x in new[] { -30f, -28f })
+            Post(Enemy, UnitType.SwordMan, x).BehaviourType = BehaviourType.Attack;
+        Post(Enemy, UnitType.SwordMan, -26).BehaviourType = BehaviourType.Defense;
         Game.Advance(1);
 
+        Tap("buttonWarningEnemy");
+        Game.Advance(1);
+        Assert.True(View.IsValidPosition(Enemy.MoveCameraSpawnPosition, 0.1f));
+        Assert.Equal("x2", Warning()?.Find<Label>()?.Text);
+
+        Tap("buttonMovePrev");
+        Game.Advance(1);
         Assert.True(View.IsValidPosition(Ally.MoveCameraSpawnPosition, 0.1f));
-        Assert.False(Warning()?.Active);
     }
 
     static Widget? Warning()

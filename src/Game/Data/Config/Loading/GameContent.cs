@@ -2,7 +2,10 @@ using Bannerkeep.Game.Gameplay.Units.Templates;
 
 namespace Bannerkeep.Game.Data.Config.Loading;
 
-/// <summary>Every authored file that a session of the game may read, each with the reader that the game reads it with.</summary>
+/// <summary>
+/// Every authored file that a session of the game needs, each with the reader that the game reads it with; the remote
+/// switches apart.
+/// </summary>
 public static class GameContent
 {
     const string Stages = "ScriptableObjects/Stages";
@@ -13,7 +16,6 @@ public static class GameContent
         [
             .. ContentReading.OfEngine(index),
             .. ContentReading.OfOneYaml<BuildSettings>(index, BuildSettings.Path),
-            .. ContentReading.OfOneYaml<Dictionary<string, string>>(index, RemoteValues),
             .. ContentReading.OfOneYaml<BalanceScriptableObject>(index, PathConstants.BalanceScriptableObject),
             .. ContentReading.OfOneYaml<BattleScriptableObject>(index, PathConstants.BattleScriptableObject),
             .. ContentReading.OfOneYaml<HomeScriptableObject>(index, PathConstants.HomeScriptableObject),
@@ -34,4 +36,11 @@ public static class GameContent
                 .Below(Texts, ".yaml")
                 .Select(file => new ContentReading(file, () => Translations.Read(index, file))),
         ];
+
+    /// <summary>
+    /// The remote switches, which the game can start without: a mistake there is logged and leaves every switch at its
+    /// default, as a failed fetch would.
+    /// </summary>
+    public static IEnumerable<ContentReading> Switches(ContentIndex index) =>
+        ContentReading.OfOneYaml<Dictionary<string, string>>(index, RemoteValues);
 }

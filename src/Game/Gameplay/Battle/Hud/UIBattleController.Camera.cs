@@ -29,9 +29,18 @@ public sealed partial class UIBattleController : IUpdatable
 
         var attacker = FindAttackerOutOfSight();
         buttonWarningEnemy.Active = attacker is not null;
-        if (attacker is not null)
-            PlaceWarning(isLeft: attacker.Position.X < View.GetPositionCameraInMap().X);
+        if (attacker is null)
+            return;
+
+        buttonWarningEnemy.SetData(attacker.UnitType, CountRaiders());
+        PlaceWarning(isLeft: attacker.Position.X < View.GetPositionCameraInMap().X);
     }
+
+    /// <summary>How many enemies near the player's castle are set on attacking it, seen or not.</summary>
+    static int CountRaiders() =>
+        UnitManager
+            .Around(TeamType.Enemy, TeamAlly.SpawnPosition, WarningRange)
+            .Count(enemy => enemy.BehaviourType == BehaviourType.Attack);
 
     /// <summary>An enemy near the player's castle, set on attacking it, that the view does not show from either side.</summary>
     static DynamicUnit? FindAttackerOutOfSight() =>

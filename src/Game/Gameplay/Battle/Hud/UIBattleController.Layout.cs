@@ -13,7 +13,7 @@ public sealed partial class UIBattleController
     readonly UIOrderTray trayEnemy = new(showsKeys: false);
     readonly UIWaveButton buttonWave = new();
     readonly Image imageSoundMusicMute = Icon(34);
-    readonly UIBaseButton buttonWarningEnemy;
+    readonly UIWaveUnitCount buttonWarningEnemy = new();
     readonly UIBaseButton buttonPause;
     readonly UIBaseButton buttonSoundMusicMute;
     readonly UIBaseButton buttonSpeedUp;
@@ -27,7 +27,6 @@ public sealed partial class UIBattleController
         buttonSoundMusicMute = HudKit.Tile(imageSoundMusicMute);
         buttonMovePrev = CameraButton("castle_blue", Key.Left);
         buttonMoveNext = CameraButton("castle_red", Key.Right).Named("buttonMoveNext").Taught(Key.Right);
-        buttonWarningEnemy = new UIBaseButton(Glyph("warning", 38)).Skinned(Skins.Disc(Palette.Red)).Sized(56);
 
         this.Filling()
             .With(

@@ -42,7 +42,6 @@ public sealed partial class UIBattleController : Widget
         buttonWave.Does(HandleClickWaveButton);
         buttonMoveNext.Does(() => OnClickMoveCamera(right: true));
         buttonMovePrev.Does(() => OnClickMoveCamera(right: false));
-        buttonWarningEnemy.Does(() => OnClickMoveCamera(right: false));
         InitMenuButtons();
 
         SetupUIQuests(quests);
