@@ -13,7 +13,7 @@ public sealed unsafe class GlWindow : IDisposable
 
     /// <summary>In pixels, the size that the layouts are made for. In a smaller window the least of their texts would
     /// stand under 12 pixels tall.</summary>
-    static readonly Size Smallest = new(1280, 720);
+    static readonly Size Readable = new(1280, 720);
 
     readonly SDL_GLContextState* context;
 
@@ -69,12 +69,19 @@ public sealed unsafe class GlWindow : IDisposable
         )
             throw new CannotStartException("Bannerkeep found no display to open its window on.");
 
+        // Hidden until it is placed, so that it never shows hanging off the screen.
         var window = new GlWindow(
             size,
-            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+            SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+                | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+                | SDL_WindowFlags.SDL_WINDOW_HIDDEN
         );
-        var smallest = window.SmallestAllowed();
-        SDL_SetWindowMinimumSize(window.Handle, smallest.Width, smallest.Height);
+        window.Place(size);
+        SDL_ShowWindow(window.Handle);
+
+        // Most window managers tell the frame only once the window is up.
+        if (window.Place(size))
+            SDL_SyncWindow(window.Handle);
         SDL_GL_SetSwapInterval(1);
         return window;
     }
@@ -99,17 +106,48 @@ public sealed unsafe class GlWindow : IDisposable
 
     public static nint FindFunction(string name) => SDL_GL_GetProcAddress(name);
 
-    // In the window's own units, of which a dense display has several pixels to each; and never beyond the screen.
-    Size SmallestAllowed()
+    /// <summary>Sizes the window to fit the usable part of its screen, frame and all, and centres it there.</summary>
+    /// <returns>Whether it moved or changed its size.</returns>
+    bool Place(Size wanted)
+    {
+        var display = SDL_GetDisplayForWindow(Handle);
+        SDL_Rect usable;
+        if (!SDL_GetDisplayUsableBounds(display, &usable) && !SDL_GetDisplayBounds(display, &usable))
+            return false;
+
+        var fit = WindowFit.On(wanted, ReadableSize(), new(usable.x, usable.y, usable.w, usable.h), Frame());
+        int x,
+            y,
+            width,
+            height;
+        SDL_GetWindowPosition(Handle, &x, &y);
+        SDL_GetWindowSize(Handle, &width, &height);
+        SDL_SetWindowMinimumSize(Handle, fit.Smallest.Width, fit.Smallest.Height);
+        if (fit.Bounds == new System.Drawing.Rectangle(x, y, width, height))
+            return false;
+
+        SDL_SetWindowSize(Handle, fit.Bounds.Width, fit.Bounds.Height);
+        SDL_SetWindowPosition(Handle, fit.Bounds.X, fit.Bounds.Y);
+        return true;
+    }
+
+    // In the window's own units, of which a dense display has several pixels to each.
+    Size ReadableSize()
     {
         var density = PixelDensity > 0 ? PixelDensity : 1;
-        SDL_Rect usable;
-        var fits = SDL_GetDisplayUsableBounds(SDL_GetDisplayForWindow(Handle), &usable);
-        var (width, height) = (
-            (int)MathF.Ceiling(Smallest.Width / density),
-            (int)MathF.Ceiling(Smallest.Height / density)
-        );
-        return fits ? new Size(Math.Min(width, usable.w), Math.Min(height, usable.h)) : new Size(width, height);
+        return new((int)MathF.Ceiling(Readable.Width / density), (int)MathF.Ceiling(Readable.Height / density));
+    }
+
+    /// <summary>As the window manager tells it; nothing where there is none, or it won't say.</summary>
+    WindowFrame Frame()
+    {
+        int top,
+            left,
+            bottom,
+            right;
+        return SDL_GetWindowBordersSize(Handle, &top, &left, &bottom, &right)
+            ? new WindowFrame(top, left, bottom, right)
+            : default;
     }
 
     static bool IsUnseen => SDL_GetCurrentVideoDriver() is "offscreen" or "dummy";

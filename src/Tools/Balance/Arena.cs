@@ -57,14 +57,17 @@ sealed class Arena(int threads)
             }
         );
 
-    public Career PlayCareer(int seed) =>
+    public Career PlayCareer(int seed) => PlayCareer(seed, Habits.Seasoned);
+
+    /// <param name="stages">Where to stop; at the end of the campaign if none.</param>
+    public Career PlayCareer(int seed, Habits habits, int? stages = null) =>
         InNewGame(
             seed,
             server: null,
             game =>
             {
-                var career = new Career(game, _ => Interlocked.Increment(ref battles));
-                career.Play(GameSetup.LimitMapNumber);
+                var career = new Career(game, _ => Interlocked.Increment(ref battles), habits);
+                career.Play(stages ?? GameSetup.LimitMapNumber);
                 return career;
             }
         );

@@ -46,6 +46,7 @@ sealed partial class Survey
     public IEnumerable<Finding> Measure()
     {
         yield return JudgeCareers();
+        yield return JudgeNewcomers();
         yield return NeverWins(
             "An idle player wins nothing from the fourth stage on",
             TrialsFrom(FirstStageToNeedPlaying, (stage, seed) => new(AsInCareer(stage, seed), seed, IsIdle: true))

@@ -8,7 +8,11 @@ public sealed record CareerBattle(int Stage, DifficultyType Difficulty, Loadout 
 
 /// <summary>A player's way from a new save to the end of the campaign, by nothing but what the screens offer.</summary>
 /// <param name="progress">Told of each battle as it ends.</param>
-public sealed partial class Career(HeadlessGame game, Action<CareerBattle>? progress = null)
+public sealed partial class Career(
+    HeadlessGame game,
+    Action<CareerBattle>? progress = null,
+    Habits habits = Habits.Seasoned
+)
 {
     /// <summary>A career that has gone on for this long is going nowhere.</summary>
     const int MostBattles = 150;
@@ -27,6 +31,14 @@ public sealed partial class Career(HeadlessGame game, Action<CareerBattle>? prog
     public int StagesWon { get; private set; }
     public int Defeats => Battles.Count(battle => !battle.Report.IsWin);
 
+    /// <summary>The battles on a stage's Normal until its first win, or all of them where it was never won.</summary>
+    public int TriesAt(int stage)
+    {
+        var tries = Battles.FindAll(battle => (battle.Stage, battle.Difficulty) == (stage, DifficultyType.Normal));
+        var won = tries.FindIndex(battle => battle.Report.IsWin);
+        return won < 0 ? tries.Count : won + 1;
+    }
+
     static BaseUserData Save => BaseUserData.Instance;
 
     /// <summary>Plays until so many stages are won. After a defeat it earns something elsewhere before trying again.</summary>
@@ -37,8 +49,12 @@ public sealed partial class Career(HeadlessGame game, Action<CareerBattle>? prog
         var camp = new Quartermaster(hands);
         while (StagesWon < Math.Min(stages, GameSetup.LimitMapNumber) && Battles.Count < MostBattles)
         {
-            camp.MakeRounds();
-            if (Fight(Campaign.Frontier, DifficultyType.Normal))
+            if (habits == Habits.Seasoned)
+                camp.MakeRounds();
+            else
+                camp.TendAsNewcomer(spendsStars: habits == Habits.NewcomerSpendingStars);
+
+            if (Fight(Campaign.Frontier, DifficultyType.Normal) || habits != Habits.Seasoned)
                 continue;
 
             var (stage, difficulty) = ChooseErrand();

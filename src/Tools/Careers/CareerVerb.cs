@@ -8,16 +8,23 @@ namespace Bannerkeep.Tools.Careers;
 sealed class CareerVerb : Verb
 {
     readonly Option<int?> stages = new("--stages") { Description = "Stops once this many stages are won." };
+    readonly Option<Habits> habits = new("--habits")
+    {
+        Description = "How the player spends the time between battles.",
+    };
 
     public CareerVerb()
-        : base("career", "Plays the tutorial and the campaign as a player would, spending and waiting for energy.") =>
+        : base("career", "Plays the tutorial and the campaign as a player would, spending and waiting for energy.")
+    {
         Add(stages);
+        Add(habits);
+    }
 
     protected override Outcome Run(ParseResult parsed, LaunchSettings settings, int seed)
     {
         using var game = new HeadlessGame(settings, seed);
         var goal = Math.Min(parsed.GetValue(stages) ?? int.MaxValue, GameSetup.LimitMapNumber);
-        var career = new Career(game, Describe);
+        var career = new Career(game, Describe, parsed.GetValue(habits));
         string? error = null;
         try
         {

@@ -58,7 +58,7 @@ sealed partial class Quartermaster
             NextUpgrade() is { } node && UpgradeScene.CanUpgrade(node, StarType.Normal) ? node : null;
     }
 
-    void TendHeroes()
+    void TendHeroes(bool dresses = true)
     {
         hands.Open("buttonHero", SceneNameConstants.SelectHeroScene);
         while (NextToLevel() is { } hero && CanPay(hero.GetSpendNextLevel()))
@@ -78,7 +78,7 @@ sealed partial class Quartermaster
             hands.Tap("buttonEquip");
         }
 
-        foreach (var hero in Heroes)
+        foreach (var hero in dresses ? Heroes : [])
             Dress(hero);
         hands.ReturnToCamp();
     }

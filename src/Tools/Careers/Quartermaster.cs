@@ -25,6 +25,14 @@ sealed partial class Quartermaster(Hands hands)
         TendHeroes();
     }
 
+    /// <summary>What the tutorial shows a new player to do, and the Upgrades screen if it is to spend stars.</summary>
+    public void TendAsNewcomer(bool spendsStars)
+    {
+        if (spendsStars)
+            BuyUpgrades();
+        TendHeroes(dresses: false);
+    }
+
     public void BuyBooks()
     {
         hands.Open("buttonShop", SceneNameConstants.ShopScene);

@@ -23,6 +23,24 @@ public sealed class CareerTests : PlayTest
         Assert.Contains(army.Heroes, hero => hero is { Level: > 1, Runes.Count: > 0 });
     }
 
+    [Theory]
+    [InlineData(Habits.Newcomer, false)]
+    [InlineData(Habits.NewcomerSpendingStars, true)]
+    public void A_newcomer_levels_heroes_with_gold_and_buys_upgrades_only_if_it_spends_stars(
+        Habits habits,
+        bool spendsStars
+    )
+    {
+        const int stages = 5;
+        var career = new Career(Game, habits: habits);
+
+        career.Play(stages);
+
+        Assert.Equal(stages, career.StagesWon);
+        Assert.Equal(spendsStars, Loadout.OfSave().Upgrades.Count > 0);
+        Assert.Contains(Loadout.OfSave().Heroes, hero => hero.Level > 1);
+    }
+
     // The survey's battles say nothing about a career unless they are fought with all that it had.
     [Fact]
     public void A_loadout_reaches_the_save_whole()
