@@ -30,29 +30,29 @@ public sealed class DamagedSaveTests(DamagedSaveTests.LivedInFolder livedIn)
     public void Dispose() => scratch.Dispose();
 
     [Theory]
-    [InlineData("save.db missing", Source.GoodCopy)]
-    [InlineData("a folder in its place", Source.GoodCopy)]
-    [InlineData("zero length", Source.GoodCopy)]
-    [InlineData("cut in half", Source.GoodCopy)]
-    [InlineData("a page overwritten", Source.GoodCopy)]
-    [InlineData("a NULL value", Source.GoodCopy)]
-    [InlineData("an extra column", Source.GoodCopy)]
-    [InlineData("a missing column", Source.GoodCopy)]
-    [InlineData("the table renamed", Source.GoodCopy)]
-    [InlineData("a record of malformed JSON", Source.GoodCopy)]
-    [InlineData("a record of the wrong JSON type", Source.GoodCopy)]
-    [InlineData("save.db, save.good.db and the backup damaged", Source.NewPlayer)]
-    [InlineData("save.db missing and save.good.db damaged", Source.Backup)]
+    [InlineData("save.db missing", Source.GoodCopy, SaveNotice.Missing)]
+    [InlineData("a folder in its place", Source.GoodCopy, SaveNotice.Restored)]
+    [InlineData("zero length", Source.GoodCopy, SaveNotice.Restored)]
+    [InlineData("cut in half", Source.GoodCopy, SaveNotice.Restored)]
+    [InlineData("a page overwritten", Source.GoodCopy, SaveNotice.Restored)]
+    [InlineData("a NULL value", Source.GoodCopy, SaveNotice.Restored)]
+    [InlineData("an extra column", Source.GoodCopy, SaveNotice.Restored)]
+    [InlineData("a missing column", Source.GoodCopy, SaveNotice.Restored)]
+    [InlineData("the table renamed", Source.GoodCopy, SaveNotice.Restored)]
+    [InlineData("a record of malformed JSON", Source.GoodCopy, SaveNotice.Restored)]
+    [InlineData("a record of the wrong JSON type", Source.GoodCopy, SaveNotice.Restored)]
+    [InlineData("save.db, save.good.db and the backup damaged", Source.NewPlayer, SaveNotice.StartedAgain)]
+    [InlineData("save.db missing and save.good.db damaged", Source.Backup, SaveNotice.Missing)]
     public void The_game_starts_on_a_damaged_save_with_the_last_sound_progress_and_says_so_once(
         string damage,
-        Source source
+        Source source,
+        SaveNotice notice
     )
     {
         livedIn.CopyTo(Folder);
         var damaged = Damage(damage);
 
         using var game = new HeadlessGame(new LaunchSettings(Folder) { Server = OnlinePorts.NoServer }, seed: 1);
-        var notice = source == Source.NewPlayer ? SaveNotice.StartedAgain : SaveNotice.Restored;
         Assert.Equal([Text(notice)], NoticesShown(game));
         var gold = source switch
         {
