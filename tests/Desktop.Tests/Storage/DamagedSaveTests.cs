@@ -76,6 +76,41 @@ public sealed class DamagedSaveTests(DamagedSaveTests.LivedInFolder livedIn)
         Assert.Equal(0, game.Exceptions);
     }
 
+    [Theory]
+    [InlineData("map_user_data")]
+    [InlineData("unit_user_data")]
+    [InlineData("upgrade_user_data")]
+    [InlineData("quest_user_data")]
+    [InlineData("rune_user_data")]
+    [InlineData("magic_book_user_data")]
+    public void A_member_read_as_null_is_restored_and_neither_copy_takes_the_emptied_record(string key)
+    {
+        livedIn.CopyTo(Folder);
+        var save = Path.Combine(Folder, Save);
+        var record = Stored(save, key);
+        Execute(save, $"UPDATE prefs SET value = json_set(value, '$.\"00\"', json('null')) WHERE key = '{key}'");
+
+        using var game = new HeadlessGame(new LaunchSettings(Folder) { Server = OnlinePorts.NoServer }, seed: 1);
+        Assert.Equal([Text(SaveNotice.Restored)], NoticesShown(game));
+        game.Restart();
+        Assert.Empty(NoticesShown(game));
+        game.Dispose();
+
+        Assert.Equal(record, Stored(save, key));
+        Assert.Equal(record, Stored(Path.Combine(Folder, GoodCopy), key));
+        var backup = File.ReadAllBytes(Directory.GetFiles(Path.Combine(Folder, Backup)).Single());
+        Assert.Equal(record, BackupRestoreUtils.RecordsOf(backup)![key]);
+    }
+
+    static string? Stored(string database, string key)
+    {
+        using var connection = new SqliteConnection($"Data Source={database};Pooling=false");
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = $"SELECT value FROM prefs WHERE key = '{key}'";
+        return command.ExecuteScalar() as string;
+    }
+
     /// <summary>Answers the contents of each file that the damage left, to be found kept aside.</summary>
     Dictionary<string, byte[]> Damage(string damage)
     {

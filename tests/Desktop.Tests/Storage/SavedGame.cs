@@ -12,7 +12,16 @@ sealed class SavedGame : IDisposable
     {
         folder = new DataFolder(path);
         clock ??= TimeProvider.System;
-        var ports = new Ports { Clock = clock, Preferences = new SaveDatabase(folder, clock) };
+        Ports ports;
+        try
+        {
+            ports = new Ports { Clock = clock, Preferences = new SaveDatabase(folder, clock) };
+        }
+        catch (CannotStartException)
+        {
+            folder.Dispose();
+            throw;
+        }
         world = new World(ContentIndex.Shipped, ports, seed: 1);
         Save = BaseUserData.Instance;
     }
