@@ -15,8 +15,9 @@ public sealed class GameHost : IDisposable
     public GameHost(LaunchSettings settings, Ports ports, int seed, Func<Ports, Ports>? amend = null)
     {
         folder = new DataFolder(settings.DataFolder);
-        online = new OnlinePorts(folder, settings.Server, ports.Clock);
-        ports = online.PlugInto(ports) with { Preferences = new SaveDatabase(folder, ports.Clock, online.SaveBackup) };
+        online = new OnlinePorts(folder, settings.Server, ports.Clock, ports.Log);
+        var save = new SaveDatabase(folder, ports.Clock, online.SaveBackup, ports.Log, ports.Shell.Language);
+        ports = online.PlugInto(ports) with { Preferences = save };
         if (amend is not null)
             ports = amend(ports);
         World = new World(ContentIndex.Shipped, ports, seed);

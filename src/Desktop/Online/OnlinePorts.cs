@@ -18,7 +18,8 @@ public sealed class OnlinePorts : IDisposable
     readonly Device device;
 
     /// <param name="server">A shared server's address, <see cref="NoServer"/>, or null to start one in this process.</param>
-    public OnlinePorts(DataFolder folder, string? server, TimeProvider clock)
+    /// <param name="log">Where the backup and the analytics report their failures.</param>
+    public OnlinePorts(DataFolder folder, string? server, TimeProvider clock, ILog? log = null)
     {
         var settings = Yaml.Read<BuildSettings>(ShippedFile(BuildSettings.Path));
         if (server is null)
@@ -33,12 +34,12 @@ public sealed class OnlinePorts : IDisposable
         else if (server != NoServer)
             http = new HttpPort(Task.FromResult(new Uri(server)));
 
-        backups = new BackupFolder(folder.File(settings.BackupFolder));
+        backups = new BackupFolder(folder.File(settings.BackupFolder), log);
         SaveBackup = new SaveBackup(
             backups.FileOf(BackupRestoreUtils.SlotOf(settings.GameConfig.GameProviderType)),
             BackupRestoreUtils.RecordsOf
         );
-        analytics = new AnalyticsFile(folder.File("analytics.jsonl"), clock);
+        analytics = new AnalyticsFile(folder.File("analytics.jsonl"), clock, log);
         device = Installation.Describe(folder);
     }
 

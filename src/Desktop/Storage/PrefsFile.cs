@@ -64,23 +64,30 @@ sealed class PrefsFile(string path)
     }
 
     /// <summary>Builds a new file beside this one and swaps it in, so that no half-made file ever has its name.</summary>
+    /// <remarks>A file that is a link to another stays one: the file that it leads to is the one replaced.</remarks>
     public void Replace(IReadOnlyDictionary<string, string?> values) =>
         Writing(() =>
         {
-            var draft = path + ".new";
+            var target = LinkedFile();
+            var draft = target + ".new";
             File.Delete(JournalOf(draft));
             OwnerOnly.WriteAllBytes(draft, []);
             Transact(draft, values);
 
             // A journal left by the old file would be played back into the new one.
-            File.Delete(JournalOf(path));
-            File.Move(draft, path, overwrite: true);
+            File.Delete(JournalOf(target));
+            File.Move(draft, target, overwrite: true);
         });
 
     public void CopyTo(string destination) =>
         Writing(() => OwnerOnly.WriteAllBytes(destination, File.ReadAllBytes(path)));
 
     static string JournalOf(string database) => database + "-journal";
+
+    string LinkedFile() =>
+        new FileInfo(path) is { LinkTarget: not null } link
+            ? link.ResolveLinkTarget(returnFinalTarget: true)?.FullName ?? path
+            : path;
 
     static bool IsDamage(Exception? failure) =>
         failure is SqliteException sqlite && damageCodes.Contains(sqlite.SqliteErrorCode);

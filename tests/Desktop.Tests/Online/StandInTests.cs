@@ -110,4 +110,21 @@ public sealed class StandInTests
             2 * AnalyticsFile.MostBytes
         );
     }
+
+    [Fact]
+    public void A_line_torn_by_a_full_disk_is_ended_before_the_next_and_left_out_when_read()
+    {
+        using var folder = new ScratchFolder();
+        var path = Path.Combine(folder.Path, "analytics.jsonl");
+        File.WriteAllText(path, "{\"name\":\"whole\"}\n{\"name\":\"to");
+
+        using (var analytics = new AnalyticsFile(path, clock))
+            analytics.Record(new("event", "after", new Dictionary<string, object>()));
+
+        Assert.Equal(3, File.ReadLines(path).Count());
+        Assert.Equal(
+            ["whole", "after"],
+            AnalyticsFile.ReadLines(path).Select(line => line.GetProperty("name").GetString())
+        );
+    }
 }

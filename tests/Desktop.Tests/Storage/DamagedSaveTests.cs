@@ -30,29 +30,29 @@ public sealed class DamagedSaveTests(DamagedSaveTests.LivedInFolder livedIn)
     public void Dispose() => scratch.Dispose();
 
     [Theory]
-    [InlineData("save.db missing", Source.GoodCopy)]
-    [InlineData("a folder in its place", Source.GoodCopy)]
-    [InlineData("zero length", Source.GoodCopy)]
-    [InlineData("cut in half", Source.GoodCopy)]
-    [InlineData("a page overwritten", Source.GoodCopy)]
-    [InlineData("a NULL value", Source.GoodCopy)]
-    [InlineData("an extra column", Source.GoodCopy)]
-    [InlineData("a missing column", Source.GoodCopy)]
-    [InlineData("the table renamed", Source.GoodCopy)]
-    [InlineData("a record of malformed JSON", Source.GoodCopy)]
-    [InlineData("a record of the wrong JSON type", Source.GoodCopy)]
-    [InlineData("save.db, save.good.db and the backup damaged", Source.NewPlayer)]
-    [InlineData("save.db missing and save.good.db damaged", Source.Backup)]
+    [InlineData("save.db missing", Source.GoodCopy, SaveNotice.Missing)]
+    [InlineData("a folder in its place", Source.GoodCopy, SaveNotice.Restored)]
+    [InlineData("zero length", Source.GoodCopy, SaveNotice.Restored)]
+    [InlineData("cut in half", Source.GoodCopy, SaveNotice.Restored)]
+    [InlineData("a page overwritten", Source.GoodCopy, SaveNotice.Restored)]
+    [InlineData("a NULL value", Source.GoodCopy, SaveNotice.Restored)]
+    [InlineData("an extra column", Source.GoodCopy, SaveNotice.Restored)]
+    [InlineData("a missing column", Source.GoodCopy, SaveNotice.Restored)]
+    [InlineData("the table renamed", Source.GoodCopy, SaveNotice.Restored)]
+    [InlineData("a record of malformed JSON", Source.GoodCopy, SaveNotice.Restored)]
+    [InlineData("a record of the wrong JSON type", Source.GoodCopy, SaveNotice.Restored)]
+    [InlineData("save.db, save.good.db and the backup damaged", Source.NewPlayer, SaveNotice.StartedAgain)]
+    [InlineData("save.db missing and save.good.db damaged", Source.Backup, SaveNotice.Missing)]
     public void The_game_starts_on_a_damaged_save_with_the_last_sound_progress_and_says_so_once(
         string damage,
-        Source source
+        Source source,
+        SaveNotice notice
     )
     {
         livedIn.CopyTo(Folder);
         var damaged = Damage(damage);
 
         using var game = new HeadlessGame(new LaunchSettings(Folder) { Server = OnlinePorts.NoServer }, seed: 1);
-        var notice = source == Source.NewPlayer ? SaveNotice.StartedAgain : SaveNotice.Restored;
         Assert.Equal([Text(notice)], NoticesShown(game));
         var gold = source switch
         {
@@ -74,6 +74,41 @@ public sealed class DamagedSaveTests(DamagedSaveTests.LivedInFolder livedIn)
         Assert.Empty(NoticesShown(game));
         Assert.Equal(gold, BaseUserData.Instance.CurrencyUserData.Gold);
         Assert.Equal(0, game.Exceptions);
+    }
+
+    [Theory]
+    [InlineData("map_user_data")]
+    [InlineData("unit_user_data")]
+    [InlineData("upgrade_user_data")]
+    [InlineData("quest_user_data")]
+    [InlineData("rune_user_data")]
+    [InlineData("magic_book_user_data")]
+    public void A_member_read_as_null_is_restored_and_neither_copy_takes_the_emptied_record(string key)
+    {
+        livedIn.CopyTo(Folder);
+        var save = Path.Combine(Folder, Save);
+        var record = Stored(save, key);
+        Execute(save, $"UPDATE prefs SET value = json_set(value, '$.\"00\"', json('null')) WHERE key = '{key}'");
+
+        using var game = new HeadlessGame(new LaunchSettings(Folder) { Server = OnlinePorts.NoServer }, seed: 1);
+        Assert.Equal([Text(SaveNotice.Restored)], NoticesShown(game));
+        game.Restart();
+        Assert.Empty(NoticesShown(game));
+        game.Dispose();
+
+        Assert.Equal(record, Stored(save, key));
+        Assert.Equal(record, Stored(Path.Combine(Folder, GoodCopy), key));
+        var backup = File.ReadAllBytes(Directory.GetFiles(Path.Combine(Folder, Backup)).Single());
+        Assert.Equal(record, BackupRestoreUtils.RecordsOf(backup)![key]);
+    }
+
+    static string? Stored(string database, string key)
+    {
+        using var connection = new SqliteConnection($"Data Source={database};Pooling=false");
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = $"SELECT value FROM prefs WHERE key = '{key}'";
+        return command.ExecuteScalar() as string;
     }
 
     /// <summary>Answers the contents of each file that the damage left, to be found kept aside.</summary>

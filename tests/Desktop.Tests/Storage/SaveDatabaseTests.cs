@@ -1,4 +1,5 @@
 using Bannerkeep.Desktop.Storage;
+using Microsoft.Data.Sqlite;
 
 namespace Bannerkeep.Desktop.Tests.Storage;
 
@@ -145,5 +146,80 @@ public sealed class SaveDatabaseTests : IDisposable
     {
         using var game = new SavedGame(Folder);
         run(game);
+    }
+
+    [Fact]
+    public void A_notice_that_the_player_has_not_closed_is_told_again_at_the_next_start()
+    {
+        Play(game => game.WinPrize());
+        Play(game => game.WinPrize());
+        File.WriteAllText(SaveFile, "a shopping list, saved over the wrong file");
+
+        // Closed before the notice could be read, as a crash would.
+        Play(_ => { });
+
+        Play(game =>
+        {
+            Assert.Equal(SaveNotice.Restored, game.TakeNotice());
+            Assert.Equal([1, 1, 1], game.Prizes);
+        });
+        Play(game => Assert.Null(game.TakeNotice()));
+    }
+
+    [Fact]
+    public void A_save_that_another_program_holds_is_told_as_such_at_start_and_while_playing()
+    {
+        Play(game => game.WinPrize());
+        using (Hold(SaveFile))
+        {
+            var refusal = Assert.Throws<CannotStartException>(() => new SavedGame(Folder));
+            Assert.Contains(Folder, refusal.Message);
+            Assert.Contains("another program", refusal.Message);
+            Assert.DoesNotContain("SQLite", refusal.Message);
+        }
+
+        Play(game =>
+        {
+            using (Hold(SaveFile))
+                game.WinPrize();
+            Assert.Equal(SaveNotice.Locked, game.TakeNotice());
+            game.WinPrize();
+        });
+        Play(game => Assert.Equal([3, 3, 3], game.Prizes));
+    }
+
+    [Fact]
+    public void A_save_that_is_a_link_stays_one_when_it_is_restored()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        var elsewhere = Path.Combine(scratch.Path, "synced", "save.db");
+        Play(game => game.WinPrize());
+        Play(game => game.WinPrize());
+        Directory.CreateDirectory(Path.GetDirectoryName(elsewhere)!);
+        File.Move(SaveFile, elsewhere);
+        File.CreateSymbolicLink(SaveFile, elsewhere);
+        File.WriteAllText(elsewhere, "a shopping list, saved over the wrong file");
+
+        Play(game => Assert.Equal(SaveNotice.Restored, game.TakeNotice()));
+
+        Assert.Equal(elsewhere, new FileInfo(SaveFile).LinkTarget);
+        Assert.Single(Directory.GetFiles(Folder, "save.damaged-*.db"));
+        Play(game =>
+        {
+            Assert.Null(game.TakeNotice());
+            Assert.Equal([1, 1, 1], game.Prizes);
+        });
+    }
+
+    /// <summary>Holds the file as another program would, until disposed.</summary>
+    static SqliteConnection Hold(string database)
+    {
+        var connection = new SqliteConnection($"Data Source={database};Pooling=false");
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = "BEGIN EXCLUSIVE";
+        command.ExecuteNonQuery();
+        return connection;
     }
 }

@@ -8,10 +8,20 @@ sealed class SavedGame : IDisposable
     readonly DataFolder folder;
     readonly World world;
 
-    public SavedGame(string path)
+    public SavedGame(string path, TimeProvider? clock = null)
     {
         folder = new DataFolder(path);
-        var ports = new Ports { Preferences = new SaveDatabase(folder, TimeProvider.System) };
+        clock ??= TimeProvider.System;
+        Ports ports;
+        try
+        {
+            ports = new Ports { Clock = clock, Preferences = new SaveDatabase(folder, clock) };
+        }
+        catch (CannotStartException)
+        {
+            folder.Dispose();
+            throw;
+        }
         world = new World(ContentIndex.Shipped, ports, seed: 1);
         Save = BaseUserData.Instance;
     }
@@ -28,7 +38,14 @@ sealed class SavedGame : IDisposable
         DataUtils.AddData([new BaseItem(0, ItemType.SkinChestKey), new BaseItem(0, ItemType.Rune)], "test");
     }
 
-    public SaveNotice? TakeNotice() => SaveNotices.TryTake(out var notice) ? notice : null;
+    /// <summary>The next notice, which the player reads and closes.</summary>
+    public SaveNotice? TakeNotice()
+    {
+        if (!SaveNotices.TryTake(out var notice))
+            return null;
+        SaveNotices.Seen(notice);
+        return notice;
+    }
 
     public void Dispose()
     {

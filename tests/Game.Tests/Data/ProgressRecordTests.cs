@@ -114,7 +114,7 @@ public sealed class ProgressRecordTests : SaveTest
     {
         Preferences.Set(
             KeyDataSaveConstants.RuneUserData,
-            """{"00":[{"00":3,"02":28,"03":3},{"00":9999,"02":28,"03":9}]}"""
+            """{"00":[{"00":3,"01":1,"02":28,"03":3,"10":-1,"11":-1},{"00":9999,"01":1,"02":28,"03":9,"10":-1,"11":-1}],"01":0,"02":0}"""
         );
         var bag = Save.RuneUserData;
 

@@ -12,6 +12,7 @@ public static class GameJson
     static readonly JsonSerializerOptions exact = Options(secretStandIn: null);
     static readonly JsonSerializerOptions masked = Options(secretStandIn: Log.Mask);
     static readonly JsonSerializerOptions withoutSecrets = Options(secretStandIn: "");
+    static readonly JsonSerializerOptions whole = Options(secretStandIn: null, isWhole: true);
 
     public static string Serialize(object? value) => JsonSerializer.Serialize(value, exact);
 
@@ -24,11 +25,15 @@ public static class GameJson
     /// <exception cref="JsonException">The text does not hold a <typeparamref name="T"/>.</exception>
     public static T? Deserialize<T>(string json) => JsonSerializer.Deserialize<T>(json, exact);
 
-    static JsonSerializerOptions Options(string? secretStandIn) =>
+    /// <summary>Reads a text that this game wrote, as it wrote it: every member there, and no null in place of a value.</summary>
+    /// <exception cref="JsonException">Something is missing, or stands where a value was: the text is damaged.</exception>
+    public static T? DeserializeWhole<T>(string json) => JsonSerializer.Deserialize<T>(json, whole);
+
+    static JsonSerializerOptions Options(string? secretStandIn, bool isWhole = false) =>
         new()
         {
             TypeInfoResolver = JsonTypeInfoResolver.Combine(
-                new NamedMembersResolver(secretStandIn),
+                new NamedMembersResolver(secretStandIn, isWhole),
                 new DefaultJsonTypeInfoResolver()
             ),
             // Nothing here is ever put into a web page, so players' names may stay as they were typed.

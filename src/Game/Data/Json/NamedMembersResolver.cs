@@ -7,8 +7,13 @@ namespace Bannerkeep.Game.Data.Json;
 
 /// <summary>Describes a type to the serialiser by its <see cref="JsonNameAttribute"/> members alone.</summary>
 /// <param name="secretStandIn">Written in place of every secret member, or null to write the secrets themselves.</param>
-sealed class NamedMembersResolver(string? secretStandIn) : IJsonTypeInfoResolver
+/// <param name="isWhole">
+/// Reads only a text that holds every member, and a null only where the member may be null: this game writes them so.
+/// </param>
+sealed class NamedMembersResolver(string? secretStandIn, bool isWhole = false) : IJsonTypeInfoResolver
 {
+    static readonly NullabilityInfoContext nullability = new();
+
     const BindingFlags Declared =
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
@@ -25,6 +30,7 @@ sealed class NamedMembersResolver(string? secretStandIn) : IJsonTypeInfoResolver
             var property = info.CreateJsonPropertyInfo(storage.FieldType, attribute.Name);
             property.Get = secretStandIn is { } standIn && attribute.IsSecret ? _ => standIn : storage.GetValue;
             property.Set = (owner, value) => Fill(storage, owner, value);
+            property.IsRequired = isWhole && !attribute.MayBeMissing;
             info.Properties.Add(property);
         }
         return info;
@@ -52,14 +58,24 @@ sealed class NamedMembersResolver(string? secretStandIn) : IJsonTypeInfoResolver
         ?? type.GetField($"<{member.Name}>k__BackingField", Declared)
         ?? throw new InvalidOperationException($"{type.Name}.{member.Name} has a JSON name but stores nothing.");
 
-    // A null leaves the constructor's value, so that lists and nested records are always there.
-    static void Fill(FieldInfo storage, object owner, object? value)
+    // A null leaves the constructor's value, so that lists and nested records are always there. In a whole text it
+    // stands where something was, unless the member may really be null.
+    void Fill(FieldInfo storage, object owner, object? value)
     {
+        if (value is null && isWhole && !MayBeNull(storage, owner))
+            throw new JsonException($"{owner.GetType().Name} holds a null where it keeps a value.");
         if (value is null)
             return;
         if (HasGaps(value))
             throw new JsonException($"A collection of {owner.GetType().Name} holds a null.");
         storage.SetValue(owner, value);
+    }
+
+    static bool MayBeNull(FieldInfo storage, object owner)
+    {
+        lock (nullability)
+            return storage.GetValue(owner) is null
+                || nullability.Create(storage).WriteState == NullabilityState.Nullable;
     }
 
     static bool HasGaps(object value) =>

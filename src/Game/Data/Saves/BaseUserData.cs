@@ -33,11 +33,13 @@ public sealed partial class BaseUserData() : IDataSave(KeyDataSaveConstants.Base
     {
         Log.Info("[UserData] Load user data");
         ReadRecords();
-        var werePatched = CheckAndGetListDataSave().Any(record => record.CheckDataChanged);
+        CheckAndGetListDataSave();
         RefreshData();
-        if (werePatched)
+
+        // What stands in for a damaged record is written at once, so that the damaged text is gone from the store.
+        if (SaveStore.IsDamageFound)
             CheckAndSaveData();
-        SaveStore.FinishLoading(recordsWereWhole: !werePatched);
+        SaveStore.FinishLoading();
         if (GameSetup.IsTest)
             SaveStore.LogRecord("Data:", this);
     }

@@ -6,6 +6,7 @@ namespace Bannerkeep.Game.Data.Saves;
 static class SaveStore
 {
     static readonly WorldLocal<bool> isFailing = new(() => false);
+    static readonly WorldLocal<bool> isDamageFound = new(() => false);
 
     static IRecoverablePreferences? Recoverable => World.Current.Ports.Preferences as IRecoverablePreferences;
 
@@ -22,16 +23,21 @@ static class SaveStore
         return record;
     }
 
+    /// <summary>Whether a record read since the store was opened had to be set aside and replaced.</summary>
+    public static bool IsDamageFound => isDamageFound.Value;
+
     /// <summary>Tells of damage found on opening the store, or else keeps what was just read as the last good copy.</summary>
-    public static void FinishLoading(bool recordsWereWhole)
+    /// <remarks>The one place that decides: only a start that read every record whole may replace the good copy.</remarks>
+    public static void FinishLoading()
     {
         if (Recoverable is not { } store)
             return;
 
+        SaveNotices.AddUnseen(store);
         var recovery = store.TakeRecovery();
         if (recovery != Recovery.NotNeeded)
-            SaveNotices.Add(recovery == Recovery.StartedEmpty ? SaveNotice.StartedAgain : SaveNotice.Restored);
-        else if (recordsWereWhole)
+            SaveNotices.Add(SaveNotices.Of(recovery));
+        else if (!IsDamageFound)
             store.TakeGoodCopy();
     }
 
@@ -78,16 +84,26 @@ static class SaveStore
         {
             Log.Error($"[SaveData] Cannot write: {failure.Message}");
             if (!isFailing.Value)
-                SaveNotices.Add(SaveNotice.CannotWrite);
+                SaveNotices.Add(NoticeOf(failure));
             isFailing.Value = true;
             return false;
         }
     }
 
+    static SaveNotice NoticeOf(IOException failure) =>
+        (failure as StoreWriteException)?.Failure switch
+        {
+            StoreFailure.Locked => SaveNotice.Locked,
+            StoreFailure.DiskFull => SaveNotice.DiskFull,
+            StoreFailure.ReadOnly => SaveNotice.ReadOnly,
+            _ => SaveNotice.CannotWrite,
+        };
+
     static T Recover<T>(string key)
         where T : IDataSave, new()
     {
         Log.Error($"[SaveData] Damaged record: {key}");
+        isDamageFound.Value = true;
         Recoverable?.KeepAside(key);
         var earlier = Recoverable?.ReadGoodCopy(key) is { } text ? Parse<T>(text) : null;
         SaveNotices.Add(earlier is null ? SaveNotice.StartedAgain : SaveNotice.Restored);
@@ -102,7 +118,7 @@ static class SaveStore
     {
         try
         {
-            return GameJson.Deserialize<T>(text);
+            return GameJson.DeserializeWhole<T>(text);
         }
         catch (JsonException)
         {

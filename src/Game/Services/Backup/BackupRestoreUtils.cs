@@ -84,6 +84,8 @@ public sealed class BackupRestoreUtils : Singleton<BackupRestoreUtils>
             {
                 var isOpen = opening.IsCompletedSuccessfully;
                 Instance.hasOpenFailed = !isOpen;
+                if (!isOpen)
+                    SaveNotices.AddOnce(SaveNotice.BackupFailed);
                 Log.Info(
                     isOpen ? "Saved game opened successfully!" : $"Open saved game failed with error: {Why(opening)}"
                 );
@@ -129,6 +131,8 @@ public sealed class BackupRestoreUtils : Singleton<BackupRestoreUtils>
                         ? "[Backup] Saved game data has been written successfully!"
                         : $"[Backup] Writing saved game data failed with error: {Why(writing)}"
                 );
+                if (!writing.IsCompletedSuccessfully)
+                    SaveNotices.AddOnce(SaveNotice.BackupFailed);
                 callback?.Invoke(writing.IsCompletedSuccessfully);
             }
         );

@@ -8,7 +8,7 @@ public sealed class SaveNoticeHerald : Component, IUpdatable
         if (!SaveNotices.Any || KqSceneManager.Instance is not { IsSettled: true, SceneActiveCount: 1 } manager)
             return;
 
-        if (!SaveNotices.TryTake(out var notice))
+        if (!SaveNotices.TryTake(isHome: manager.Top?.Name == SceneNameConstants.HomeScene, out var notice))
             return;
 
         // A battle waits while the player reads.
@@ -17,7 +17,12 @@ public sealed class SaveNoticeHerald : Component, IUpdatable
             SceneNameConstants.RequirePopupScene,
             new PopupData(GameLocalize.GetText(notice.TextKey())) { IsShowBtnNo = false },
             onActive: pauses ? _ => GameSetup.IsPause = true : null,
-            onDeactive: pauses ? _ => GameSetup.IsPause = false : null
+            onDeactive: _ =>
+            {
+                SaveNotices.Seen(notice);
+                if (pauses)
+                    GameSetup.IsPause = false;
+            }
         );
     }
 }
