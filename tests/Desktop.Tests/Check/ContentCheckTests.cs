@@ -86,6 +86,7 @@ public sealed class ContentCheckTests(ContentCopy content) : IClassFixture<Conte
     [InlineData(Settings, "clientKeys: .*", "clientKeys: [one]", "clientKeys needs 3 entries, not 1")]
     [InlineData(Settings, "serverUrlLocals: .*", "serverUrlLocals: [/, /, /api]", "must end in '/'")]
     [InlineData(Settings, "decimalSeparator: \",\"", "decimalSeparator: \"0\"", "one mark, and not a digit")]
+    [InlineData(Settings, @"percentSign: ""\\u00A0%""", "percentSign: \" %\"", "a percent sign is '%'")]
     // Units, skins, upgrades, runes and books
     [InlineData(Archer, "stats: .*", "stats: { Health: 1 }", "AttackSpeed must be above 0")]
     [InlineData(Archer, "ignite_percent: .*", "ignite_percent: 5", "'ignite_percent' is written with a % sign")]
