@@ -25,6 +25,7 @@ public static class ContentCheck
         new CountryRule(),
         new FixedTextRule(),
         new TranslationRule(),
+        new UnitSpaceRule(),
         new FigureRule(),
         new ClipRule(),
         new SceneryRule(),

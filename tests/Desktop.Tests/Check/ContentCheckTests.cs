@@ -57,6 +57,25 @@ public sealed class ContentCheckTests(ContentCopy content) : IClassFixture<Conte
     [InlineData(Translated, "^tips_0: .*", "tips_0: Un {consejo", "a brace that is no placeholder")]
     [InlineData("Texts/xx/tutorial.yaml", "</color>", "", "has other tags than the English text")]
     [InlineData(Translated, "^tips_0", "tipz_0", "unknown text 'tipz_0' (did you mean 'tips_0'?)")]
+    [InlineData(
+        "Texts/de/item.yaml",
+        "^item_description_13_2: .*",
+        "item_description_13_2: \"Friert Feinde 5 Sekunden lang ein.\"",
+        "has \"5 Sekunden\" with a plain space"
+    )]
+    [InlineData(
+        "Texts/ru/item.yaml",
+        "^skill_details_0_1: .*",
+        "skill_details_0_1: \"Лучники на стене с шансом {0} оглушают цель на {1} с.\"",
+        "has \"{1} с\" with a plain space"
+    )]
+    [InlineData(
+        "Texts/es/item.yaml",
+        "^item_description_13_4: .*",
+        "item_description_13_4: \"Un 25 % más.\"",
+        "\"25 %\""
+    )]
+    [InlineData(Translated, "^skill_details_0_1: .*", "skill_details_0_1: \"{0}, for {1} Seconds\"", "\"{1} Seconds\"")]
     [InlineData(Countries, "countryCode: gb", "countryCode: uk", "missing picture 'Textures/CountryImage/uk'")]
     [InlineData(Coin, "<g id=\"coin\"", "<g id=\"gold\"", "the id 'gold' is used twice")]
     [InlineData(Coin, @"url\(#gold\)", "url(#golt)", "unknown id 'golt' (did you mean 'gold'?)")]
@@ -67,6 +86,7 @@ public sealed class ContentCheckTests(ContentCopy content) : IClassFixture<Conte
     [InlineData(Settings, "clientKeys: .*", "clientKeys: [one]", "clientKeys needs 3 entries, not 1")]
     [InlineData(Settings, "serverUrlLocals: .*", "serverUrlLocals: [/, /, /api]", "must end in '/'")]
     [InlineData(Settings, "decimalSeparator: \",\"", "decimalSeparator: \"0\"", "one mark, and not a digit")]
+    [InlineData(Settings, @"percentSign: ""\\u00A0%""", "percentSign: \" %\"", "a percent sign is '%'")]
     // Units, skins, upgrades, runes and books
     [InlineData(Archer, "stats: .*", "stats: { Health: 1 }", "AttackSpeed must be above 0")]
     [InlineData(Archer, "ignite_percent: .*", "ignite_percent: 5", "'ignite_percent' is written with a % sign")]
@@ -145,6 +165,14 @@ public sealed class ContentCheckTests(ContentCopy content) : IClassFixture<Conte
             problems.Exists(problem => problem.Place == place && problem.Message.Contains(complaint)),
             $"Nothing like it at {place}:\n{string.Join('\n', problems)}"
         );
+    }
+
+    [Fact]
+    public void A_number_joined_to_its_unit_or_followed_by_another_word_is_let_be()
+    {
+        var planted = "item_description_13_2: \"5\u00A0Sekunden, 3 Sterne und 2 Stundenzettel\"";
+
+        Assert.Empty(content.Plant("Texts/de/item.yaml", "^item_description_13_2: .*", planted).Problems);
     }
 
     [Theory]

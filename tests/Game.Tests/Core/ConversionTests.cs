@@ -36,6 +36,7 @@ public sealed class ConversionTests
     [InlineData(0.07f * 100, true, "en", "7%")]
     [InlineData(2.5f, false, "de", "2,50")]
     [InlineData(7.5f, true, "ru", "7,5%")]
+    [InlineData(7.5f, true, "de", "7,5\u00A0%")]
     [InlineData(12.7f, false, "es", "12")]
     public void Only_small_stats_show_a_fraction_as_the_language_writes_it(
         float value,

@@ -65,7 +65,7 @@ public sealed class LocalizationTests
         );
 
         Assert.Equal(2.5f, frostNova.GetValue(ParseDataConstants.frozen_time));
-        Assert.Contains("2,50 s", text);
+        Assert.Contains("2,50\u00A0s", text);
         Assert.Equal("Belohnung x1,5", GameLocalize.GetTextFormat(LocalizeKey.xn_reward, 1.5f));
     }
 

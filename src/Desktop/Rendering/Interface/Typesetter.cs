@@ -16,6 +16,7 @@ public sealed class Typesetter(ContentIndex content) : ITypesetter
     /// <summary>The body font's own line spacing is too airy for a game's boxes.</summary>
     const float BodyLineHeight = 0.92f;
     const float HeavyHeadingSize = 0.9f;
+    const int NoBreakSpace = 0x00A0;
 
     static readonly TextPaintOptions Smooth = new() { Edging = SKFontEdging.Antialias, Hinting = SKFontHinting.None };
 
@@ -136,7 +137,11 @@ public sealed class Typesetter(ContentIndex content) : ITypesetter
         return block.MeasuredWidth <= room.X && block.MeasuredHeight <= room.Y && !BreaksAWord(block, label.Passage);
     }
 
-    static bool BreaksAWord(TextBlock block, Passage passage)
+    /// <summary>
+    /// Whether a line starts inside a word. The text library never breaks at a no-break space by choice, but a word too long
+    /// for its line is cut wherever it must be, and a cut beside that space parts a number from its unit just the same.
+    /// </summary>
+    internal static bool BreaksAWord(TextBlock block, Passage passage)
     {
         var text = WithoutTabs(passage.Text);
         var letters = (passage.HasTags ? Markup.Strip(text) : text).EnumerateRunes().ToList();
@@ -147,10 +152,11 @@ public sealed class Typesetter(ContentIndex content) : ITypesetter
             && IsInWord(letters[line.Start])
         );
 
-        static bool IsInWord(System.Text.Rune letter) => System.Text.Rune.IsLetterOrDigit(letter);
+        static bool IsInWord(System.Text.Rune letter) =>
+            System.Text.Rune.IsLetterOrDigit(letter) || letter.Value == NoBreakSpace;
     }
 
-    TextBlock Compose(Passage passage, float share, float? width)
+    internal TextBlock Compose(Passage passage, float share, float? width)
     {
         var style = passage.Style;
         var block = new TextBlock

@@ -15,7 +15,7 @@ public static partial class ConvertUtils
             value >= SmallestWholeStat ? ((long)value).ToString(numbers)
             : isPercent ? value.ToString("G7", numbers)
             : value.ToString("F2", numbers);
-        return isPercent && includeSufix ? number + "%" : number;
+        return isPercent && includeSufix ? number + GameLocalize.PercentSign : number;
     }
 
     /// <summary>Cuts a list into consecutive groups, of which the last may be shorter.</summary>

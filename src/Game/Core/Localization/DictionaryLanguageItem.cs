@@ -12,6 +12,9 @@ public sealed class DictionaryLanguageItem
     /// <summary>What stands between the whole and the fraction of a number that the player reads: "2.50" or "2,50".</summary>
     public string DecimalSeparator { get; init; } = ".";
 
+    /// <summary>What follows a share that the player reads: "25%", or "25 %" with a no-break space.</summary>
+    public string PercentSign { get; init; } = "%";
+
     public Sprite? Sprite => World.Current.Assets.Sprite(Picture);
 }
 

@@ -19,6 +19,9 @@ public static class GameLocalize
     /// <summary>How the current language writes numbers: "2,50" in German.</summary>
     public static IFormatProvider Numbers => Translations.Instance.Numbers;
 
+    /// <summary>What follows a share, as the language writes it: "25%", or "25 %" in German.</summary>
+    public static string PercentSign => Translations.Instance.Numbers.PercentSymbol;
+
     /// <summary>
     /// Fills in {0}, {1}..., numbers as the language writes them; when they do not fit the arguments, the text is
     /// shown as it stands.

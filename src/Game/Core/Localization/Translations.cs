@@ -54,9 +54,9 @@ public sealed class Translations : Singleton<Translations>
     static NumberFormatInfo NumbersOf(string code)
     {
         var numbers = (NumberFormatInfo)NumberFormatInfo.InvariantInfo.Clone();
-        numbers.NumberDecimalSeparator = numbers.PercentDecimalSeparator = GameSetup
-            .LanguageConfig[code]
-            .DecimalSeparator;
+        var language = GameSetup.LanguageConfig[code];
+        numbers.NumberDecimalSeparator = numbers.PercentDecimalSeparator = language.DecimalSeparator;
+        numbers.PercentSymbol = language.PercentSign;
         return NumberFormatInfo.ReadOnly(numbers);
     }
 

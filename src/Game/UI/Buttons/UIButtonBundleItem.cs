@@ -41,6 +41,6 @@ public sealed class UIButtonBundleItem : Widget
             uiTimeRemain.SetTimeRemain(timeRemain);
         textName.Text = text;
         saleTag.Active = saleOffPercent > 0;
-        textSaleOff.Text = $"+{MathF.Round(100 / (1 - saleOffPercent / 100))}%";
+        textSaleOff.Text = $"+{MathF.Round(100 / (1 - saleOffPercent / 100))}{GameLocalize.PercentSign}";
     }
 }

@@ -104,7 +104,8 @@ public sealed partial class LoadingScene : KqController
         ShowPercent(Full);
     }
 
-    void ShowPercent(int percent) => (slider.Fill, textProcess.Text) = ((float)percent / Full, $"{percent}%");
+    void ShowPercent(int percent) =>
+        (slider.Fill, textProcess.Text) = ((float)percent / Full, $"{percent}{GameLocalize.PercentSign}");
 
     IEnumerator<Wait> IEProgress()
     {

@@ -12,6 +12,8 @@ sealed class SettingsRule : IRule
     /// <summary>A map's key has three digits for its number.</summary>
     const int MostMaps = 999;
 
+    const char NoBreakSpace = '\u00A0';
+
     public void Check(Inspection content)
     {
         if (content.Settings is not { GameConfig: var config } settings)
@@ -55,6 +57,11 @@ sealed class SettingsRule : IRule
                 language.DecimalSeparator is [var mark] && !char.IsDigit(mark),
                 content.Field(language, nameof(language.DecimalSeparator)),
                 "a decimal separator is one mark, and not a digit"
+            );
+            content.Require(
+                language.PercentSign.TrimStart(NoBreakSpace) == "%",
+                content.Field(language, nameof(language.PercentSign)),
+                "a percent sign is '%', alone or after a no-break space (\\u00A0), which never ends a line"
             );
         }
     }

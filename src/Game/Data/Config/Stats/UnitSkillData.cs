@@ -45,7 +45,7 @@ public sealed partial class UnitSkillData
         var values = entries.ConvertAll(entry => entry.GetDescription(includeSuffix: false));
         if (values.Count > 1 && color != Color.Clear && index >= 0 && index < values.Count)
             values[index] = $"<color={color}>{values[index]}</color>";
-        return string.Join('/', values) + (entries[^1].IsPercent ? "%" : "");
+        return string.Join('/', values) + (entries[^1].IsPercent ? GameLocalize.PercentSign : "");
     }
 
     OrderedDictionary<string, List<CustomStatData>> CalculateMapStats() =>

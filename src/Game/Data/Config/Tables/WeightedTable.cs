@@ -39,7 +39,12 @@ public abstract class WeightedTable<T>
         ReloadCache();
         return
         [
-            .. Items.Select(entry => string.Create(GameLocalize.Numbers, $"{entry.RateUIPercent * Percent.Whole:F2}%")),
+            .. Items.Select(entry =>
+                string.Create(
+                    GameLocalize.Numbers,
+                    $"{entry.RateUIPercent * Percent.Whole:F2}{GameLocalize.PercentSign}"
+                )
+            ),
         ];
     }
 
