@@ -69,7 +69,7 @@ sealed partial class Survey
         {
             var level = (low + high) / 2;
             var plan = new BattlePlan(GameMode.Campaign, stage, Level: level, Loadout: won.Loadout);
-            (low, high) = arena.Fight(new Trial(plan, seed)).Report.IsWin ? (low, level) : (level + 1, high);
+            (low, high) = arena.Fight(new Trial(plan, seed, IsNovice: true)).Report.IsWin ? (low, level) : (level + 1, high);
         }
         return fighters.Average() - low;
     }
