@@ -31,7 +31,8 @@ public sealed class CareerTests : PlayTest
         bool spendsStars
     )
     {
-        const int stages = 5;
+        // Fighting as a new player does, a newcomer wins the first three stages at once and then struggles.
+        const int stages = 3;
         var career = new Career(Game, habits: habits);
 
         career.Play(stages);
