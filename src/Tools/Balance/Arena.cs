@@ -8,7 +8,8 @@ namespace Bannerkeep.Tools.Balance;
 
 /// <summary>A battle to fight in a game of its own.</summary>
 /// <param name="OnlyKind">The one fighting kind that the bot may train.</param>
-sealed record Trial(BattlePlan Plan, int Seed, bool IsIdle = false, UnitType? OnlyKind = null);
+/// <param name="IsNovice">Fought as a newcomer fights, not by the bot.</param>
+sealed record Trial(BattlePlan Plan, int Seed, bool IsIdle = false, UnitType? OnlyKind = null, bool IsNovice = false);
 
 sealed record Bout(Trial Trial, SimReport Report)
 {
@@ -51,9 +52,14 @@ sealed class Arena(int threads)
                 Interlocked.Increment(ref battles);
                 var simulation = new Simulation(game);
                 var battle = simulation.Enter(trial.Plan);
-                var bot = trial.IsIdle ? null : new BattleBot(battle) { OnlyKind = trial.OnlyKind };
+                IBattlePlayer? player = trial switch
+                {
+                    { IsIdle: true } => null,
+                    { IsNovice: true } => new Novice(battle),
+                    _ => new BattleBot(battle) { OnlyKind = trial.OnlyKind },
+                };
                 var limit = trial.Plan.Mode == GameMode.Campaign ? Simulation.HalfAnHour : TwoHours;
-                return new Bout(trial, simulation.Play(battle, bot, limit));
+                return new Bout(trial, simulation.Play(battle, player, limit));
             }
         );
 

@@ -8,8 +8,8 @@ sealed partial class Survey
     /// <summary>About the first hour of play.</summary>
     const int NewcomersStages = 8;
 
-    /// <summary>The bot fights better than a person new to the game, so it should need no second try here.</summary>
-    const int MostNewcomerTries = 1;
+    /// <summary>Each try costs energy, and a new player who loses a stage more often than this gives up.</summary>
+    const int MostNewcomerTries = 3;
 
     static readonly Habits[] Newcomers = [Habits.Newcomer, Habits.NewcomerSpendingStars];
 
@@ -69,7 +69,9 @@ sealed partial class Survey
         {
             var level = (low + high) / 2;
             var plan = new BattlePlan(GameMode.Campaign, stage, Level: level, Loadout: won.Loadout);
-            (low, high) = arena.Fight(new Trial(plan, seed)).Report.IsWin ? (low, level) : (level + 1, high);
+            (low, high) = arena.Fight(new Trial(plan, seed, IsNovice: true)).Report.IsWin
+                ? (low, level)
+                : (level + 1, high);
         }
         return fighters.Average() - low;
     }

@@ -55,7 +55,7 @@ sealed class RunningFight : Component, IUpdatable
     public int Fallen { get; private set; }
 
     /// <summary>Plays on, closing whatever popup would pause the battle.</summary>
-    public void Play(float seconds) => simulation.Play(battle, bot: null, battle.TimePlaying + seconds);
+    public void Play(float seconds) => simulation.Play(battle, player: null, battle.TimePlaying + seconds);
 
     public void Update()
     {

@@ -2,7 +2,7 @@ namespace Bannerkeep.Tools.Bots;
 
 /// <summary>Plays one battle as a sensible person would. It looks at the field and acts only through the HUD.</summary>
 /// <remarks>Call <see cref="Update"/> after every step. Popups are the caller's business; under one the bot waits.</remarks>
-public sealed partial class BattleBot(BattleController battle)
+public sealed partial class BattleBot(BattleController battle) : IBattlePlayer
 {
     const float ReactionSeconds = 0.5f;
 

@@ -1,4 +1,3 @@
-using Bannerkeep.Tools.Bots;
 using Bannerkeep.Tools.Drive;
 using Bannerkeep.Tools.Sim;
 
@@ -22,7 +21,7 @@ public sealed partial class Career
                 BattleStartData.Instance.MapId,
                 Loadout.OfSave()
             );
-            var report = new Simulation(game).Play(battle, new BattleBot(battle), Simulation.HalfAnHour);
+            var report = new Simulation(game).Play(battle, FighterIn(battle), Simulation.HalfAnHour);
             Record(new CareerBattle(stage, DifficultyType.Normal, loadout, report));
         }
 

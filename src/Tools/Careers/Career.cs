@@ -100,11 +100,15 @@ public sealed partial class Career(
         hands.Await(() => BattleController.InstanceOrNull is { IsInited: true }, "the battle");
 
         var battle = BattleController.Instance;
-        var report = new Simulation(game).Play(battle, new BattleBot(battle), Simulation.HalfAnHour);
+        var report = new Simulation(game).Play(battle, FighterIn(battle), Simulation.HalfAnHour);
         Record(new CareerBattle(stage, difficulty, loadout, report));
         LeaveBattle(report);
         return report.IsWin;
     }
+
+    /// <summary>A newcomer fights as it has learnt to, not with the bot's judgement.</summary>
+    IBattlePlayer FighterIn(BattleController battle) =>
+        habits == Habits.Seasoned ? new BattleBot(battle) : new Novice(battle);
 
     void TurnToPageOf(int stage)
     {

@@ -7,7 +7,7 @@ public enum Habits
     Seasoned,
 
     /// <summary>Does only what the tutorial showed: levels heroes with gold, trains their skills and wears runes. It
-    /// never opens Upgrades, and tries a lost stage again at once.</summary>
+    /// never opens Upgrades, tries a lost stage again at once, and fights as a <see cref="Bots.Novice"/>.</summary>
     Newcomer,
 
     /// <summary>A newcomer who also spends the stars.</summary>

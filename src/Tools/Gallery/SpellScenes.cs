@@ -29,7 +29,7 @@ public static class SpellScenes
     {
         var simulation = new Simulation(game);
         var battle = simulation.Enter(new BattlePlan(GameMode.Campaign, Stage));
-        simulation.Play(battle, bot: null, OpeningSeconds);
+        simulation.Play(battle, player: null, OpeningSeconds);
         CameraController.Instance.Move(Vector3.Zero, 0, ignoreTween: true);
 
         if (book == MagicBookType.Mine)

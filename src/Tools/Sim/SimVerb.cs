@@ -11,6 +11,7 @@ sealed class SimVerb : Verb
     {
         Bot,
         Idle,
+        Novice,
     }
 
     const int TwoHours = 7200;
@@ -76,11 +77,13 @@ sealed class SimVerb : Verb
             using var game = new HeadlessGame(launch, runSeed);
             var simulation = new Simulation(game);
             var battle = simulation.Enter(plan);
-            var bot =
-                parsed.GetValue(player) == Player.Bot
-                    ? new BattleBot(battle) { CastsBooks = !parsed.GetValue(noBooks) }
-                    : null;
-            var run = simulation.Play(battle, bot, parsed.GetValue(limit));
+            IBattlePlayer? fighter = parsed.GetValue(player) switch
+            {
+                Player.Bot => new BattleBot(battle) { CastsBooks = !parsed.GetValue(noBooks) },
+                Player.Novice => new Novice(battle),
+                _ => null,
+            };
+            var run = simulation.Play(battle, fighter, parsed.GetValue(limit));
             if (picture is not null)
                 game.Shoot(picture);
             return run;

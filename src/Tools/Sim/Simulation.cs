@@ -58,15 +58,15 @@ public sealed class Simulation(HeadlessGame game)
         return BattleController.Instance;
     }
 
-    /// <param name="bot">Null for a player who only watches.</param>
+    /// <param name="player">Null for a player who only watches.</param>
     /// <param name="limit">Seconds of battle time.</param>
-    public SimReport Play(BattleController battle, BattleBot? bot, float limit)
+    public SimReport Play(BattleController battle, IBattlePlayer? player, float limit)
     {
         var digest = new BattleDigest();
         while (!battle.IsEnded && battle.TimePlaying < limit)
         {
             game.Step();
-            bot?.Update();
+            player?.Update();
             if (game.World.Clock.StepCount % Engine.Timing.Clock.StepsPerSecond != 0)
                 continue;
 

@@ -31,12 +31,14 @@ public sealed class CareerTests : PlayTest
         bool spendsStars
     )
     {
+        // Upgrades open with the fourth stage, so only a camp visit after it shows whether stars are spent. Fighting as a
+        // new player does, a newcomer may meet its wall on the fifth.
         const int stages = 5;
         var career = new Career(Game, habits: habits);
 
         career.Play(stages);
 
-        Assert.Equal(stages, career.StagesWon);
+        Assert.InRange(career.StagesWon, stages - 1, stages);
         Assert.Equal(spendsStars, Loadout.OfSave().Upgrades.Count > 0);
         Assert.Contains(Loadout.OfSave().Heroes, hero => hero.Level > 1);
     }
