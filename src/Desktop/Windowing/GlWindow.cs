@@ -101,7 +101,7 @@ public sealed unsafe class GlWindow : IDisposable
     public static void Alert(string message)
     {
         if (SDL_WasInit(SDL_InitFlags.SDL_INIT_VIDEO) != 0 && !IsUnseen)
-            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, null);
+            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, BoxText.Wrapped(message), null);
     }
 
     public static nint FindFunction(string name) => SDL_GL_GetProcAddress(name);
