@@ -42,7 +42,7 @@ public sealed class HomeTests : PlayTest
         GoHome();
         Play($"{wayThere}\nuntil SelectHeroScene\ntap buttonBack\nuntil HomeScene");
 
-        Assert.Equal(7, UnitManager.Instance.Units.Count(unit => unit.IsLive));
+        Assert.Equal(ConfigConstants.UnitDefaults.Count, UnitManager.Instance.Units.Count(unit => unit.IsLive));
     }
 
     [Fact]
