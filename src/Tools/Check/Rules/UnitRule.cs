@@ -69,7 +69,7 @@ sealed class UnitRule : IRule
         if (!built.TryGetValue(kind, out var template))
             content.Report(
                 FileLine.Top(UnitsPath),
-                $"there is no entry for {kind}: say there how it is put together, and its skills"
+                $"there is no entry for {kind}: say here how it is put together, and its skills"
             );
         else if (kind.IsUnitWarrior() && template.Order is null)
             content.Report(template, $"{kind} has no order: {Ranks(built)}");
