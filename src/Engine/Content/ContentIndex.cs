@@ -9,7 +9,8 @@ namespace Bannerkeep.Engine.Content;
 /// <remarks>A file "Flags.link" that holds the path of a folder makes that folder's files findable below "Flags" too.</remarks>
 public sealed class ContentIndex
 {
-    static readonly Lazy<ContentIndex> shipped = new(() => new(Path.Combine(AppContext.BaseDirectory, "content")));
+    static string shippedFolder = Path.Combine(AppContext.BaseDirectory, "content");
+    static readonly Lazy<ContentIndex> shipped = new(() => new(shippedFolder));
 
     readonly ILookup<string, ContentFile> byPath;
     readonly ConcurrentDictionary<(Type, string), Lazy<object>> shared = [];
@@ -31,8 +32,20 @@ public sealed class ContentIndex
             );
     }
 
-    /// <summary>The content that lies beside the program.</summary>
+    /// <summary>The content that lies beside the program, unless <see cref="ShipFrom"/> named another folder.</summary>
     public static ContentIndex Shipped => shipped.Value;
+
+    /// <summary>The folder that <see cref="Shipped"/> reads.</summary>
+    public static string ShippedFolder => shippedFolder;
+
+    /// <summary>Makes <see cref="Shipped"/> read another folder, as a tool run from a checkout reads the checkout's own.</summary>
+    /// <exception cref="InvalidOperationException">Once the content has been read.</exception>
+    public static void ShipFrom(string folder)
+    {
+        if (shipped.IsValueCreated)
+            throw new InvalidOperationException($"The content of {shippedFolder} has been read already.");
+        shippedFolder = folder;
+    }
 
     public IReadOnlyList<ContentFile> Files { get; }
 

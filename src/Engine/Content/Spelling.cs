@@ -25,7 +25,10 @@ public static class Spelling
             return value;
 
         var what = Regex.Replace(enumeration.Name, "(?<=[a-z])(?=[A-Z])", " ").ToLowerInvariant();
-        throw new FormatException(Unknown(what, name, Enum.GetNames(enumeration)));
+        var nearest = Suggest(name, Enum.GetNames(enumeration));
+        throw new FormatException(
+            $"unknown {what} '{name}'{(nearest == "" ? $": {enumeration.Name} has no such value" : nearest)}"
+        );
     }
 
     /// <summary>How many letters must be added, dropped or changed to turn one into the other, whatever their case.</summary>

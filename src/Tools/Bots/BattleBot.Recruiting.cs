@@ -5,8 +5,11 @@ public sealed partial class BattleBot
     const int HuntersWanted = 7;
     const int LongestQueue = 2;
 
-    /// <summary>The army it aims at, as shares of population.</summary>
-    static readonly Dictionary<UnitType, float> Mix = new()
+    /// <summary>A kind that <see cref="Tuned"/> does not name still fights, at this share.</summary>
+    const float EvenShare = 2.5f;
+
+    /// <summary>The shares found to give the strongest army of the kinds that were there when it was tuned. It comes first, since Mix is made from it.</summary>
+    static readonly Dictionary<UnitType, float> Tuned = new()
     {
         [UnitType.SwordMan] = 2,
         [UnitType.Archer] = 3,
@@ -14,6 +17,11 @@ public sealed partial class BattleBot
         [UnitType.Mage] = 2,
         [UnitType.Fighter] = 2.5f,
     };
+
+    /// <summary>The army it aims at, as shares of population: every kind that fights, as the roster lists them.</summary>
+    static readonly Dictionary<UnitType, float> Mix = ConfigConstants
+        .UnitDefaults.Where(kind => kind.IsUnitWarrior())
+        .ToDictionary(kind => kind, kind => Tuned.GetValueOrDefault(kind, EvenShare));
 
     /// <summary>When set, it trains hunters and this one kind.</summary>
     public UnitType? OnlyKind { get; init; }

@@ -9,6 +9,10 @@ sealed class CheckVerb()
 {
     protected override Outcome Run(ParseResult parsed, LaunchSettings settings, int seed)
     {
+        if (Checkout.Content() is { } authored)
+            ContentIndex.ShipFrom(authored);
+        Console.WriteLine($"Checking the content in {ContentIndex.ShippedFolder}");
+
         var (problems, started) = Inspect(settings, seed);
         problems.ForEach(Console.WriteLine);
         return new Outcome(new { Problems = problems.Count }, problems.Count == 0 && started);

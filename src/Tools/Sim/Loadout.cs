@@ -25,14 +25,16 @@ public sealed record Loadout(List<Loadout.Hero> Heroes, List<Loadout.Upgrade> Up
 
     static BaseUserData Save => BaseUserData.Instance;
 
-    /// <summary>The top level, awakened Ember skins, five-star runes, every upgrade, and a few of each book.</summary>
+    /// <summary>The top level, awakened Ember skins (or the first look of a kind that has none), five-star runes, every upgrade, and a few of each book.</summary>
     public static Loadout Maximum { get; } =
         new(
             [
                 .. ConfigConstants.UnitDefaults.Select(type => new Hero(
                     type,
                     ConfigConstants.MaxLevelHero,
-                    Enum.Parse<UnitNameType>($"{type}_3"),
+                    Enum.TryParse<UnitNameType>($"{type}_3", out var ember)
+                        ? ember
+                        : GamePlayUtils.GetSkinDefault(type),
                     Awakening: int.MaxValue,
                     [.. BestRunes.Select(rune => RuneItemData.IdOf(rune, ConfigConstants.MaxRuneStar))]
                 )),

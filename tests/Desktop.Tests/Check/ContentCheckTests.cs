@@ -25,6 +25,7 @@ public sealed class ContentCheckTests(ContentCopy content) : IClassFixture<Conte
     const string Coin = "Textures/Common/common_item_gold.svg";
     const string English = "Texts/en/item.yaml";
     const string Translated = "Texts/xx/item.yaml";
+    const string Builds = "Combat/Units.yaml";
 
     [Theory]
     // Syntax and names
@@ -98,6 +99,8 @@ public sealed class ContentCheckTests(ContentCopy content) : IClassFixture<Conte
         "the clip skill_3 leaves only"
     )]
     [InlineData(Skins, "Archer_9", "Archer_Lock0", "Archer cannot wear Archer_Lock0")]
+    [InlineData(Skins, "Archer_9", "Pikeman_0", "unknown unit name type 'Pikeman_0': UnitNameType has no such value")]
+    [InlineData(Builds, @"(?<=\nMage:\n)  order: 1\n", "", "Mage has no order: its rank in the formation")]
     [InlineData(Skins, "buyLevels: .*", "buyLevels: [5 Gold]", "buyLevels needs 12 entries")]
     [InlineData(Upgrades, "attack_speed_percent", "armor_percent", "the value 'attack_speed_percent' is missing")]
     [InlineData(Runes, "id: 302", "id: 320", "the id must be 302")]
@@ -204,6 +207,12 @@ public sealed class ContentCheckTests(ContentCopy content) : IClassFixture<Conte
     [InlineData(Translated, "^tips_0: .*", Translated, "missing text 'tips_0'")]
     [InlineData(Unlocks, ".*unitType: Mage.*", Unlocks, "unlockUnits has no entry for Mage")]
     [InlineData(Shop, @".*\[Skin Mage_7\].*", Skins, "the shop's unitsHome has no offer for Mage_7")]
+    [InlineData(
+        Builds,
+        @"^Mage:(\n .*)+\n",
+        Builds,
+        "there is no entry for Mage: say here how it is put together, and its skills"
+    )]
     public void Something_left_out_is_reported_once(string file, string? pattern, string reportedIn, string complaint)
     {
         var problem = Assert.Single(content.Plant(file, pattern).Problems);

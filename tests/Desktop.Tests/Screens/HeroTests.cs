@@ -105,8 +105,9 @@ public sealed class HeroTests : PlayTest
         Play("tap buttonSkill2\ntap buttonPrev\ntap buttonPrev\ntap buttonPrev\nsee Deep Footings");
         Assert.Null(Controls.Find(Game.World, "buttonPrev"));
 
-        Play(string.Concat(Enumerable.Repeat("tap buttonNext\n", 6)) + "see to unlock");
-        Assert.Equal(UnitNameType.Fighter_0, LookOnStage);
+        var roster = ConfigConstants.UnitDefaults;
+        Play(string.Concat(Enumerable.Repeat("tap buttonNext\n", roster.Count - 1)) + "see to unlock");
+        Assert.Equal(GamePlayUtils.GetSkinDefault(roster[^1]), LookOnStage);
         Assert.Null(Controls.Find(Game.World, "buttonNext"));
         Assert.Null(Controls.Find(Game.World, "buttonBuyLevelUp"));
     }

@@ -42,7 +42,29 @@ public sealed class HomeTests : PlayTest
         GoHome();
         Play($"{wayThere}\nuntil SelectHeroScene\ntap buttonBack\nuntil HomeScene");
 
-        Assert.Equal(7, UnitManager.Instance.Units.Count(unit => unit.IsLive));
+        Assert.Equal(ConfigConstants.UnitDefaults.Count, UnitManager.Instance.Units.Count(unit => unit.IsLive));
+    }
+
+    /// <summary>Entries that the camp does without: no button stands for them.</summary>
+    static readonly HomeType[] Unused = [HomeType.None, HomeType.Rune];
+
+    public static TheoryData<HomeType> Entries => [.. Enum.GetValues<HomeType>().Except(Unused)];
+
+    [Theory]
+    [MemberData(nameof(Entries))]
+    public void Every_entry_of_the_menu_has_a_button_on_the_camp_and_a_case_that_it_opens(HomeType entry)
+    {
+        LivedInSave.Fill();
+        GoHome();
+        var buttons = Game.World.Root.FindAll<UIHomeButton>(includeInactive: true);
+        Assert.True(
+            buttons.Exists(button => button.HomeType == entry),
+            $"HomeType.{entry} has no button: add a Knob, Errand or Tile of it in HomeScene.Layout.cs"
+        );
+
+        // An entry with no case throws, naming the file where it goes.
+        HomeScene.HandleOnClickHomeButton(entry);
+        Game.Wait(2);
     }
 
     [Fact]

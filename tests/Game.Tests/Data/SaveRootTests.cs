@@ -15,7 +15,15 @@ public sealed class SaveRootTests : SaveTest
 
         Assert.Equal((balance.GoldInit, balance.GemInit), (Purse.Gold, Purse.Gem));
         Assert.Equal(GameSetup.MaxCampaignEnergy, Purse.CampaignEnergy);
-        Assert.Equal([2, 2, 0, 0, 0, 1, 0, 0, 0, 0], Save.MagicBookUserData.MagicBooks.Select(book => book.Quantity));
+        // Read from the catalogue, so that a new book changes nothing here.
+        var catalogue = BaseData.Instance.MagicBookData.Magicbooks;
+        Assert.Contains(catalogue, book => book.StartingStock > 1);
+        Assert.Equal(
+            catalogue.Select(book => (book.MagicBookType, book.StartingStock)),
+            catalogue.Select(book =>
+                (book.MagicBookType, Save.MagicBookUserData.GetMagicBook(book.MagicBookType).Quantity)
+            )
+        );
         Assert.Equal(
             [UnitType.Castle, UnitType.Hunter, UnitType.SwordMan],
             Save.UnitUserData.Units.Where(unit => unit.IsUnlocked).Select(unit => unit.UnitType)

@@ -31,6 +31,27 @@ public sealed class SceneCatalogTests
             .Where(field => field.IsLiteral)
             .Select(field => $"{field.GetRawConstantValue()}");
 
-        Assert.Equal(names.Except(NoScreen).Order(), game.World.Scenes.Names.Order());
+        var registered = game.World.Scenes.Names.ToList();
+
+        var unregistered = names.Except(NoScreen).Except(registered).ToList();
+        Assert.True(
+            unregistered.Count == 0,
+            string.Join(
+                '\n',
+                unregistered.Select(name =>
+                    $"{name} opens no screen: add Add<{name}>() to src/Game/UI/Root/SceneCatalog.cs"
+                )
+            )
+        );
+        var unnamed = registered.Except(names).ToList();
+        Assert.True(
+            unnamed.Count == 0,
+            string.Join(
+                '\n',
+                unnamed.Select(name =>
+                    $"SceneCatalog registers {name}, which has no name: add it to src/Game/Core/Constants/SceneNameConstants.cs"
+                )
+            )
+        );
     }
 }

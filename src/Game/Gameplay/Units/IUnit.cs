@@ -61,7 +61,7 @@ public abstract partial class IUnit : Component, IPoolItem
     public int SortNumber { get; protected set; }
     public float LastCalculateStrength { get; private set; }
     public DynamicUnit? DynamicUnit => this as DynamicUnit;
-    public int Order => Template.Order;
+    public int Order => Template.Order ?? 0;
     public float StrengthMultiplier => Template.StrengthMultiplier;
     public bool CanApplyHardControlEffect => Template.CanApplyHardControlEffect;
 

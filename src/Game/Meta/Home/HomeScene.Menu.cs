@@ -8,6 +8,7 @@ public sealed partial class HomeScene
             is TutorialStepType.ClickAttack
                 or TutorialStepType.ClickShop;
 
+    /// <exception cref="InvalidOperationException">For an entry that has no case here.</exception>
     public static void HandleOnClickHomeButton(HomeType entry)
     {
         switch (entry)
@@ -18,8 +19,9 @@ public sealed partial class HomeScene
             case HomeType.Hero:
                 HomeUnitController.Instance.SelectUnit(UnitType.None);
                 break;
-            case HomeType.Upgrade when HomeMenu.CheckOpen(entry):
-                Manager.PopUp(SceneNameConstants.UpgradeScene);
+            case HomeType.Upgrade:
+                if (HomeMenu.CheckOpen(entry))
+                    Manager.PopUp(SceneNameConstants.UpgradeScene);
                 break;
             case HomeType.Guide:
                 Manager.PopUp(SceneNameConstants.GuideScene);
@@ -27,8 +29,9 @@ public sealed partial class HomeScene
             case HomeType.Battle:
                 Campaign.OpenAtNextStage(BattleStartData.Instance.DifficultyType);
                 break;
-            case HomeType.Tournament when HomeMenu.CheckOpen(entry):
-                OpenTournament();
+            case HomeType.Tournament:
+                if (HomeMenu.CheckOpen(entry))
+                    OpenTournament();
                 break;
             case HomeType.Quest:
                 Manager.AddScreen(SceneNameConstants.QuestScene);
@@ -40,15 +43,23 @@ public sealed partial class HomeScene
                 Save.SettingUserData.IsFeedbackedBeta = true;
                 GameSetup.OpenSupport();
                 break;
-            case HomeType.DailyGift when KnowsTheTime():
-                Manager.AddScreen(SceneNameConstants.DailyGiftScene);
+            case HomeType.DailyGift:
+                if (KnowsTheTime())
+                    Manager.AddScreen(SceneNameConstants.DailyGiftScene);
                 break;
-            case HomeType.EndlessMode when HomeMenu.CheckOpen(entry):
-                SceneUtils.OpenSelectMap(GameMode.Endless, MathUtils.Random(0, GameSetup.LimitMapEndlessNumber));
+            case HomeType.EndlessMode:
+                if (HomeMenu.CheckOpen(entry))
+                    SceneUtils.OpenSelectMap(GameMode.Endless, MathUtils.Random(0, GameSetup.LimitMapEndlessNumber));
                 break;
-            case HomeType.IdleReward when KnowsTheTime() && HomeMenu.CheckOpen(entry):
-                Manager.PopUp(SceneNameConstants.IdleRewardScene);
+            case HomeType.IdleReward:
+                if (KnowsTheTime() && HomeMenu.CheckOpen(entry))
+                    Manager.PopUp(SceneNameConstants.IdleRewardScene);
                 break;
+            default:
+                // A button whose entry is not here would do nothing at all.
+                throw new InvalidOperationException(
+                    $"HomeType.{entry} has no case in HomeScene.HandleOnClickHomeButton (HomeScene.Menu.cs)"
+                );
         }
     }
 

@@ -3,6 +3,10 @@ namespace Bannerkeep.Tools.Check.Rules;
 /// <summary>Every battle command has a key of its own, and none takes a key that the window or the screens keep.</summary>
 sealed class KeyRule : IRule
 {
+    const string KeysPath = "src/Game/Gameplay/Battle/Hud/BattleKeys.cs";
+
+    static string Taken => $"not {string.Join(" or ", BattleKeys.Reserved)}, which the window and the screens take";
+
     public void Check(Inspection content)
     {
         if (
@@ -27,13 +31,13 @@ sealed class KeyRule : IRule
             content.Require(
                 BattleKeys.Of(book.MagicBookType, kinds) is not null,
                 book,
-                $"{book.MagicBookType} has no key left: there are keys for the first books only"
+                $"{book.MagicBookType} has no key left: add one to BookKeys in {KeysPath}, but {Taken}"
             );
         foreach (var troop in BattleKeys.Troops)
             content.Require(
                 BattleKeys.Of(troop) is not null,
                 FileLine.Top(PathConstants.UnitScriptableObject(GamePlayUtils.GetSkinDefault(troop))),
-                $"{troop} has no key left: there are keys for the first troops only"
+                $"{troop} has no key left: add one to TroopKeys in {KeysPath}, but {Taken}"
             );
     }
 }

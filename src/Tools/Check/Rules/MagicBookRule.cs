@@ -39,16 +39,21 @@ sealed class MagicBookRule : IRule
             )
                 continue;
 
-            content.RequireValues(
-                book.Stats,
-                at,
-                levels: 1,
-                [cooldown, first_cooldown, duration, range, .. ValuesOf(kind)]
-            );
+            if (ValuesOf(kind) is not { } values || TimeToPlayOut(book) is not { } playing)
+            {
+                content.Report(
+                    book,
+                    $"the check does not know what {kind}'s spell reads: add its values to ValuesOf, and how long it "
+                        + $"takes to play out to TimeToPlayOut, in {RulePath}"
+                );
+                continue;
+            }
+
+            content.RequireValues(book.Stats, at, levels: 1, [cooldown, first_cooldown, duration, range, .. values]);
             content.Require(
-                book.Stats.GetValue(duration) > TimeToPlayOut(book),
+                book.Stats.GetValue(duration) > playing,
                 at,
-                $"the duration must be above the {TimeToPlayOut(book):0.##} s that the spell takes"
+                $"the duration must be above the {playing:0.##} s that the spell takes"
             );
             content.RequirePrice(book.BuyItem.SpendItem, content.Field(book, nameof(book.BuyItem)));
             content.Require(
@@ -60,7 +65,10 @@ sealed class MagicBookRule : IRule
         }
     }
 
-    static string[] ValuesOf(MagicBookType kind) =>
+    const string RulePath = "src/Tools/Check/Rules/MagicBookRule.cs";
+
+    /// <summary>The values that a book's spell reads, or null for a book that this rule does not know.</summary>
+    static string[]? ValuesOf(MagicBookType kind) =>
         kind switch
         {
             MagicBookType.FireArrow => [damage, number, meteor_range, ignite_percent, ignite_time],
@@ -68,14 +76,10 @@ sealed class MagicBookRule : IRule
             MagicBookType.Frozen => [armor_percent],
             MagicBookType.Mine => [damage, stun_time],
             _ when kind.GetSummonedGod() != UnitType.None => [damage],
-            _ => throw new ArgumentOutOfRangeException(
-                nameof(kind),
-                kind,
-                "This rule does not know the book's values."
-            ),
+            _ => null,
         };
 
-    static float TimeToPlayOut(MagicBookItemData book) =>
+    static float? TimeToPlayOut(MagicBookItemData book) =>
         book.MagicBookType switch
         {
             MagicBookType.FireArrow => SecondsPerArrow * book.Stats.GetValue(number) + SecondsOfFall,
@@ -83,10 +87,6 @@ sealed class MagicBookRule : IRule
             MagicBookType.Mine => SecondsToArm,
             MagicBookType.Teleport => SecondsToTeleport,
             var kind when kind.GetSummonedGod() != UnitType.None => SecondsOfFall,
-            _ => throw new ArgumentOutOfRangeException(
-                nameof(book),
-                book.MagicBookType,
-                "This rule does not know how long the book's spell takes."
-            ),
+            _ => null,
         };
 }

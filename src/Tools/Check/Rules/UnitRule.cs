@@ -12,10 +12,32 @@ sealed class UnitRule : IRule
     static readonly StatType[] ToMove = [StatType.AttackSpeed, StatType.MoveSpeed, StatType.AttackRange];
     static readonly StatType[] ToBeOrdered = [StatType.Cost, StatType.SpawnTime, StatType.Population, StatType.Point];
 
+    const string LooksPath = "src/Game/Data/Units/UnitNameType.cs";
+    const string RosterPath = "src/Game/Core/Constants/ConfigConstants.cs";
+    const string UnitsPath = "Combat/Units";
+
     public void Check(Inspection content)
     {
+        var built = content.Load<Dictionary<UnitType, UnitTemplate>>(UnitsPath);
         foreach (var kind in Enum.GetValues<UnitType>().Except([UnitType.None]))
         {
+            if (GamePlayUtils.GetSkinDefault(kind) == UnitNameType.None)
+            {
+                content.Report(
+                    new FileLine(LooksPath, 1),
+                    $"{kind} has no looks: add {kind}_0 to UnitNameType, in a block of ten of its own"
+                );
+                continue;
+            }
+
+            content.Require(
+                kind.IsUnitDefault() || kind.IsLeader() || kind is UnitType.Mine or UnitType.ArcherDefense,
+                new FileLine(RosterPath, 1),
+                $"{kind} never takes the field: give it its place in UnitDefaults"
+            );
+            if (built is not null)
+                CheckBuild(content, kind, built);
+
             content.Require(
                 UnitFactory.Knows(kind),
                 FileLine.Top(PathConstants.UnitScriptableObject($"{kind}_0")),
@@ -41,6 +63,28 @@ sealed class UnitRule : IRule
                 CheckGathering(content, unit);
         }
     }
+
+    static void CheckBuild(Inspection content, UnitType kind, Dictionary<UnitType, UnitTemplate> built)
+    {
+        if (!built.TryGetValue(kind, out var template))
+            content.Report(
+                FileLine.Top(UnitsPath),
+                $"there is no entry for {kind}: say here how it is put together, and its skills"
+            );
+        else if (kind.IsUnitWarrior() && template.Order is null)
+            content.Report(template, $"{kind} has no order: {Ranks(built)}");
+    }
+
+    /// <summary>The ranks that the kinds of the formation have, from the rear.</summary>
+    static string Ranks(Dictionary<UnitType, UnitTemplate> built) =>
+        "its rank in the formation, from the rear, as "
+        + string.Join(
+            ", ",
+            ConfigConstants
+                .UnitDefaults.Where(kind => kind.IsUnitWarrior() && built.GetValueOrDefault(kind)?.Order is not null)
+                .OrderBy(kind => built[kind].Order)
+                .Select(kind => $"{kind} {built[kind].Order}")
+        );
 
     static BaseUnitData? Load(Inspection content, UnitType kind) =>
         content

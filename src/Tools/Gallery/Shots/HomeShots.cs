@@ -3,6 +3,33 @@ namespace Bannerkeep.Tools.Gallery.Shots;
 /// <summary>The camp, the campaign map and the quests.</summary>
 public sealed class HomeShots : IShotList
 {
+    /// <summary>
+    /// The entries of the camp's menu that shots of their own show, here and in the other lists, or that open nothing
+    /// of the game's. Every other entry is shot as the player opens it, so a new popup of the menu needs no shot.
+    /// </summary>
+    static readonly HomeType[] ShotByHand =
+    [
+        HomeType.None,
+        HomeType.Shop,
+        HomeType.Hero,
+        HomeType.Upgrade,
+        HomeType.Guide,
+        HomeType.Battle,
+        HomeType.Tournament,
+        HomeType.Rune,
+        HomeType.Quest,
+        HomeType.Setting,
+        HomeType.BetaFeedback,
+        HomeType.DailyGift,
+        HomeType.EndlessMode,
+        HomeType.IdleReward,
+    ];
+
+    static IEnumerable<Shot> Entries =>
+        Enum.GetValues<HomeType>()
+            .Except(ShotByHand)
+            .Select(entry => new Shot($"menu-{entry}", stage => stage.Home().Tap($"button{entry}")));
+
     public IEnumerable<Shot> Shots =>
         [
             new("home", stage => stage.Home()),
@@ -15,6 +42,7 @@ public sealed class HomeShots : IShotList
             new("map-endless", stage => stage.Home().Do(() => SceneUtils.OpenSelectMap(GameMode.Endless, 0))),
             new("quests-daily", stage => stage.Home().Do(AdvanceQuests).Tap("buttonQuest", "tabDaily", "buttonQuest4")),
             new("quests-achievements", stage => stage.Home().Tap("buttonQuest", "tabAchievements")),
+            .. Entries,
         ];
 
     static Shot Chapter(int chapter) =>

@@ -46,7 +46,7 @@ public sealed class ShortFormTests : GameTest
     [Theory]
     [InlineData("meet: 5", "unknown field 'meet' (did you mean 'meat'?)")]
     [InlineData("troopsLock: [Swordsman]", "unknown unit type 'Swordsman' (did you mean 'SwordMan'?)")]
-    [InlineData("troopsLock: [99]", "unknown unit type '99'")]
+    [InlineData("troopsLock: [99]", "unknown unit type '99': UnitType has no such value")]
     [InlineData("units: [Archer_0 lvl 3]", "unexpected 'lvl' in 'Archer_0 lvl 3'")]
     [InlineData("units: [Archer_0 level]", "'Archer_0 level' ends too soon")]
     [InlineData("aiStageData: { timeAction: 1 to two }", "'two' is not a number")]

@@ -20,12 +20,31 @@ public sealed class KeymapTests : BattleTest
         Assert.DoesNotContain(Key.Escape, keys);
     }
 
+    static IReadOnlyList<UnitType> Roster => ConfigConstants.UnitDefaults;
+
+    /// <summary>The roster's last kind, whichever that is, gets the digit of its place after the castle.</summary>
+    public static TheoryData<UnitType, Key?> Digits =>
+        new()
+        {
+            { UnitType.Hunter, Key.Digit1 },
+            { UnitType.SwordMan, Key.Digit2 },
+            { Roster[^1], Key.Digit0 + Roster.Count - 1 },
+            { UnitType.Castle, null },
+            { UnitType.GodGiant, null },
+        };
+
+    /// <summary>The roster's ends are read from it, so that a new kind at its end needs no change here.</summary>
+    public static TheoryData<UnitType, UnitType, UnitType> Arrows =>
+        new()
+        {
+            { UnitType.Castle, UnitType.None, UnitType.Hunter },
+            { UnitType.Mage, UnitType.Warrior, UnitType.Fighter },
+            { Roster[^1], Roster[^2], UnitType.None },
+            { UnitType.Mine, UnitType.None, UnitType.None },
+        };
+
     [Theory]
-    [InlineData(UnitType.Hunter, Key.Digit1)]
-    [InlineData(UnitType.SwordMan, Key.Digit2)]
-    [InlineData(UnitType.Fighter, Key.Digit6)]
-    [InlineData(UnitType.Castle, null)]
-    [InlineData(UnitType.GodGiant, null)]
+    [MemberData(nameof(Digits))]
     public void Troops_are_ordered_with_the_digits_in_the_order_of_the_roster(UnitType troop, Key? key) =>
         Assert.Equal(key, BattleKeys.Of(troop));
 
@@ -53,10 +72,7 @@ public sealed class KeymapTests : BattleTest
     }
 
     [Theory]
-    [InlineData(UnitType.Castle, UnitType.None, UnitType.Hunter)]
-    [InlineData(UnitType.Mage, UnitType.Warrior, UnitType.Fighter)]
-    [InlineData(UnitType.Fighter, UnitType.Mage, UnitType.None)]
-    [InlineData(UnitType.Mine, UnitType.None, UnitType.None)]
+    [MemberData(nameof(Arrows))]
     public void The_hero_arrows_step_through_the_roster_and_stop_at_its_ends(
         UnitType hero,
         UnitType previous,

@@ -20,11 +20,30 @@ public static class CombatTemplates
         Read<string, BulletTemplate>(BulletsPath)
     );
 
-    public static UnitTemplate Unit(UnitType kind) => units.Value[kind];
+    /// <exception cref="ContentException">Naming the file where the kind belongs, when it has no entry there.</exception>
+    public static UnitTemplate Unit(UnitType kind) =>
+        units.Value.TryGetValue(kind, out var template)
+            ? template
+            : throw Missing(UnitsPath, $"{kind}", "say here how it is put together, and its skills");
 
-    public static EffectTemplate Effect(string name) => effects.Value[name];
+    public static EffectTemplate Effect(string name) =>
+        effects.Value.TryGetValue(name, out var template)
+            ? template
+            : throw Missing(EffectsPath, name, "add it here, with its visual in content/Effects");
 
-    public static BulletTemplate Bullet(string name) => bullets.Value[name];
+    public static BulletTemplate Bullet(string name) =>
+        bullets.Value.TryGetValue(name, out var template)
+            ? template
+            : throw Missing(BulletsPath, name, "add it here, with its visual in content/Bullets");
+
+    /// <summary>Whether the catalogue has a kind, so that a check can say where one that has none belongs.</summary>
+    public static bool Knows(UnitType kind) => units.Value.ContainsKey(kind);
+
+    static ContentException Missing(string path, string name, string remedy)
+    {
+        var file = World.Current.Assets.Index.Find(path, ".yaml")!;
+        return new ContentException(file, 1, $"there is no entry for {name}: {remedy}");
+    }
 
     /// <summary>Makes every template known by its resource path. Doing so again does no harm.</summary>
     public static void Register(Assets assets)

@@ -3,8 +3,8 @@ namespace Bannerkeep.Game.Gameplay.Units.Templates;
 /// <summary>How a kind of unit is put together. Every look of the kind shares it.</summary>
 public sealed class UnitTemplate
 {
-    /// <summary>Its rank in the formation, from the rear.</summary>
-    public int Order { get; init; }
+    /// <summary>Its rank in the formation, from the rear. A kind that stands in it must say which.</summary>
+    public int? Order { get; init; }
 
     /// <summary>Its weight in the strength of its side.</summary>
     public float StrengthMultiplier { get; init; } = 50;
