@@ -25,10 +25,15 @@ public sealed unsafe class GlWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
 
+        // A window that cannot be made is no fault of OpenGL's, and what SDL says is the only clue to either failure.
         Handle = SDL_CreateWindow(Title, size.Width, size.Height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
-        context = Handle is null ? null : SDL_GL_CreateContext(Handle);
+        if (Handle is null)
+            throw new CannotStartException($"Bannerkeep could not open its window.{Reason()}");
+        context = SDL_GL_CreateContext(Handle);
         if (context is null)
-            throw new CannotStartException("Bannerkeep needs OpenGL 3.3, which this graphics driver does not offer.");
+            throw new CannotStartException(
+                $"Bannerkeep needs OpenGL 3.3, which this graphics driver does not offer.{Reason()}"
+            );
 
         Gl = GL.GetApi(FindFunction);
     }
@@ -111,6 +116,8 @@ public sealed unsafe class GlWindow : IDisposable
         );
         return fits ? new Size(Math.Min(width, usable.w), Math.Min(height, usable.h)) : new Size(width, height);
     }
+
+    static string Reason() => SDL_GetError() is { Length: > 0 } error ? $" ({error})" : "";
 
     static bool IsUnseen => SDL_GetCurrentVideoDriver() is "offscreen" or "dummy";
 
