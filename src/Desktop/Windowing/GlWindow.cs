@@ -72,7 +72,7 @@ public sealed unsafe class GlWindow : IDisposable
         if (
             !SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || (IsUnseen && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null)
         )
-            throw new CannotStartException("Bannerkeep found no display to open its window on.");
+            throw new CannotStartException($"Bannerkeep found no display to open its window on.{Reason()}");
 
         var window = new GlWindow(
             size,
