@@ -29,6 +29,7 @@ public sealed class LaunchOptions
 
     public LaunchOptions(Command command)
     {
+        dataFolder.Validators.Add(CheckDataFolder);
         server.Validators.Add(CheckServer);
         command.Add(dataFolder);
         command.Add(server);
@@ -41,6 +42,13 @@ public sealed class LaunchOptions
             Server = parsed.GetValue(server),
             Size = parsed.GetValue(size) ?? LaunchSettings.DefaultSize,
         };
+
+    // An empty name would otherwise stop the game at its first look at the folder, with nothing said of the option.
+    static void CheckDataFolder(OptionResult result)
+    {
+        if (string.IsNullOrWhiteSpace(result.GetValueOrDefault<string>()))
+            result.AddError("--data-dir takes the path of a folder, and was given none.");
+    }
 
     static void CheckServer(OptionResult result)
     {

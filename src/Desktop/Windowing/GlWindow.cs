@@ -25,10 +25,15 @@ public sealed unsafe class GlWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
 
+        // A window that cannot be made is no fault of OpenGL's, and what SDL says is the only clue to either failure.
         Handle = SDL_CreateWindow(Title, size.Width, size.Height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
-        context = Handle is null ? null : SDL_GL_CreateContext(Handle);
+        if (Handle is null)
+            throw new CannotStartException($"Bannerkeep could not open its window.{Reason()}");
+        context = SDL_GL_CreateContext(Handle);
         if (context is null)
-            throw new CannotStartException("Bannerkeep needs OpenGL 3.3, which this graphics driver does not offer.");
+            throw new CannotStartException(
+                $"Bannerkeep needs OpenGL 3.3, which this graphics driver does not offer.{Reason()}"
+            );
 
         Gl = GL.GetApi(FindFunction);
     }
@@ -67,7 +72,7 @@ public sealed unsafe class GlWindow : IDisposable
         if (
             !SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || (IsUnseen && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null)
         )
-            throw new CannotStartException("Bannerkeep found no display to open its window on.");
+            throw new CannotStartException($"Bannerkeep found no display to open its window on.{Reason()}");
 
         // Hidden until it is placed, so that it never shows hanging off the screen.
         var window = new GlWindow(
@@ -149,6 +154,8 @@ public sealed unsafe class GlWindow : IDisposable
             ? new WindowFrame(top, left, bottom, right)
             : default;
     }
+
+    static string Reason() => SDL_GetError() is { Length: > 0 } error ? $" ({error})" : "";
 
     static bool IsUnseen => SDL_GetCurrentVideoDriver() is "offscreen" or "dummy";
 
