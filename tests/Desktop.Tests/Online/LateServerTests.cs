@@ -13,7 +13,8 @@ public sealed class LateServerTests : IDisposable
     [Fact]
     public void A_server_that_comes_up_after_the_launch_brings_the_daily_gift_without_a_restart()
     {
-        var port = FreePort();
+        var held = HoldPort();
+        var port = ((IPEndPoint)held.LocalEndPoint!).Port;
         var settings = new LaunchSettings(folder.Path) { Server = $"http://127.0.0.1:{port}/" };
         using var game = new HeadlessGame(settings, seed: 1);
         LivedInSave.SkipTutorial();
@@ -21,6 +22,7 @@ public sealed class LateServerTests : IDisposable
         Assert.False(TimeManager.IsSyncedTime);
         Assert.False(BaseUserData.Instance.HomeUserData.DailyGiftCanReceive);
 
+        held.Dispose();
         using var server = new LeagueServer(port);
         Assert.True(game.WaitUntil(() => TimeManager.IsSyncedTime, seconds: 30));
         var gold = BaseUserData.Instance.CurrencyUserData.Gold;
@@ -30,10 +32,11 @@ public sealed class LateServerTests : IDisposable
         Assert.True(game.Exceptions == 0, string.Join('\n', game.Log.Troubles));
     }
 
-    static int FreePort()
+    // Bound but not listening, so a call to it is refused, and no server of another test that runs meanwhile is given it.
+    static Socket HoldPort()
     {
-        using var probe = new TcpListener(IPAddress.Loopback, 0);
-        probe.Start();
-        return ((IPEndPoint)probe.LocalEndpoint).Port;
+        var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+        socket.Bind(new IPEndPoint(IPAddress.Loopback, 0));
+        return socket;
     }
 }
