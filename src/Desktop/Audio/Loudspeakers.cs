@@ -19,7 +19,8 @@ sealed class Loudspeakers(ContentIndex content, ILog log) : IAudio, IDisposable
     readonly ConcurrentDictionary<string, float[]> effects = new(StringComparer.OrdinalIgnoreCase);
     Task work = Task.CompletedTask;
     SoundCard? card;
-    volatile string? wantedTrack;
+    Jukebox? jukebox;
+    string? wantedTrack;
 
     public float MusicVolume
     {
@@ -39,7 +40,11 @@ sealed class Loudspeakers(ContentIndex content, ILog log) : IAudio, IDisposable
     public void SwitchOn()
     {
         card = SoundCard.Open(mixer);
-        Record(wantedTrack);
+        if (card is null)
+            return;
+
+        jukebox = new Jukebox(library, log);
+        PlayMusic(wantedTrack);
         InBackground(() =>
         {
             foreach (var (path, recipe) in library.ReadRecipes())
@@ -63,28 +68,19 @@ sealed class Loudspeakers(ContentIndex content, ILog log) : IAudio, IDisposable
 
     public void StopEffects() => mixer.StopEffects();
 
+    /// <summary>Starts the set of a track from that track's beginning, also when it is the one playing.</summary>
     public void PlayMusic(string? track)
     {
-        if (track == wantedTrack)
-            return;
-
         wantedTrack = track;
-        mixer.FadeTo(null);
-        Record(track);
+        if (jukebox is not null)
+            mixer.FadeTo(track is null ? null : jukebox.Start(track));
     }
 
-    public void Dispose() => card?.Dispose();
-
-    /// <summary>A recording leaves three times its own size in notes, and the piece it replaces.</summary>
-    void Record(string? track) =>
-        InBackground(() =>
-        {
-            if (track is not null && track == wantedTrack && library.Record(track) is { } music && track == wantedTrack)
-            {
-                mixer.FadeTo(music);
-                Leftovers.Collect();
-            }
-        });
+    public void Dispose()
+    {
+        card?.Dispose();
+        jukebox?.Dispose();
+    }
 
     /// <summary>Jobs run one after another, so they never take more than one core from the game.</summary>
     void InBackground(Action job)
