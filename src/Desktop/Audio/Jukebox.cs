@@ -39,7 +39,8 @@ sealed class Jukebox : IDisposable
     public Jukebox(SoundLibrary library, ILog log, bool onItsOwnThread = true)
     {
         (this.library, this.log) = (library, log);
-        tracks = [.. library.Tracks];
+        // A screen with one track is heard from it every time, where a battle draws one of its five: those come first.
+        tracks = [.. library.Tracks.OrderBy(track => library.SetSize(track))];
         if (!onItsOwnThread)
             return;
 

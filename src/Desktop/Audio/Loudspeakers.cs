@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 using Bannerkeep.Desktop.Audio.Synthesis;
 
 namespace Bannerkeep.Desktop.Audio;
@@ -42,6 +43,13 @@ sealed class Loudspeakers(ContentIndex content, ILog log) : IAudio, IDisposable
         card = SoundCard.Open(mixer);
         if (card is null)
             return;
+
+        // A recording of the card starts here, which puts the screens' times in the log on its clock.
+        var launch = Process.GetCurrentProcess().StartTime;
+        log.Write(
+            LogLevel.Info,
+            $"[Sound] The card opened {(DateTime.Now - launch).TotalMilliseconds:0} ms after launch"
+        );
 
         jukebox = new Jukebox(library, log);
         PlayMusic(wantedTrack);

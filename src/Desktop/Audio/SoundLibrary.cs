@@ -43,14 +43,7 @@ public sealed partial class SoundLibrary(ContentIndex content)
     /// <exception cref="ContentException">A score of the set cannot be played.</exception>
     public IReadOnlyList<Piece>? SetFrom(string track)
     {
-        var set = Numbered().Match(track) is { Success: true } numbered
-            ? Tracks
-                .Select(other => (Track: other, Match: Numbered().Match(other)))
-                .Where(other => other.Match.Success && other.Match.Groups[1].Value == numbered.Groups[1].Value)
-                .OrderBy(other => int.Parse(other.Match.Groups[2].Value, CultureInfo.InvariantCulture))
-                .Select(other => other.Track)
-                .ToList()
-            : [.. Tracks.Where(other => other == track)];
+        var set = SetOf(track);
         var first = set.FindIndex(other => string.Equals(other, track, StringComparison.OrdinalIgnoreCase));
         if (first < 0)
             return null;
@@ -58,6 +51,19 @@ public sealed partial class SoundLibrary(ContentIndex content)
         var played = set[first..].Concat(set[..first]).Select(Piece).ToList();
         return played.Contains(null) ? null : [.. played.OfType<Piece>()];
     }
+
+    /// <summary>How many tracks the set of a track has.</summary>
+    public int SetSize(string track) => SetOf(track).Count;
+
+    List<string> SetOf(string track) =>
+        Numbered().Match(track) is { Success: true } numbered
+            ? Tracks
+                .Select(other => (Track: other, Match: Numbered().Match(other)))
+                .Where(other => other.Match.Success && other.Match.Groups[1].Value == numbered.Groups[1].Value)
+                .OrderBy(other => int.Parse(other.Match.Groups[2].Value, CultureInfo.InvariantCulture))
+                .Select(other => other.Track)
+                .ToList()
+            : [.. Tracks.Where(other => other == track)];
 
     /// <summary>A track as the game loops it when it is alone in its set. Null when there is no such score.</summary>
     /// <exception cref="ContentException">The score cannot be played.</exception>
