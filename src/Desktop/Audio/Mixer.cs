@@ -44,15 +44,19 @@ public sealed class Mixer
     float effectGain = 1;
     volatile float musicVolume = 1;
     volatile float effectVolume = 1;
+    bool wasHeard;
 
-    /// <summary>Where the music's gain is heading: it gets there along a ramp of <see cref="VolumeRampFrames"/>.</summary>
+    /// <summary>
+    /// Where the music's gain is heading: it gets there along a ramp of <see cref="VolumeRampFrames"/>, or at once while
+    /// nothing is heard, as when the player's settings are first applied.
+    /// </summary>
     public float MusicVolume
     {
         get => musicVolume;
         set => musicVolume = value;
     }
 
-    /// <summary>Where the effects' gain is heading, along the same ramp.</summary>
+    /// <summary>Where the effects' gain is heading, in the same way.</summary>
     public float EffectVolume
     {
         get => effectVolume;
@@ -114,10 +118,12 @@ public sealed class Mixer
         bus.Clear();
         var music = musicGains.AsSpan(0, frames.Length);
         var effects = effectGains.AsSpan(0, frames.Length);
-        Ramp(music, ref musicGain, musicVolume);
-        Ramp(effects, ref effectGain, effectVolume);
         lock (gate)
         {
+            if (!wasHeard)
+                (musicGain, effectGain) = (musicVolume, effectVolume);
+            Ramp(music, ref musicGain, musicVolume);
+            Ramp(effects, ref effectGain, effectVolume);
             foreach (var deck in decks)
                 deck.AddTo(frames, music, heard);
             foreach (var voice in voices)
@@ -127,6 +133,7 @@ public sealed class Mixer
             decks.RemoveAll(static deck => deck.IsOver);
             voices.RemoveAll(static voice => voice.IsOver);
             stopping.RemoveAll(static voice => voice.IsOver);
+            wasHeard = voices.Count + stopping.Count > 0 || decks.Exists(static deck => deck.IsHeard);
         }
 
         // The volume comes before the effects' limiter, so that quieter effects need less taming. That limiter holds them
@@ -182,6 +189,7 @@ public sealed class Mixer
 
         public bool IsLeaving { get; private set; }
         public bool IsOver => IsLeaving && level == 0;
+        public bool IsHeard => level > 0;
 
         /// <summary>Fades out from what is already made: nothing more of it will be heard.</summary>
         public void Leave()

@@ -175,6 +175,21 @@ public sealed class MusicTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_player_who_has_turned_both_volumes_off_hears_digital_silence_from_the_start()
+    {
+        var mixer = new Mixer { MusicVolume = 0, EffectVolume = 0 };
+        var music = new MusicStream(2 * Samples.Rate);
+        music.Write([.. Enumerable.Repeat(new Vector2(0.5f), music.Capacity)]);
+        mixer.FadeTo(music);
+        mixer.Play([.. Enumerable.Repeat(0.5f, Samples.Rate)], Vector2.One);
+
+        var heard = new Vector2[Samples.Rate];
+        mixer.Fill(heard);
+
+        Assert.All(heard, frame => Assert.Equal(Vector2.Zero, frame));
+    }
+
     /// <summary>A recording as the jukebox would have made it, to be heard from its beginning.</summary>
     public static MusicStream Streamed(Recording music, int seconds)
     {
