@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 using Bannerkeep.Desktop.Audio.Synthesis;
 
 namespace Bannerkeep.Desktop.Audio;
@@ -19,7 +20,8 @@ sealed class Loudspeakers(ContentIndex content, ILog log) : IAudio, IDisposable
     readonly ConcurrentDictionary<string, float[]> effects = new(StringComparer.OrdinalIgnoreCase);
     Task work = Task.CompletedTask;
     SoundCard? card;
-    volatile string? wantedTrack;
+    Jukebox? jukebox;
+    string? wantedTrack;
 
     public float MusicVolume
     {
@@ -39,7 +41,18 @@ sealed class Loudspeakers(ContentIndex content, ILog log) : IAudio, IDisposable
     public void SwitchOn()
     {
         card = SoundCard.Open(mixer);
-        Record(wantedTrack);
+        if (card is null)
+            return;
+
+        // A recording of the card starts here, which puts the screens' times in the log on its clock.
+        var launch = Process.GetCurrentProcess().StartTime;
+        log.Write(
+            LogLevel.Info,
+            $"[Sound] The card opened {(DateTime.Now - launch).TotalMilliseconds:0} ms after launch"
+        );
+
+        jukebox = new Jukebox(library, log);
+        PlayMusic(wantedTrack);
         InBackground(() =>
         {
             foreach (var (path, recipe) in library.ReadRecipes())
@@ -63,28 +76,19 @@ sealed class Loudspeakers(ContentIndex content, ILog log) : IAudio, IDisposable
 
     public void StopEffects() => mixer.StopEffects();
 
+    /// <summary>Starts the set of a track from that track's beginning, also when it is the one playing.</summary>
     public void PlayMusic(string? track)
     {
-        if (track == wantedTrack)
-            return;
-
         wantedTrack = track;
-        mixer.FadeTo(null);
-        Record(track);
+        if (jukebox is not null)
+            mixer.FadeTo(track is null ? null : jukebox.Start(track));
     }
 
-    public void Dispose() => card?.Dispose();
-
-    /// <summary>A recording leaves three times its own size in notes, and the piece it replaces.</summary>
-    void Record(string? track) =>
-        InBackground(() =>
-        {
-            if (track is not null && track == wantedTrack && library.Record(track) is { } music && track == wantedTrack)
-            {
-                mixer.FadeTo(music);
-                Leftovers.Collect();
-            }
-        });
+    public void Dispose()
+    {
+        card?.Dispose();
+        jukebox?.Dispose();
+    }
 
     /// <summary>Jobs run one after another, so they never take more than one core from the game.</summary>
     void InBackground(Action job)

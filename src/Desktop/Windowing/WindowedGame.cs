@@ -56,10 +56,11 @@ sealed class WindowedGame : IDisposable
     {
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
+        // The title's music is made while the window opens, so that it can start with the title.
+        sound.SwitchOn();
         ShowFrame(steps: 1);
         ContentProof.Demand(proof);
         ShowIcon();
-        sound.SwitchOn();
         Rehearsal.BeginForBattle();
 
         var sinceLastFrame = Stopwatch.StartNew();

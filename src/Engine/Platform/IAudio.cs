@@ -13,7 +13,9 @@ public interface IAudio
 
     void StopEffects();
 
-    /// <summary>Fades over to a looping track, or to silence.</summary>
+    /// <summary>
+    /// Fades over to a set of tracks played in turn from the given one, or to silence. Asked for again, a track starts again.
+    /// </summary>
     void PlayMusic(string? track);
 }
 

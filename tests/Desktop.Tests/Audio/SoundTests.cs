@@ -21,7 +21,11 @@ public class SoundTests
         var music = Assert.IsType<Recording>(Library.Record(track));
 
         Assert.InRange(music.Left.Length / Samples.Rate, 45, 120);
-        Assert.Equal(Recording.Loudness, Loudness.Integrated(music.Left, music.Right), 0.3f);
+        var loudness = Loudness.Integrated(music.Left, music.Right);
+        Assert.True(
+            MathF.Abs(loudness - Recording.Loudness) <= 0.3f,
+            $"{track} is heard at {loudness:0.00} LUFS: change its master by {Recording.Loudness - loudness:+0.00;-0.00} dB"
+        );
         Assert.InRange(MathF.Max(Samples.Peak(music.Left), Samples.Peak(music.Right)), 0.3f, Recording.Peak + 1e-4f);
         Assert.InRange(MathF.Abs(music.Left[0] - music.Left[^1]), 0, 0.03f);
     }
@@ -65,16 +69,20 @@ public class SoundTests
         var band = Yaml.Read<Dictionary<string, Instrument>>(ContentIndex.Shipped.Find("Music/Band", ".yaml")!);
         var (first, again) = (new Player(score), new Player(score));
 
-        var strokes = Enumerable.Range(0, 6).Select(_ => first.Strike("lute", band["lute"], 220, 0.5f)).ToList();
-        var replayed = Enumerable.Range(0, 6).Select(_ => again.Strike("lute", band["lute"], 220, 0.5f)).ToList();
+        var strokes = Enumerable.Range(0, 6).Select(_ => first.Strike(band["lute"], 220, 0.5f)).ToList();
+        var replayed = Enumerable.Range(0, 6).Select(_ => again.Strike(band["lute"], 220, 0.5f)).ToList();
 
         Assert.Equal(strokes.Select(stroke => stroke.Force), replayed.Select(stroke => stroke.Force));
         Assert.All(strokes.Zip(replayed), pair => Assert.Equal(pair.First.Sound, pair.Second.Sound));
         Assert.All(
             strokes.Zip(strokes.Skip(1)),
-            pair => Assert.False(pair.First.Force == pair.Second.Force && pair.First.Sound == pair.Second.Sound)
+            pair =>
+                Assert.False(pair.First.Force == pair.Second.Force && pair.First.Sound.SequenceEqual(pair.Second.Sound))
         );
-        Assert.True(strokes.Select(stroke => stroke.Sound).Distinct().Count() > 1, "every take is the same");
+        Assert.True(
+            strokes.Select(stroke => stroke.Sound).Distinct(new SameSamples()).Count() > 1,
+            "every take is the same"
+        );
     }
 
     [Fact]
@@ -157,8 +165,8 @@ public class SoundTests
             .Select(recipe => recipe.Value.Render())
             .ToList();
         var (alone, amid) = (new Mixer(), new Mixer());
-        alone.FadeTo(music);
-        amid.FadeTo(music);
+        alone.FadeTo(MusicTests.Streamed(music, seconds: 5));
+        amid.FadeTo(MusicTests.Streamed(music, seconds: 5));
 
         // The music comes up first; then, for three seconds, a blow lands every 20 ms.
         var (quiet, loud) = (new Vector2[Window], new Vector2[Window]);
@@ -181,6 +189,13 @@ public class SoundTests
         static float MusicGain(Vector2[] music, Vector2[] mix) =>
             music.Zip(mix).Sum(pair => Vector2.Dot(pair.First, pair.Second))
             / music.Sum(frame => frame.LengthSquared());
+    }
+
+    sealed class SameSamples : IEqualityComparer<float[]>
+    {
+        public bool Equals(float[]? x, float[]? y) => x is not null && y is not null && x.SequenceEqual(y);
+
+        public int GetHashCode(float[] samples) => samples.Length;
     }
 
     static IEnumerable<float> Steps(float[] samples) => samples.Zip(samples.Skip(1), (a, b) => MathF.Abs(b - a));

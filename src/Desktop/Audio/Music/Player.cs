@@ -16,25 +16,31 @@ public sealed class Player(Score score)
     const float LengthSpread = 0.05f;
 
     readonly Dice dice = new(Seed(score));
-    readonly Dictionary<(string, float, float, int), float[]> takes = [];
 
-    /// <summary>The sound of one stroke, and how hard it is struck, from 1 - 0.12 to 1 + 0.12.</summary>
-    public (float[] Sound, float Force) Strike(string name, Instrument instrument, float pitch, float seconds)
+    /// <summary>Which take the next stroke is, and how hard it is struck, from 1 - 0.12 to 1 + 0.12.</summary>
+    public (int Take, float Force) Draw()
     {
         var take = dice.Range(0, Takes);
-        var force = 1 + dice.Range(-ForceSpread, ForceSpread);
-        var key = (name, pitch, seconds, take);
-        if (!takes.TryGetValue(key, out var sound))
-        {
-            // The first take is the stroke as written, so that a score with one stroke of a kind is played as written.
-            var shade = take == 0 ? 0 : (take % 2 == 0 ? 1 : -1);
-            takes[key] = sound = Synthesizer.Play(
-                instrument.Layers,
-                pitch * (1 + shade * PitchSpread),
-                seconds * (1 - shade * LengthSpread)
-            );
-        }
-        return (sound, force);
+        return (take, 1 + dice.Range(-ForceSpread, ForceSpread));
+    }
+
+    /// <summary>The sound of one stroke, and how hard it is struck.</summary>
+    public (float[] Sound, float Force) Strike(Instrument instrument, float pitch, float seconds)
+    {
+        var (take, force) = Draw();
+        return (Sound(instrument, pitch, seconds, take), force);
+    }
+
+    /// <summary>The same arguments always make the same sound, so a take can be made again rather than kept.</summary>
+    public static float[] Sound(Instrument instrument, float pitch, float seconds, int take)
+    {
+        // The first take is the stroke as written, so that a score with one stroke of a kind is played as written.
+        var shade = take == 0 ? 0 : (take % 2 == 0 ? 1 : -1);
+        return Synthesizer.Play(
+            instrument.Layers,
+            pitch * (1 + shade * PitchSpread),
+            seconds * (1 - shade * LengthSpread)
+        );
     }
 
     /// <summary>The same for every run of the game, unlike a string's own hash.</summary>

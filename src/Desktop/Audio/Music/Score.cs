@@ -6,6 +6,12 @@ public sealed class Score
     public float Tempo { get; init; } = 120;
     public int BeatsPerBar { get; init; } = 4;
 
+    /// <summary>
+    /// Decibels by which the piece is turned up or down to be heard at <see cref="Recording.Loudness"/>. The game cannot
+    /// measure a piece before it starts to play it, so the figure is written down; a test says when it is out.
+    /// </summary>
+    public float Master { get; init; }
+
     /// <summary>The names of the sections in playing order.</summary>
     public string Form { get; init; } = "";
     public Dictionary<string, Section> Sections { get; init; } = [];
