@@ -13,6 +13,15 @@ sealed partial class Survey
 
     static readonly Habits[] Newcomers = [Habits.Newcomer, Habits.NewcomerSpendingStars];
 
+    /// <summary>
+    /// The first boss asks for Upgrades, and the defeat screen says so: a newcomer who never opens them is held only to the
+    /// stages before it.
+    /// </summary>
+    const int StagesWithoutUpgrades = 5;
+
+    static int StagesHeldTo(Habits newcomer) =>
+        newcomer == Habits.NewcomerSpendingStars ? NewcomersStages : StagesWithoutUpgrades;
+
     /// <summary>Careers that do only what the tutorial shows, so that the bot's thrift flatters nothing.</summary>
     Finding JudgeNewcomers()
     {
@@ -40,16 +49,17 @@ sealed partial class Survey
                 )
         );
         return new(
-            $"A newcomer wins each of the first {NewcomersStages} stages "
-                + (MostNewcomerTries == 1 ? "at the first try" : $"within {MostNewcomerTries} tries")
-                + ", with or without spending stars",
+            $"A newcomer wins each of the first {NewcomersStages} stages within {MostNewcomerTries} tries when it spends its "
+                + $"stars, and each of the first {StagesWithoutUpgrades} when it never opens Upgrades",
             "mean/most tries at stages 1 to 8: " + string.Join("; ", figures),
             [
                 .. runs.SelectMany(
                     run =>
-                        stages.Where(stage =>
-                            run.Career.StagesWon <= stage || run.Career.TriesAt(stage) > MostNewcomerTries
-                        ),
+                        stages
+                            .Take(StagesHeldTo(run.newcomer))
+                            .Where(stage =>
+                                run.Career.StagesWon <= stage || run.Career.TriesAt(stage) > MostNewcomerTries
+                            ),
                     (run, stage) =>
                         $"{run.newcomer}, seed {run.seed}: stage {stage} in {run.Career.TriesAt(stage)} tries"
                 ),
