@@ -4,7 +4,7 @@ namespace Bannerkeep.Game.Meta.Heroes;
 
 public sealed partial class SelectHeroScene
 {
-    const float StatsWidth = 306;
+    const float StatsWidth = 290;
     const float TabsWidth = 540;
 
     public SelectHeroScene()

@@ -38,7 +38,7 @@ public sealed class UIUnitStats : Grid
         var scale = isPercent ? 100 : 1;
         var current = unit.GetStatValue(stat);
         var bonus = scale * (current - unit.UnitData.CalculateBaseStats().GetStatValue(stat));
-        return ConvertUtils.GetStatFormat(current * scale, isPercent) + GetStatsAffect(bonus, isPercent);
+        return ConvertUtils.GetStatFormat(current * scale, isPercent) + GetStatsAffect(MathF.Abs(bonus));
     }
 
     public void SetData(DynamicUnit unit)
@@ -51,11 +51,8 @@ public sealed class UIUnitStats : Grid
         }
     }
 
-    // The bonus reads in the stat's own unit, rounded as a player reads it: "3 % (+1 %)", never "+4,000002 %".
-    static string GetStatsAffect(float bonus, bool isPercent) =>
-        MathF.Abs(bonus) < SmallestBonus
-            ? ""
-            : $" (<color=green>{(bonus < 0 ? "−" : "+")}{ConvertUtils.GetStatFormat(MathF.Round(MathF.Abs(bonus), 2), isPercent)}</color>)";
+    static string GetStatsAffect(float bonus) =>
+        bonus < SmallestBonus ? "" : $"(<color=green>{ConvertUtils.GetStatFormat(bonus, isPercent: false)}</color>)";
 
     static Widget StatRow(StatType stat, string icon, Label value) =>
         Row(Glyph(icon, 26), Text(TextStyles.Note, LocalizeKey.GetStatName(stat)).Growing().Aligned(Align.Start), value)
