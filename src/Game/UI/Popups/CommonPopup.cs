@@ -5,12 +5,13 @@ public abstract class CommonPopup : KqController
 {
     bool owesAnswer;
 
-    protected PopupData Data { get; private set; } = new("");
+    protected PopupData Data { get; private set; } = new("", "", null, null, null);
 
     /// <summary>What the opener is told.</summary>
     protected abstract List<BaseItem>? Answer { get; }
 
-    public override void OnSet(object? data) => (Data, owesAnswer) = (data as PopupData ?? new PopupData(""), true);
+    public override void OnSet(object? data) =>
+        (Data, owesAnswer) = (data as PopupData ?? new PopupData("", "", null, null, null), true);
 
     protected static string OrElse(string text, string key) => text == "" ? GameLocalize.GetText(key) : text;
 

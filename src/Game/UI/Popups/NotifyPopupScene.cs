@@ -11,7 +11,7 @@ public sealed partial class NotifyPopupScene : KqController
 
     public override void OnSet(object? data)
     {
-        var notice = data as PopupData ?? new PopupData("");
+        var notice = data as PopupData ?? new PopupData("", "", null, null, null);
         noticeGo.Skin = notice.IsNoticeError ? ErrorFrame : NormalFrame;
         detailsLb.Text = notice.Details;
         bgBtn.Does(Hide);

@@ -3,16 +3,25 @@ namespace Bannerkeep.Game.UI.Popups;
 /// <summary>What one of the common popups is to show, and whom it tells when it has closed.</summary>
 public class PopupData(
     string details,
-    string title = "",
-    Action<List<BaseItem>?>? callback = null,
-    List<BaseItem>? items = null,
-    List<BaseItem>? spends = null
+    string title,
+    Action<List<BaseItem>?>? callback,
+    List<BaseItem>? items,
+    List<BaseItem>? spends,
+    string analyticsSource = "",
+    string keySaveData = "",
+    bool isCombine = true,
+    bool isShowBtnNo = true,
+    bool isShowBtnBack = true,
+    string yesButtonName = "",
+    string noButtonName = "",
+    int multiRewardAds = 0,
+    bool noticeError = false
 )
 {
     public string Title { get; set; } = title;
     public string Details { get; set; } = details;
-    public bool IsShowBtnNo { get; set; } = true;
-    public bool IsShowBtnBack { get; set; } = true;
+    public bool IsShowBtnNo { get; set; } = isShowBtnNo;
+    public bool IsShowBtnBack { get; set; } = isShowBtnBack;
     public List<BaseItem>? Rewards { get; set; } = items;
     public List<BaseItem>? Spends { get; set; } = spends;
 
@@ -22,15 +31,15 @@ public class PopupData(
     /// <summary>Runs as the buy popup takes the price, for goods that are no item: what it changes is in the same save.</summary>
     public Action? OnPaid { get; set; }
 
-    public string YesButtonName { get; set; } = "";
-    public string NoButtonName { get; set; } = "";
-    public bool IsCombine { get; set; } = true;
+    public string YesButtonName { get; set; } = yesButtonName;
+    public string NoButtonName { get; set; } = noButtonName;
+    public bool IsCombine { get; set; } = isCombine;
 
     /// <summary>Above 0, the reward popup offers more for an intermission.</summary>
-    public int MultiRewardAds { get; set; }
-    public string AnalyticsSource { get; set; } = "";
+    public int MultiRewardAds { get; set; } = multiRewardAds;
+    public string AnalyticsSource { get; set; } = analyticsSource;
 
     /// <summary>The offer under which the player's picks are remembered.</summary>
-    public string KeySaveData { get; set; } = "";
-    public bool IsNoticeError { get; set; }
+    public string KeySaveData { get; set; } = keySaveData;
+    public bool IsNoticeError { get; set; } = noticeError;
 }

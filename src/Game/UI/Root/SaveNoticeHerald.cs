@@ -15,7 +15,7 @@ public sealed class SaveNoticeHerald : Component, IUpdatable
         var pauses = GameSetup.IsBattle && !GameSetup.IsPause;
         manager.PopUp(
             SceneNameConstants.RequirePopupScene,
-            new PopupData(GameLocalize.GetText(notice.TextKey())) { IsShowBtnNo = false },
+            new PopupData(GameLocalize.GetText(notice.TextKey()), "", null, null, null, isShowBtnNo: false),
             onActive: pauses ? _ => GameSetup.IsPause = true : null,
             onDeactive: _ =>
             {

@@ -6,7 +6,7 @@ public static partial class SceneUtils
     public static void ShowNotifyPopup(string notify, string title = "", Action? callback = null) =>
         Manager.PopUp(
             SceneNameConstants.NotifyPopupScene,
-            new PopupData(notify, title),
+            new PopupData(notify, title, null, null, null),
             onDeactive: _ => callback?.Invoke()
         );
 
@@ -32,7 +32,7 @@ public static partial class SceneUtils
     ) =>
         Manager.PopUp(
             SceneNameConstants.RequirePopupScene,
-            new PopupData(details, title, answer => callback?.Invoke(answer is not null), rewards)
+            new PopupData(details, title, answer => callback?.Invoke(answer is not null), rewards, null)
             {
                 IsCombine = isCombine,
                 IsShowBtnNo = isShowBtnNo,
@@ -75,7 +75,7 @@ public static partial class SceneUtils
     ) =>
         Manager.PopUp(
             SceneNameConstants.RulePopupScene,
-            new PopupData(details, title, _ => callback?.Invoke(), rewards)
+            new PopupData(details, title, _ => callback?.Invoke(), rewards, null)
             {
                 IsShowBtnNo = isShowBtnNo,
                 IsShowBtnBack = isShowBtnBack,
@@ -116,7 +116,7 @@ public static partial class SceneUtils
     ) =>
         Manager.PopUp(
             SceneNameConstants.RewardPopupScene,
-            new PopupData("", "", shown => callback?.Invoke(shown ?? gifts), gifts)
+            new PopupData("", "", shown => callback?.Invoke(shown ?? gifts), gifts, null)
             {
                 IsCombine = isCombineGift,
                 IsShowBtnNo = showButnNo,
