@@ -47,7 +47,7 @@ public sealed class UIMapButton : UIBaseButton
     public void UpdateSelect(bool isSelected) => currentSelectedGo.Active = isSelected;
 }
 
-/// <summary>The stars won on a stage, in the colour of the hardest difficulty that has any.</summary>
+/// <summary>The stars won on a stage, in the colour of the hardest difficulty that has any. Stars not won are not shown.</summary>
 public sealed class UIStarsMap : Widget
 {
     readonly List<Image> imageStars =
@@ -62,6 +62,6 @@ public sealed class UIStarsMap : Widget
     public void SetData(int stars, DifficultyType difficulty)
     {
         foreach (var (index, image) in imageStars.Index())
-            image.Sprite = index < stars ? HudKit.StarOf(difficulty) : World.Assets.Sprite(GlyphPath("star_empty"));
+            (image.Active, image.Sprite) = (index < stars, HudKit.StarOf(difficulty));
     }
 }
