@@ -51,6 +51,28 @@ public sealed class CampaignMapTests : PlayTest
     }
 
     [Fact]
+    public void A_difficulty_out_of_reach_gives_way_to_the_reachable_one_once_its_notice_closes()
+    {
+        LivedInSave.SkipTutorial();
+        Save.MapUserData.GetMap(0).TotalStar = 3;
+        GoHome();
+        Play("tap buttonBattle\ntap buttonStage1\ntap buttonNormal\ntap buttonChallenge\nuntil NotifyPopupScene");
+        Assert.Equal("buttonNormal", Shown());
+
+        Play("until SelectMapScene");
+        Assert.Equal((DifficultyType.Nightmare, "buttonNightmare"), (Choice.DifficultyType, Shown()));
+
+        string Shown()
+        {
+            Game.World.Root.NameAfterFields();
+            return Game
+                .World.Root.FindAll<UIDifficultyItem>()
+                .Single(button => button.FindAll<Widget>().Exists(part => part.Name == "selected"))
+                .Name;
+        }
+    }
+
+    [Fact]
     public void The_last_page_is_reached_however_few_stages_it_has()
     {
         LivedInSave.SkipTutorial();

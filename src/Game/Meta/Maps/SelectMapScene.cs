@@ -65,16 +65,19 @@ public sealed partial class SelectMapScene : KqController
 
     void HandleOnClickDifficulty(DifficultyType difficulty)
     {
-        Choice.DifficultyType = difficulty;
-        LoadDifficlutyData();
         if (difficulty <= Reachable)
+        {
+            Choice.DifficultyType = difficulty;
+            LoadDifficlutyData();
             return;
+        }
 
+        Choice.DifficultyType = Reachable;
         var condition =
             difficulty == DifficultyType.Nightmare
                 ? LocalizeKey.condition_nightmare_star
                 : LocalizeKey.condition_challenge_star;
-        SceneUtils.Notify(condition);
+        SceneUtils.Notify(condition, LoadDifficlutyData);
     }
 
     static void HandleOnClickButtonFight()
