@@ -97,6 +97,42 @@ public sealed class RuneTests : PlayTest
         Assert.Equal((RuneType.Armor, RuneType.Damage), (WornIn(0).RuneType, Assert.Single(Bag).RuneType));
     }
 
+    [Fact]
+    public void A_rune_taken_off_the_sale_leaves_a_hole_that_the_next_one_fills()
+    {
+        Give(RuneType.Damage, count: 4);
+        OpenRunes();
+        var (laidOut, crystals, price) = (Bag.ToList(), Crystals, Catalogue.GetSelReward(0).Quantity);
+        List<RuneItem> removed = [];
+        EventDispatcher.Instance.RegisterListener(EventID.RemoveRune, (_, rune) => removed.Add((RuneItem)rune!));
+
+        Play("tap buttonSell\ntap bagRune1\ntap bagRune2\ntap sellSlot1\ntap bagRune3");
+        Assert.Equal(
+            [laidOut[0], laidOut[3], laidOut[2]],
+            [RuneIn("sellSlot0"), RuneIn("sellSlot1"), RuneIn("sellSlot2")]
+        );
+        Assert.Equal(3 * price, SaleReward()?.Quantity);
+
+        DoubleTap("buttonConfirmSell");
+        Play($"{CloseReward}\nrestart");
+        Assert.Equal([laidOut[3], laidOut[2], laidOut[0]], removed);
+        Assert.Equal((laidOut[1].ItemId, crystals + 3 * price), (Assert.Single(Bag).ItemId, Crystals));
+    }
+
+    [Fact]
+    public void An_empty_sale_offers_nothing_and_once_closed_the_bag_marks_the_first_rune_laid_out()
+    {
+        Give(RuneType.Damage, count: 3);
+        OpenRunes();
+        Play("tap buttonSell\ntap sellSlot0");
+        Assert.Equal(0, SaleReward()?.Quantity);
+        Assert.Null(Controls.Find(Game.World, "buttonConfirmSell"));
+
+        Play("tap bagRune2\ntap bagRune1\ntap buttonClosePanel");
+        Assert.Equal(["bagRune2"], Highlighted());
+        Assert.Equal(Bag[1], RuneIn("uiDetails/runeItem"));
+    }
+
     [Theory]
     [InlineData("No", 1)]
     [InlineData("Yes", 0)]
@@ -107,6 +143,36 @@ public sealed class RuneTests : PlayTest
         Play($"tap buttonSell\ntap buttonConfirmSell\nsee legendary\ntap {answer}\nwait 2\nrestart");
 
         Assert.Equal(left, Bag.Count);
+    }
+
+    RuneItem? RuneIn(string cell) => Named<UIRuneItem>(cell).Data;
+
+    BaseItem? SaleReward() => Named<IItemView>("uiRuneSell/itemReward").GetData<BaseItem>();
+
+    List<string> Highlighted()
+    {
+        Game.World.Root.NameAfterFields();
+        return
+        [
+            .. Game
+                .World.Root.FindAll<UIRuneItem>()
+                .Where(cell =>
+                    cell.Name.StartsWith("bagRune") && cell.FindAll<Widget>().Exists(part => part.Name == "selectGo")
+                )
+                .Select(cell => cell.Name),
+        ];
+    }
+
+    T Named<T>(string path)
+        where T : Widget
+    {
+        Game.World.Root.NameAfterFields();
+        var names = path.Split('/');
+        var parent =
+            names.Length > 1
+                ? Game.World.Root.FindAll<Widget>().Single(widget => widget.Name == names[0])
+                : Game.World.Root;
+        return parent.FindAll<T>().Single(widget => widget.Name == names[^1]);
     }
 
     static RuneItem WornIn(int slot) => Assert.Single(Save.RuneUserData.GetAll(Hero, slot));

@@ -7,9 +7,6 @@ public sealed partial class UIHomeUnitRune
     public UIHomeUnitRune(UIRuneEquip uiEquip, UIRuneCompose uiCompose, UIRuneSell uiSell)
     {
         (this.uiEquip, this.uiCompose, this.uiSell) = (uiEquip, uiCompose, uiSell);
-        uiCompose.Closed += UpdateListLook;
-        uiSell.Closed += UpdateListLook;
-        uiSell.SelectionChanged += UpdateListLook;
 
         var header = Row(
             Counter(Icon(PathConstants.Icon(Bag.GetExtendReward().ItemType, 0), 44), textNumberExtend = Strong()),
@@ -33,5 +30,7 @@ public sealed partial class UIHomeUnitRune
                 .Gapped(8)
                 .Filling()
         );
+        uiCompose.Closed += UpdateListLook;
+        uiSell.HighlightChanged += highlighted => uiList.UpdateLook(highlighted, uiCompose.Active);
     }
 }
