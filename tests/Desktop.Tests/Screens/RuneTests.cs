@@ -133,6 +133,17 @@ public sealed class RuneTests : PlayTest
         Assert.Equal(Bag[1], RuneIn("uiDetails/runeItem"));
     }
 
+    [Fact]
+    public void A_worn_rune_keeps_the_focus_from_one_hero_to_the_next()
+    {
+        Give(RuneType.Armor, slots: [0]);
+        Give(RuneType.Damage);
+        OpenRunes();
+        Play("tap runeSlot0\ntap buttonNext\ntap buttonUnequip\nrestart");
+
+        Assert.Equal(2, Bag.Count);
+    }
+
     [Theory]
     [InlineData("No", 1)]
     [InlineData("Yes", 0)]

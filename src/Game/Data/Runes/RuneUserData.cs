@@ -25,7 +25,7 @@ public sealed class RuneUserData() : IDataSave(KeyDataSaveConstants.RuneUserData
         set => Change(ref field, value);
     }
 
-    /// <summary>A rune has come or gone since the rune tab last listed them.</summary>
+    /// <summary>A rune has come or gone since the rune tab last came into view.</summary>
     public bool CanRefresh { get; set; }
 
     public int NumberSlotCurrent => GetAll(UnitType.None).Count;

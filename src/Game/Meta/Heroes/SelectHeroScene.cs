@@ -120,7 +120,6 @@ public sealed partial class SelectHeroScene : KqController
     {
         Hero.SkinSelectedTemp = UnitNameType.None;
         UnitSelected = hero;
-        uiUnitRune.ForgetWornRune();
         LoadData(canPlayAnimStart: true);
     }
 

@@ -36,11 +36,13 @@ public sealed partial class UIHomeUnitRune : TabbarContentWidget
         Focus(rune);
     }
 
-    /// <summary>A rune that one hero wears is not in view beside the next.</summary>
-    public void ForgetWornRune()
+    protected override void OnEnable()
     {
-        if (runeSelected is { CanUnequip: true })
-            runeSelected = null;
+        if (!Bag.CanRefresh)
+            return;
+
+        Bag.CanRefresh = false;
+        LoadData();
     }
 
     protected override void OnDisable()
@@ -56,7 +58,6 @@ public sealed partial class UIHomeUnitRune : TabbarContentWidget
     void RefeshRunes()
     {
         runes = [.. Bag.GetAll(UnitType.None).OrderByDescending(rune => rune.Star).ThenByDescending(rune => rune.Id)];
-        Bag.CanRefresh = false;
         textNumberExtend.Text = $"{runes.Count}/{Bag.NumberSLotMax}";
         (emptyGo.Active, buttonGet.Active) = (runes.Count == 0, runes.Count > 0);
     }
