@@ -56,6 +56,18 @@ public sealed class RuneTests : PlayTest
     }
 
     [Fact]
+    public void A_rune_put_on_while_composing_can_still_be_composed_on_its_hero()
+    {
+        Give(RuneType.Armor, count: 3);
+        OpenRunes();
+        Play("tap buttonCompose\ntap buttonEquip");
+        DoubleTap("buttonConfirmCompose");
+        Play("restart");
+
+        Assert.Equal((1, 0), (WornIn(0).Star, Bag.Count));
+    }
+
+    [Fact]
     public void Composing_needs_three_runes_and_the_price()
     {
         Give(RuneType.Armor, count: 2);

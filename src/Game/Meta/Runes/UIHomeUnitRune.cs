@@ -91,22 +91,25 @@ public sealed partial class UIHomeUnitRune : TabbarContentWidget
 
     void HandleOnClickMenu(RuneItem rune, RuneActionType action)
     {
-        // Neither workbench may keep a rune that is about to move.
-        ClosePanels();
         uiEquip.CancelPick();
         switch (action)
         {
+            // A sale is laid out from the bag as it stood, and a rune that goes onto a hero or comes off one changes it.
             case RuneActionType.Equip:
+                uiSell.Active = false;
                 uiEquip.ShowEquipRune(rune, LoadData);
                 break;
             case RuneActionType.Unequip:
+                uiSell.Active = false;
                 uiEquip.UnequipRune(rune, LoadData);
                 break;
             case RuneActionType.Compose:
+                uiSell.Active = false;
                 uiCompose.Active = true;
                 Focus(rune);
                 break;
             case RuneActionType.Sell:
+                uiCompose.Active = false;
                 uiSell.Active = true;
                 uiSell.SetData(rune, runes, HandleOnSellComplete);
                 break;
