@@ -39,6 +39,33 @@ public sealed class RuneTests : PlayTest
     }
 
     [Fact]
+    public void A_rune_waiting_for_a_slot_waits_while_the_player_looks_at_another()
+    {
+        Give(RuneType.Damage, slots: [0, 1, 2, 3, 4, 5]);
+        Give(RuneType.Armor, count: 2);
+        OpenRunes();
+        var waiting = Bag[0];
+        Play("tap buttonEquip\ntap bagRune1\nsee Pick the rune\ntap runeSlot4\nrestart");
+
+        Assert.Equal(waiting.ItemId, WornIn(4).ItemId);
+    }
+
+    [Fact]
+    public void A_rune_sold_while_waiting_for_a_slot_no_longer_waits()
+    {
+        Give(RuneType.Damage, slots: [0, 1, 2, 3, 4, 5]);
+        Give(RuneType.Armor);
+        OpenRunes();
+        Play("tap buttonEquip\ntap buttonSell");
+        DoubleTap("buttonConfirmSell");
+        Play(CloseReward);
+
+        Assert.DoesNotContain(Game.World.Root.FindAll<Label>(), label => label.Text.Contains("Pick the rune"));
+        Play("tap runeSlot4\nrestart");
+        Assert.Equal((RuneType.Damage, 0), (WornIn(4).RuneType, Bag.Count));
+    }
+
+    [Fact]
     public void Composing_raises_a_worn_rune_in_its_slot_by_one_star_for_one_price()
     {
         Give(RuneType.Armor, slots: [3]);

@@ -69,7 +69,7 @@ public sealed partial class UIHomeUnitRune : TabbarContentWidget
     {
         runeSelected = rune;
         uiMenu.Active = uiDetails.Active = rune is not null;
-        uiEquip.CancelPick();
+        uiEquip.CancelPickOfGoneRune();
         uiEquip.UpdateRuneSelected(rune);
         UpdateListLook();
         if (rune is null)
@@ -91,7 +91,6 @@ public sealed partial class UIHomeUnitRune : TabbarContentWidget
 
     void HandleOnClickMenu(RuneItem rune, RuneActionType action)
     {
-        uiEquip.CancelPick();
         switch (action)
         {
             // A sale is laid out from the bag as it stood, and a rune that goes onto a hero or comes off one changes it.

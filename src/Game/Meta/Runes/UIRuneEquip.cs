@@ -22,8 +22,9 @@ public sealed class UIRuneEquip : Widget
     UnitType hero = UnitType.None;
     Action<RuneItem?>? onClick;
 
-    /// <summary>Puts the waiting rune into the slot that the player picks.</summary>
-    Action<int>? onPickSlot;
+    /// <summary>The rune that waits for the player to pick its slot.</summary>
+    RuneItem? rune;
+    Action? onEquip;
 
     public UIRuneEquip()
     {
@@ -41,18 +42,24 @@ public sealed class UIRuneEquip : Widget
     {
         (this.hero, this.onClick) = (hero, onClick);
         foreach (var (slot, cell) in uiRunes.Index())
-            cell.SetData(RuneIn(slot), selected: false, () => HandleClickSlot(slot));
+            cell.SetData(RuneIn(slot), selected: false, () => HandleOnClickCell(slot));
         CancelPick();
     }
 
     /// <summary>Fills the first free slot. With none, the rune waits for the player to pick one.</summary>
     public void ShowEquipRune(RuneItem rune, Action onEquip)
     {
+        if (hero == UnitType.None)
+        {
+            Log.Error("[Rune] Show fail");
+            return;
+        }
+
         var free = GetIndexSlotEmpty();
         if (free >= 0)
             EquipRune(rune, free, onEquip);
         else
-            (onPickSlot, selectRuneGo.Active) = (slot => EquipRune(rune, slot, onEquip), true);
+            (this.rune, this.onEquip, selectRuneGo.Active) = (rune, onEquip, true);
     }
 
     public void UnequipRune(RuneItem rune, Action onUnequip)
@@ -63,7 +70,14 @@ public sealed class UIRuneEquip : Widget
         ShowStats(rune, isGain: false);
     }
 
-    public void CancelPick() => (onPickSlot, selectRuneGo.Active) = (null, false);
+    public void CancelPick() => (rune, onEquip, selectRuneGo.Active) = (null, null, false);
+
+    /// <summary>Stops waiting for a slot once the waiting rune has been sold or merged away.</summary>
+    public void CancelPickOfGoneRune()
+    {
+        if (rune is not null && !Save.RuneUserData.Runes.Contains(rune))
+            CancelPick();
+    }
 
     public void UpdateRuneSelected(RuneItem? rune) => uiRunes.ForEach(cell => cell.SetSelected(cell.Data == rune));
 
@@ -88,15 +102,26 @@ public sealed class UIRuneEquip : Widget
 
     void HandleSlotChange(SceneObject sender, object? argument) => SetData(hero, onClick);
 
-    void HandleClickSlot(int slot)
+    void HandleOnClickCell(int slot)
     {
-        if (onPickSlot is not null)
-            onPickSlot(slot);
+        if (selectRuneGo.Active)
+            HandleClickSlot(slot);
         else
             onClick?.Invoke(RuneIn(slot));
     }
 
-    void EquipRune(RuneItem rune, int slot, Action onEquip)
+    void HandleClickSlot(int slot)
+    {
+        if (hero == UnitType.None || rune is null)
+        {
+            Log.Error("[Rune] Click slot fail");
+            return;
+        }
+
+        EquipRune(rune, slot, onEquip);
+    }
+
+    void EquipRune(RuneItem rune, int slot, Action? onEquip)
     {
         var old = RuneIn(slot);
         if (old is not null)
@@ -107,7 +132,7 @@ public sealed class UIRuneEquip : Widget
 
         rune.Equip(hero, slot);
         Announce(EventID.RuneEquip, rune);
-        onEquip();
+        onEquip?.Invoke();
         ShowStats(rune, isGain: true, old is null ? 0 : GainDelay);
     }
 
