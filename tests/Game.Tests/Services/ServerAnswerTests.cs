@@ -65,6 +65,20 @@ public sealed class ServerAnswerTests : GameTest
     }
 
     [Fact]
+    public void A_refusal_without_data_keeps_its_code_whatever_the_route_answers_with()
+    {
+        var answers = new List<(GameClientCode, object?)>();
+        Reply(200, """{"code":13,"data":null}""");
+
+        GameClient.CreateAndParsePOST<bool>("flag", (code, data) => answers.Add((code, data)));
+        GameClient.CreateAndParsePOST<int>("number", (code, data) => answers.Add((code, data)));
+        GameClient.CreateAndParsePOST<TournamentConfig>("record", (code, data) => answers.Add((code, data)));
+        Game.Advance(0.1f);
+
+        Assert.Equal([(NOT_AVAILABLE, false), (NOT_AVAILABLE, 0), (NOT_AVAILABLE, null)], answers);
+    }
+
+    [Fact]
     public void A_gift_code_is_not_sent_before_signing_in_or_by_an_operator()
     {
         var codes = new List<GameClientCode>();
