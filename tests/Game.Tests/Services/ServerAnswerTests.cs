@@ -79,6 +79,20 @@ public sealed class ServerAnswerTests : GameTest
     }
 
     [Fact]
+    public void The_overlay_is_up_before_the_request_is_written_down()
+    {
+        var story = new List<string>();
+        GameClient.OnShowLoading += () => story.Add("overlay");
+        Log.Written += (_, line) => story.Add(line.Split(' ')[0]);
+        Reply(200, """{"code":1,"data":0}""");
+
+        GameClient.CreateGET("https://example.org/time", null, null, null, showLoading: true);
+        GameClient.CreatePOST("https://example.org/play", null, null, null, showLoading: true);
+
+        Assert.Equal(["overlay", "[Get]", "overlay", "[Post]"], story);
+    }
+
+    [Fact]
     public void A_gift_code_is_not_sent_before_signing_in_or_by_an_operator()
     {
         var codes = new List<GameClientCode>();
