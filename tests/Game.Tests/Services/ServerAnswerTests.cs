@@ -37,14 +37,20 @@ public sealed class ServerAnswerTests : GameTest
     }
 
     [Theory]
-    [InlineData(200, """{"code":1,"data":[{"type":1,"quantity":5}]}""", SUCCESS)]
-    [InlineData(200, """{"code":9,"data":""}""", DATA_IS_RECEIVED)]
-    [InlineData(400, """{"code":9,"data":""}""", DATA_IS_RECEIVED)]
-    [InlineData(400, """{"code":1,"data":""}""", FAIL)]
-    [InlineData(200, """{"code":1,"data":"gems"}""", DESERIALIZE_DATA_FAIL)]
-    [InlineData(502, "<html>", DESERIALIZE_DATA_FAIL)]
-    [InlineData(NoResponse, "", SERVER_MAINTAIN)]
-    public void A_gift_code_is_answered_once_with_the_envelopes_code(int status, string body, GameClientCode expected)
+    [InlineData(200, """{"code":1,"data":[{"type":1,"quantity":5}]}""", SUCCESS, true)]
+    [InlineData(200, """{"code":9,"data":null}""", SUCCESS, false)]
+    [InlineData(400, """{"code":9,"data":""}""", DATA_IS_RECEIVED, false)]
+    [InlineData(400, """{"code":1,"data":""}""", FAIL, false)]
+    [InlineData(400, """{"code":9,"data":[]}""", DESERIALIZE_DATA_FAIL, false)]
+    [InlineData(200, """{"code":1,"data":"gems"}""", DESERIALIZE_DATA_FAIL, false)]
+    [InlineData(502, "<html>", DESERIALIZE_DATA_FAIL, false)]
+    [InlineData(NoResponse, "", SERVER_MAINTAIN, false)]
+    public void A_gift_code_is_answered_once_a_refusal_with_its_envelopes_code(
+        int status,
+        string body,
+        GameClientCode expected,
+        bool hasItems
+    )
     {
         var answers = new List<(GameClientCode, bool HasItems)>();
         ExpectedFaults = 1;
@@ -61,7 +67,7 @@ public sealed class ServerAnswerTests : GameTest
         );
         Game.Advance(0.1f);
 
-        Assert.Equal([(expected, expected == SUCCESS)], answers);
+        Assert.Equal([(expected, hasItems)], answers);
     }
 
     [Fact]
