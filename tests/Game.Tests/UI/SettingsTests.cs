@@ -42,6 +42,22 @@ public sealed class SettingsTests : ScreenTest
         Assert.Equal(("Gawain", "de"), (Save.UserInfoData.Name, Save.UserInfoData.CountryCode));
     }
 
+    [Fact]
+    public void A_picked_country_is_the_players_at_once_and_the_name_only_with_ok()
+    {
+        (Save.UserInfoData.Name, Save.UserInfoData.CountryCode) = ("Gawain", "");
+        Game.Tap("buttonSetting");
+        Game.Tap("buttonUserName");
+        Assert.Equal("us", Save.UserInfoData.CountryCode);
+        Screens.Top!.Require<TextField>().Text = "Percival";
+
+        Game.Tap("countryButton");
+        Game.Tap("country_fr");
+
+        Assert.Equal(("Gawain", "fr"), (Save.UserInfoData.Name, Save.UserInfoData.CountryCode));
+        Assert.Equal("Percival", Screens.Top!.Require<TextField>().Text);
+    }
+
     [Theory]
     [InlineData("Tie\u0302\u0301n", null)]
     [InlineData("   ", LocalizeKey.data_empty)]
