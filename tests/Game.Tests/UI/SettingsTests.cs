@@ -24,6 +24,17 @@ public sealed class SettingsTests : ScreenTest
     }
 
     [Fact]
+    public void The_picture_quality_in_use_is_the_one_button_shown_opaque()
+    {
+        Game.Tap("buttonSetting");
+        Game.Tap($"buttonsQuantity{(int)GraphicType.Medium}");
+        Game.Tap($"buttonsQuantity{(int)GraphicType.Low}");
+
+        var buttons = Screens.Top!.FindAll<UIGraphicQuantityItem>().Where(button => button.IsActiveInTree);
+        Assert.Equal([1, 0.5f, 0.5f, 0.5f], buttons.Select(button => button.Opacity));
+    }
+
+    [Fact]
     public void Picking_a_country_keeps_the_name_being_typed_and_both_outlast_a_restart()
     {
         Game.Tap("buttonSetting");
