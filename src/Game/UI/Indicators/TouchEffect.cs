@@ -32,7 +32,7 @@ public sealed class TouchEffect : Component
 /// <summary>A ring that widens and fades, and then stays out of use until its time is up.</summary>
 public sealed class DestroyEffectTouch : Widget, IUpdatable
 {
-    /// <summary>The ring plays out on the clock of the screen, so that a touch in the pause popup is seen too.</summary>
+    /// <summary>The ring plays out in real time, so that a touch in the pause popup is seen too.</summary>
     const float RingSeconds = 0.3f;
 
     static readonly Skin Ring = new(Color.Clear, Skins.Round) { Outline = Palette.PaleGold, OutlineWidth = 4 };
