@@ -5,23 +5,22 @@ using Bannerkeep.Desktop.Audio.Synthesis;
 namespace Bannerkeep.Desktop.Audio;
 
 /// <summary>The desktop's sound. Everything is synthesised in the background, and is silent until it is ready.</summary>
-sealed class Loudspeakers(ContentIndex content, ILog log) : IAudio, IDisposable
+sealed class Loudspeakers(ContentIndex content, ILog log, Mixer mixer) : IAudio, IDisposable
 {
     /// <summary>What happens in view is heard in full; from there it fades to nothing.</summary>
     const float FullWithin = 18;
     const float SilentBeyond = 44;
     const float WidestPan = 0.6f;
 
-    /// <summary>Sounds of the field vary this much in pitch, so that twenty swords are not one sword.</summary>
-    const float PitchSpread = 0.07f;
-
     readonly SoundLibrary library = new(content);
-    readonly Mixer mixer = new();
     readonly ConcurrentDictionary<string, float[]> effects = new(StringComparer.OrdinalIgnoreCase);
     Task work = Task.CompletedTask;
     SoundCard? card;
     Jukebox? jukebox;
     string? wantedTrack;
+
+    public Loudspeakers(ContentIndex content, ILog log)
+        : this(content, log, new Mixer()) { }
 
     public float MusicVolume
     {
@@ -70,9 +69,11 @@ sealed class Loudspeakers(ContentIndex content, ILog log) : IAudio, IDisposable
         if (volume == 0 || !effects.TryGetValue(sound, out var samples))
             return;
 
-        var speed = position is null ? 1 : 1 + PitchSpread * (2 * Random.Shared.NextSingle() - 1);
-        mixer.Play(samples, volume * Samples.Pan(Math.Clamp(aside / FullWithin, -1, 1) * WidestPan), speed);
+        mixer.Play(samples, volume * Samples.Pan(Math.Clamp(aside / FullWithin, -1, 1) * WidestPan));
     }
+
+    /// <summary>Has a sound ready at once, as the work in the background has every recipe once it is made.</summary>
+    internal void Keep(string sound, float[] samples) => effects[sound] = samples;
 
     public void StopEffects() => mixer.StopEffects();
 

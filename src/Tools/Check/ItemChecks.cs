@@ -99,12 +99,10 @@ public static class ItemChecks
         if (type is ItemType.Unit or ItemType.UnitLevel)
             return;
 
-        // A skin takes its texts from its family and its hero, and a rune's description is filled from its definition.
+        // A skin is described by its family, and a rune's description is filled from its definition.
+        content.RequireText(LocalizeKey.GetItemName(item), at);
         if (type != ItemType.Skin)
-        {
-            content.RequireText(LocalizeKey.GetItemName(item), at);
             content.RequireText(LocalizeKey.GetItemDescription(item), at, arguments: type == ItemType.Rune ? null : 0);
-        }
 
         if (type.IsRandomItem() || type.IsSelect())
             return;

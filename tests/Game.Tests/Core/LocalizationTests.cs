@@ -52,6 +52,23 @@ public sealed class LocalizationTests
     }
 
     [Fact]
+    public void Every_skin_in_the_wardrobes_has_a_name_of_its_own_in_every_language()
+    {
+        using var game = new TestGame();
+        var looks = BaseData.Instance.UnitConfig.Skins.SelectMany(wardrobe => wardrobe.Skins).ToList();
+
+        foreach (var language in GameSetup.LanguageConfig.Keys)
+        {
+            Translations.Instance.CurrentLanguageCode = language;
+            var names = looks.Select(look => new BaseItem((long)look, 1, ItemType.Skin).GetItemName()).ToList();
+            Assert.DoesNotContain("", names);
+            Assert.Equal(names.Count, names.Distinct().Count());
+        }
+        Translations.Instance.CurrentLanguageCode = "en";
+        Assert.Equal("Venom Ranger", new BaseItem((long)UnitNameType.Archer_7, 1, ItemType.Skin).GetItemName());
+    }
+
+    [Fact]
     public void A_german_skill_text_has_decimal_commas_though_its_content_is_read_with_points()
     {
         const int FrostNova = 1;

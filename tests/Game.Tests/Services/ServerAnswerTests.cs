@@ -37,14 +37,20 @@ public sealed class ServerAnswerTests : GameTest
     }
 
     [Theory]
-    [InlineData(200, """{"code":1,"data":[{"type":1,"quantity":5}]}""", SUCCESS)]
-    [InlineData(200, """{"code":9,"data":""}""", DATA_IS_RECEIVED)]
-    [InlineData(400, """{"code":9,"data":""}""", DATA_IS_RECEIVED)]
-    [InlineData(400, """{"code":1,"data":""}""", FAIL)]
-    [InlineData(200, """{"code":1,"data":"gems"}""", DESERIALIZE_DATA_FAIL)]
-    [InlineData(502, "<html>", DESERIALIZE_DATA_FAIL)]
-    [InlineData(NoResponse, "", SERVER_MAINTAIN)]
-    public void A_gift_code_is_answered_once_with_the_envelopes_code(int status, string body, GameClientCode expected)
+    [InlineData(200, """{"code":1,"data":[{"type":1,"quantity":5}]}""", SUCCESS, true)]
+    [InlineData(200, """{"code":9,"data":null}""", SUCCESS, false)]
+    [InlineData(400, """{"code":9,"data":""}""", DATA_IS_RECEIVED, false)]
+    [InlineData(400, """{"code":1,"data":""}""", FAIL, false)]
+    [InlineData(400, """{"code":9,"data":[]}""", DESERIALIZE_DATA_FAIL, false)]
+    [InlineData(200, """{"code":1,"data":"gems"}""", DESERIALIZE_DATA_FAIL, false)]
+    [InlineData(502, "<html>", DESERIALIZE_DATA_FAIL, false)]
+    [InlineData(NoResponse, "", SERVER_MAINTAIN, false)]
+    public void A_gift_code_is_answered_once_a_refusal_with_its_envelopes_code(
+        int status,
+        string body,
+        GameClientCode expected,
+        bool hasItems
+    )
     {
         var answers = new List<(GameClientCode, bool HasItems)>();
         ExpectedFaults = 1;
@@ -61,7 +67,35 @@ public sealed class ServerAnswerTests : GameTest
         );
         Game.Advance(0.1f);
 
-        Assert.Equal([(expected, expected == SUCCESS)], answers);
+        Assert.Equal([(expected, hasItems)], answers);
+    }
+
+    [Fact]
+    public void A_refusal_without_data_keeps_its_code_whatever_the_route_answers_with()
+    {
+        var answers = new List<(GameClientCode, object?)>();
+        Reply(200, """{"code":13,"data":null}""");
+
+        GameClient.CreateAndParsePOST<bool>("flag", (code, data) => answers.Add((code, data)));
+        GameClient.CreateAndParsePOST<int>("number", (code, data) => answers.Add((code, data)));
+        GameClient.CreateAndParsePOST<TournamentConfig>("record", (code, data) => answers.Add((code, data)));
+        Game.Advance(0.1f);
+
+        Assert.Equal([(NOT_AVAILABLE, false), (NOT_AVAILABLE, 0), (NOT_AVAILABLE, null)], answers);
+    }
+
+    [Fact]
+    public void The_overlay_is_up_before_the_request_is_written_down()
+    {
+        var story = new List<string>();
+        GameClient.OnShowLoading += () => story.Add("overlay");
+        Log.Written += (_, line) => story.Add(line.Split(' ')[0]);
+        Reply(200, """{"code":1,"data":0}""");
+
+        GameClient.CreateGET("https://example.org/time", null, null, null, showLoading: true);
+        GameClient.CreatePOST("https://example.org/play", null, null, null, showLoading: true);
+
+        Assert.Equal(["overlay", "[Get]", "overlay", "[Post]"], story);
     }
 
     [Fact]

@@ -24,6 +24,17 @@ public sealed class SettingsTests : ScreenTest
     }
 
     [Fact]
+    public void The_picture_quality_in_use_is_the_one_button_shown_opaque()
+    {
+        Game.Tap("buttonSetting");
+        Game.Tap($"buttonsQuantity{(int)GraphicType.Medium}");
+        Game.Tap($"buttonsQuantity{(int)GraphicType.Low}");
+
+        var buttons = Screens.Top!.FindAll<UIGraphicQuantityItem>().Where(button => button.IsActiveInTree);
+        Assert.Equal([1, 0.5f, 0.5f, 0.5f], buttons.Select(button => button.Opacity));
+    }
+
+    [Fact]
     public void Picking_a_country_keeps_the_name_being_typed_and_both_outlast_a_restart()
     {
         Game.Tap("buttonSetting");
@@ -40,6 +51,22 @@ public sealed class SettingsTests : ScreenTest
         Game.Restart();
 
         Assert.Equal(("Gawain", "de"), (Save.UserInfoData.Name, Save.UserInfoData.CountryCode));
+    }
+
+    [Fact]
+    public void A_picked_country_is_the_players_at_once_and_the_name_only_with_ok()
+    {
+        (Save.UserInfoData.Name, Save.UserInfoData.CountryCode) = ("Gawain", "");
+        Game.Tap("buttonSetting");
+        Game.Tap("buttonUserName");
+        Assert.Equal("us", Save.UserInfoData.CountryCode);
+        Screens.Top!.Require<TextField>().Text = "Percival";
+
+        Game.Tap("countryButton");
+        Game.Tap("country_fr");
+
+        Assert.Equal(("Gawain", "fr"), (Save.UserInfoData.Name, Save.UserInfoData.CountryCode));
+        Assert.Equal("Percival", Screens.Top!.Require<TextField>().Text);
     }
 
     [Theory]

@@ -41,13 +41,7 @@ public static class GameLocalize
         }
     }
 
-    /// <summary>A skin has no name of its own: it is called after whoever wears it.</summary>
-    public static string GetItemName(BaseItem item) =>
-        GetText(
-            item.ItemType == ItemType.Skin
-                ? LocalizeKey.GetSkinName(item.Id, convertIndex: false)
-                : LocalizeKey.GetItemName(item)
-        );
+    public static string GetItemName(BaseItem item) => GetText(LocalizeKey.GetItemName(item));
 
     public static string GetItemDescription(BaseItem item, params object?[] arguments)
     {

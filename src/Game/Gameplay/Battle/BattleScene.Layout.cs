@@ -7,7 +7,6 @@ public sealed partial class BattleScene
 
     public BattleScene()
     {
-        IsCache = false;
         var hud = new UIBattleController();
 
         // The controller comes before the units, so that it has stopped listening by the time they are torn down.

@@ -27,7 +27,7 @@ public sealed partial class HomeScene
         buttonUserInfo = new UIHomeProfile().Does(HandleClickUserInfo);
 
         var feedback = Knob(HomeType.BetaFeedback, "mail");
-        feedback.Active = GameSetup.HasSupport && GameRemoteConfig.GetValue(GameRemoteConfig.home_feedback, false);
+        feedback.Active = GameSetup.HasSupport;
 
         AddChild(
             Sliding(

@@ -47,16 +47,14 @@ public sealed class GameAds : Singleton<GameAds>
     public static void ShowReward(Action<AdsCallbackType>? callback, string source) =>
         ShowAndReport(ShowAdsType.RewardVideo, source, record => record.NumberRewardVideo++, callback);
 
+    /// <summary>Every network is asked for the next one before the callback hears how this one ended.</summary>
     public static void ShowInterstitial(Action<AdsCallbackType>? callback, string source) =>
         ShowAndReport(
             ShowAdsType.Interstitial,
             source,
             record => record.NumberInterstitial++,
-            result =>
-            {
-                RequestAllAds(Default, ShowAdsType.Interstitial);
-                callback?.Invoke(result);
-            }
+            callback,
+            requestNext: () => RequestAllAds(Default, ShowAdsType.Interstitial)
         );
 
     public static void ShowAds(AdsPlacementType placement, ShowAdsType type, Action<AdsCallbackType>? callback)
@@ -123,7 +121,8 @@ public sealed class GameAds : Singleton<GameAds>
         ShowAdsType type,
         string source,
         Action<AnalyticsUserData> count,
-        Action<AdsCallbackType>? callback
+        Action<AdsCallbackType>? callback,
+        Action? requestNext = null
     )
     {
         var content = type.ToString().ToLowerInvariant();
@@ -135,6 +134,7 @@ public sealed class GameAds : Singleton<GameAds>
             {
                 if (result == AdsCallbackType.Finished)
                     count(BaseUserData.Instance.AnalyticsUserData);
+                requestNext?.Invoke();
                 GameAnalytics.AdsComplete(content, source);
                 callback?.Invoke(result);
             }

@@ -57,6 +57,7 @@ public sealed class GameClient : Singleton<GameClient>
         bool showLoading
     )
     {
+        Instance.ShowLoading(showLoading);
         Log.Info($"[Get] Url={url} \nHeader={header} \nparam={param}");
         Instance.Send(Instance.Call(HttpMethod.Get, url + param?.CreateParam(), header), callback, showLoading);
     }
@@ -70,6 +71,7 @@ public sealed class GameClient : Singleton<GameClient>
         bool showLoading
     )
     {
+        Instance.ShowLoading(showLoading);
         Log.Info($"[Post] Url={url} \nHeader={header} \nparam={param}");
         Instance.Send(SetParam(Instance.Call(HttpMethod.Post, url, header), param), callback, showLoading);
     }
@@ -113,11 +115,14 @@ public sealed class GameClient : Singleton<GameClient>
         return headers;
     }
 
+    void ShowLoading(bool isAskedFor)
+    {
+        if (isAskedFor)
+            showLoading?.Invoke();
+    }
+
     void Send(HttpCall call, HttpCallback? callback, bool isLoadingShown)
     {
-        if (isLoadingShown)
-            showLoading?.Invoke();
-
         var world = World.Current;
         world.Answers.Await(
             world.Ports.Http.Send(call),

@@ -20,11 +20,18 @@ public class HttpDefaultParams<T>
     public void SetCode(GameClientCode code) => SetCode((int)code);
 
     /// <summary>Logs why, and gives null, when the text is not an envelope around a <typeparamref name="T"/>.</summary>
+    /// <remarks>A refusal may carry null as the data of any route, one that answers with a number or a flag too.</remarks>
     public static HttpDefaultParams<T>? Parse(string body)
     {
         try
         {
-            return GameJson.Deserialize<HttpDefaultParams<T>>(body) ?? throw new JsonException("The answer is null.");
+            var envelope =
+                GameJson.Deserialize<HttpDefaultParams<JsonElement>>(body)
+                ?? throw new JsonException("The answer is null.");
+            var data = envelope.Data.ValueKind is JsonValueKind.Null or JsonValueKind.Undefined
+                ? default
+                : GameJson.Deserialize<T>(envelope.Data.GetRawText());
+            return new() { Code = envelope.Code, Data = data };
         }
         catch (JsonException rubbish)
         {

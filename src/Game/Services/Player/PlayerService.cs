@@ -103,18 +103,21 @@ public static class PlayerService
             showLoading
         );
 
-    /// <summary>These routes refuse with any status and any data, so the code is read before the data is.</summary>
+    /// <summary>
+    /// A 200 is a success whatever its envelope's code, and carries the data. Any other status is a refusal whose
+    /// envelope holds its code and a text.
+    /// </summary>
     static (GameClientCode, T?) Read<T>(GameClientStatusCode status, string body)
         where T : class
     {
-        var code = HttpDefaultParams<object>.Parse(body)?.ClientCode ?? GameClientCode.DESERIALIZE_DATA_FAIL;
-        if (!code.IsSuccess())
-            return (code, null);
-        if (status != GameClientStatusCode.SUCCESS)
-            return (GameClientCode.FAIL, null);
+        if (status == GameClientStatusCode.SUCCESS)
+            return HttpDefaultParams<T>.Parse(body) is { } envelope
+                ? (GameClientCode.SUCCESS, envelope.Data)
+                : (GameClientCode.DESERIALIZE_DATA_FAIL, null);
 
-        return HttpDefaultParams<T>.Parse(body) is { } envelope
-            ? (code, envelope.Data)
-            : (GameClientCode.DESERIALIZE_DATA_FAIL, null);
+        var code = HttpDefaultParams<string>.Parse(body)?.ClientCode ?? GameClientCode.DESERIALIZE_DATA_FAIL;
+
+        // A refusal is never passed on as a success, whatever its envelope claims.
+        return (code.IsSuccess() ? GameClientCode.FAIL : code, null);
     }
 }

@@ -17,7 +17,8 @@ public sealed class TouchEffect : Component
         spark.Active = true;
     }
 
-    public DestroyEffectTouch? GetPoolEffect() => _poolEffect.Find(spark => !spark.Active);
+    /// <summary>The first spark that has served its time. One that was cut short is gone, and never comes back.</summary>
+    public DestroyEffectTouch? GetPoolEffect() => _poolEffect.Find(spark => spark.Exists() && !spark.Active);
 
     protected override void OnCreate()
     {
@@ -28,26 +29,43 @@ public sealed class TouchEffect : Component
     protected override void OnDestroy() => World.Pointer.Pressed -= ShowEffect;
 }
 
-/// <summary>A ring that widens, fades and then hides itself for the next touch.</summary>
+/// <summary>A ring that widens and fades, and then stays out of use until its time is up.</summary>
 public sealed class DestroyEffectTouch : Widget, IUpdatable
 {
-    const float DeathTimer = 0.3f;
+    /// <summary>The ring plays out in real time, so that a touch in the pause popup is seen too.</summary>
+    const float RingSeconds = 0.3f;
 
     static readonly Skin Ring = new(Color.Clear, Skins.Round) { Outline = Palette.PaleGold, OutlineWidth = 4 };
 
     float timer;
+    float ringAge;
+    bool isEnable;
 
     public DestroyEffectTouch() => this.Skinned(Ring).Sized(52);
 
+    /// <summary>Seconds of play, so a spark shown while the game is paused stays taken until play has gone on.</summary>
+    public float DeathTimer { get; set; } = 10;
+
     public void Update()
     {
-        timer += Time.RealDelta;
-        (LocalScale, Opacity) = (new Vector3(Ease.Out(timer / DeathTimer)), 1 - timer / DeathTimer);
+        if (!isEnable)
+            return;
+
+        ringAge = MathF.Min(ringAge + Time.RealDelta, RingSeconds);
+        (LocalScale, Opacity) = (new Vector3(Ease.Out(ringAge / RingSeconds)), 1 - ringAge / RingSeconds);
+        timer += Time.Delta;
         if (timer >= DeathTimer)
             Despawn();
     }
 
     public void Despawn() => Active = false;
 
-    protected override void OnEnable() => (timer, LocalScale) = (0, Vector3.Zero);
+    protected override void OnEnable() => (isEnable, timer, ringAge, LocalScale) = (true, 0, 0, Vector3.Zero);
+
+    protected override void OnDisable()
+    {
+        isEnable = false;
+        if (timer < DeathTimer)
+            Destroy();
+    }
 }

@@ -108,7 +108,7 @@ public sealed partial class BuyPopupScene : CommonPopup
         void HandleAdsEnded(AdsCallbackType ending)
         {
             if (ending == AdsCallbackType.Finished)
-                Sell(resultRewards, []);
+                GrantForAds(resultRewards);
         }
     }
 
@@ -118,6 +118,16 @@ public sealed partial class BuyPopupScene : CommonPopup
         RemoveItemSelected();
         Data.OnPaid?.Invoke();
         DataUtils.ClaimRewardBuyItem(rewards, costs, HandleBought, Data.AnalyticsSource);
+    }
+
+    /// <summary>What an intermission pays for is granted and shown as the offer lists it.</summary>
+    void GrantForAds(List<BaseItem> rewards)
+    {
+        Data.OnPaid?.Invoke();
+        DataUtils.AddData(rewards, Data.AnalyticsSource);
+        items = rewards;
+        SceneUtils.ShowGiftPopup(rewards, callback: _ => OnKeyBack());
+        RemoveItemSelected();
     }
 
     void HandleBought(bool success, List<BaseItem> received, List<BaseItem> costs)

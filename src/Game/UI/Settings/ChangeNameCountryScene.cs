@@ -9,15 +9,12 @@ public sealed partial class ChangeNameCountryScene : KqController
     readonly UIBaseButton countryButton;
     readonly UIBaseButton buttonOK;
 
-    /// <summary>It becomes the player's only with the name, so that closing the popup changes nothing.</summary>
-    string countryCode = DefaultCountry;
-
     static UserInfoData Player => BaseUserData.Instance.UserInfoData;
 
     public override void OnSet(object? data)
     {
         inputName.Text = Player.Name;
-        ShowCountry(string.IsNullOrEmpty(Player.CountryCode) ? DefaultCountry : Player.CountryCode);
+        LoadData();
     }
 
     public override void OnFocus(bool isFocus) => World.Keyboard.Focus = isFocus ? inputName : null;
@@ -30,10 +27,12 @@ public sealed partial class ChangeNameCountryScene : KqController
         inputName.Submitted += buttonOK.InvokeClick;
     }
 
-    void ShowCountry(string code)
+    /// <summary>Shows the player's flag, and leaves the name that is being typed alone.</summary>
+    void LoadData()
     {
-        countryCode = code.ToLowerInvariant();
-        countryButton.SetImage(Kit.FlagOf(code));
+        if (string.IsNullOrEmpty(Player.CountryCode))
+            Player.CountryCode = DefaultCountry;
+        countryButton.SetImage(Kit.FlagOf(Player.CountryCode));
     }
 
     void HandleClickCountry() =>
@@ -42,10 +41,16 @@ public sealed partial class ChangeNameCountryScene : KqController
             new SelectCountryData(
                 BaseData.Instance.LanguageData.GetAllCountryCode(),
                 CountryItemUI.MostFlags,
-                countryCode,
-                ShowCountry
+                Player.CountryCode ?? DefaultCountry,
+                HandleCountryPicked
             )
         );
+
+    void HandleCountryPicked(string code)
+    {
+        Player.CountryCode = code.ToLowerInvariant();
+        LoadData();
+    }
 
     void HandleClickOK()
     {
@@ -62,7 +67,7 @@ public sealed partial class ChangeNameCountryScene : KqController
         }
 
         World.Keyboard.Focus = null;
-        Player.SetNameCountryCode(name, countryCode, canShowLoading: true, HandleAnswer);
+        Player.SetNameCountryCode(name, Player.CountryCode ?? DefaultCountry, canShowLoading: true, HandleAnswer);
     }
 
     void HandleAnswer(bool success)

@@ -53,6 +53,9 @@ public sealed partial class SettingScene : KqController
         buttonFanpage.Does(GameSetup.OpenFanpage).Active = GameSetup.HasFanpage;
         buttonShare.Does(GameSetup.OpenShare).Active = GameSetup.HasShare;
         textVersion.Text = GameSetup.VersionText;
+
+        // On a desktop the installation is the account: there is nothing to sign in to or out of.
+        buttonLogin.Active = buttonLogout.Active = LoginManager.GameLogin is not LoginPC;
     }
 
     protected override void OnDisable()
@@ -84,10 +87,6 @@ public sealed partial class SettingScene : KqController
             string.IsNullOrEmpty(player.DisplayName) ? GameLocalize.GetText(HomeTexts.Commander) : player.DisplayName
         );
         buttonCountry.SetImage(Kit.FlagOf(player.CountryCode));
-        buttonLogin.Active = !LoginManager.LoginAuthenticated;
-
-        // On a desktop the installation is the account, and there is nothing to sign out of.
-        buttonLogout.Active = LoginManager.LoginAuthenticated && LoginManager.GameLogin is not LoginPC;
         buttonGiftCode.Active = GameRemoteConfig.GetValue(GameRemoteConfig.setting_giftcode_enable, false);
     }
 

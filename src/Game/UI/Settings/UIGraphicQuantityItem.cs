@@ -2,7 +2,7 @@ using static Bannerkeep.Game.UI.Theming.Kit;
 
 namespace Bannerkeep.Game.UI.Settings;
 
-/// <summary>One level of picture quality.</summary>
+/// <summary>One level of picture quality. The level in use is opaque, and the others are faded.</summary>
 public sealed class UIGraphicQuantityItem : UIBaseButton
 {
     public UIGraphicQuantityItem() =>
@@ -15,6 +15,6 @@ public sealed class UIGraphicQuantityItem : UIBaseButton
             () => onClick(graphicType),
             GameLocalize.GetText(LocalizeKey.GetGraphicQuantity(graphicType))
         );
-        Skin = Skins.Raised(isSelected ? Palette.Amber : Palette.Slate);
+        SetAlpha(isSelected);
     }
 }

@@ -2,7 +2,7 @@ using static Bannerkeep.Game.UI.Theming.Kit;
 
 namespace Bannerkeep.Game.UI.Settings;
 
-/// <summary>A language's flag and its name for itself. The one in use stands out.</summary>
+/// <summary>A language's flag and its name for itself.</summary>
 public sealed class UILanguageItem : UIBaseButton
 {
     public UILanguageItem() =>
@@ -12,6 +12,5 @@ public sealed class UILanguageItem : UIBaseButton
     {
         SetImage(picture);
         SetButtonData(true, () => callback(key), displayName);
-        Skin = Skins.Raised(key == Translations.Instance.CurrentLanguageCode ? Palette.Amber : Palette.Slate);
     }
 }
