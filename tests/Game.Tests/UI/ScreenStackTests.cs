@@ -64,7 +64,7 @@ public sealed class ScreenStackTests : ScreenTest
         Do(() => Screens.AddScreen("X"));
         Do(Screens.GoHome);
 
-        Assert.Equal("X focus, X show, HomeScene blur, HomeScene hide", Do(() => Screens.Screen("A", "dropped")));
+        Assert.Equal("HomeScene blur, HomeScene hide, X focus, X show", Do(() => Screens.Screen("A", "dropped")));
         Assert.Equal("X destroy, A destroy, A set 7, A focus, A show", Do(() => Screens.Reset(7)));
     }
 
