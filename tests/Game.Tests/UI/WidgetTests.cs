@@ -42,8 +42,38 @@ public sealed class WidgetTests : ScreenTest
         var bar = Show(new UIGameCurrency(ItemType.CampaignEnergy));
         Assert.Equal("00:00:05", bar.Require<UITimeRemain>().TimeLb.Text);
 
+        // The record grants the point when it is next refreshed, which a countdown at zero does not do.
         Game.Advance(7);
+        Assert.Equal($"0/{GameSetup.MaxCampaignEnergy}", bar.Require<Label>().Text);
+
+        bar.Active = false;
+        bar.Active = true;
         Assert.Equal($"1/{GameSetup.MaxCampaignEnergy}", bar.Require<Label>().Text);
+    }
+
+    [Fact]
+    public void Under_a_popup_that_had_a_bar_of_its_own_a_gain_shows_at_once()
+    {
+        Purse.Gold = 100;
+        var below = Show(new UIGameCurrency(ItemType.Gold)).Require<Label>();
+        var popups = Show(new UIGameCurrency(ItemType.Gold));
+        popups.Active = false;
+
+        Purse.Gold += 900;
+
+        Assert.Equal("1000", below.Text);
+    }
+
+    [Fact]
+    public void The_stars_left_for_upgrades_are_counted_but_not_a_button()
+    {
+        Show(new UIGameCurrency(ItemType.UpgradeNormal, ItemType.NormalStar));
+
+        Game.Tap($"button{ItemType.UpgradeNormal}");
+        Assert.Equal(1, Screens.SceneActiveCount);
+
+        Game.Tap($"button{ItemType.NormalStar}");
+        Assert.Equal(SceneNameConstants.NotifyPopupScene, Top);
     }
 
     [Fact]
