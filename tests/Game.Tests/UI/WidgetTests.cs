@@ -97,6 +97,28 @@ public sealed class WidgetTests : ScreenTest
     }
 
     [Fact]
+    public void An_offer_waiting_to_be_free_shows_one_countdown_and_still_one_when_the_wait_is_over()
+    {
+        var free = new FreeItem
+        {
+            CanReceiveFree = true,
+            CanReceiveFromAds = true,
+            KeySaveTime = "gift",
+            ResetNewDay = true,
+        };
+        Save.CommonUserData.SetLong("gift", TimeManager.NowInSeconds + 3);
+        var buttons = Show(new UIButtonBuyCommon());
+        buttons.SetData(new ShopItem { FreeItem = free }, null);
+        var (uiBuyFree, uiBuyFreeAds) = (buttons.Children[1], buttons.Children[2]);
+        Assert.Equal((true, false), (uiBuyFree.Active, uiBuyFreeAds.Active));
+
+        Game.Advance(5);
+
+        Assert.Equal((true, false), (uiBuyFree.Active, uiBuyFreeAds.Active));
+        Assert.True(((UIBaseButton)uiBuyFree).Interactable);
+    }
+
+    [Fact]
     public void A_row_of_items_grows_swaps_its_views_and_explains_what_nobody_listens_to()
     {
         var row = Show(Kit.Items());
