@@ -110,6 +110,22 @@ public sealed class ScreenStackTests : ScreenTest
     }
 
     [Fact]
+    public void An_overlay_without_its_picture_still_shows_its_bar_at_nought_until_it_completes()
+    {
+        Screens.ShowLoading(showBg: false, showBar: true, timeOut: 30);
+        var overlay = Screens.Node.Require<LoadingScene>();
+        overlay.NameAfterFields();
+        var bar = overlay.FindAll<Widget>().Single(widget => widget.Name == "bar");
+
+        Game.Advance(5);
+        Assert.True(bar.IsActiveInTree);
+        Assert.Equal("0%", bar.Require<Label>().Text);
+
+        Screens.HideLoading();
+        Assert.False(bar.Active);
+    }
+
+    [Fact]
     public void Any_sequence_of_requests_ends_with_a_top_scene_that_takes_input() =>
         Gen.Select(Gen.Int[0, Moves.Length - 1], Gen.Int[0, 4].Select(pace => pace * pace))
             .Array[1, 30]
