@@ -134,6 +134,29 @@ public sealed class WidgetTests : ScreenTest
         Assert.Contains(GameLocalize.GetItemDescription(gold), TextsOnTop);
     }
 
+    [Theory]
+    [InlineData(0, false, "0")]
+    [InlineData(1, true, "1")]
+    [InlineData(12, true, "12")]
+    public void A_ranked_players_hero_is_unframed_and_shows_its_level_above_nought(int level, bool shown, string text)
+    {
+        var view = Show(new TournamentSkinItemView());
+        view.SetData(new TournamentUnitRankItem(UnitNameType.SwordMan_1, level, skinLevel: 2));
+
+        var label = view.Require<Label>();
+        Assert.Equal((shown, text), (label.Active, label.Text));
+        Assert.False(view.Require<FramedPicture>().Frame.Active);
+    }
+
+    [Fact]
+    public void An_intermission_reward_is_shown_by_its_quantity_like_any_other()
+    {
+        var row = Show(Kit.Items());
+        row.SetData([new BaseItem(0, 2, ItemType.WatchAds)]);
+
+        Assert.Equal("2", row.Slots[0].Require<BasicItemView>().Require<Label>().Text);
+    }
+
     [Fact]
     public void Tabs_show_and_load_one_page_and_never_a_hidden_one()
     {
