@@ -19,5 +19,18 @@ public sealed class StartUpTests : GameTest
         Assert.NotNull(BattleController.InstanceOrNull);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_version_shows_only_in_a_build_that_logs(bool showLog)
+    {
+        GameSetup.Settings.ShowLog = showLog;
+        Game.OpenScreens();
+
+        var version = Screens.Node.Parent!.Find<BuildSetup>(includeInactive: true)!.Node;
+        Assert.Equal(showLog, version.Active);
+        Assert.Equal(GameSetup.VersionText, version.Require<Label>().Text);
+    }
+
     static bool TutorialIsShowing() => TutorialController.InstanceOrNull is { IsShowing: true };
 }
