@@ -44,9 +44,10 @@ public sealed class TutorialTests : PlayTest
         string scene
     )
     {
+        // A new player's title lies under the loading picture, which stays until the first battle stands.
         if (taught)
             LivedInSave.SkipTutorial();
-        Play($"until FirstScene\nwait {seconds}");
+        Play(taught ? $"until FirstScene\nwait {seconds}" : $"wait {seconds}");
 
         Assert.Equal(scene, Screens.StackScreenBottom);
     }
@@ -76,7 +77,7 @@ public sealed class TutorialTests : PlayTest
     [Fact]
     public void A_popup_during_the_staging_does_not_stage_the_armies_twice()
     {
-        Play("tap buttonPlay\nuntil BattleScene");
+        Play("until BattleScene");
         Game.World.NotifyPause(true);
         Game.World.NotifyPause(false);
         Play("until PauseScene\nkey Escape\nfollow SpawnSwordMan");

@@ -19,6 +19,16 @@ public sealed class BattleEntryTests : ScreenTest
     }
 
     [Fact]
+    public void The_back_key_asks_to_quit_also_while_the_overlay_is_up()
+    {
+        Screens.ShowLoading(timeOut: 1);
+        Game.Press(Key.Escape);
+
+        Game.AdvanceUntil(() => Top == SceneNameConstants.RequirePopupScene);
+        Assert.Contains(GameLocalize.GetText(LocalizeKey.require_quit), TextsOnTop);
+    }
+
+    [Fact]
     public void One_back_key_ends_a_pause_however_often_the_window_came_back()
     {
         Fight(GameMode.Campaign);
@@ -48,6 +58,19 @@ public sealed class BattleEntryTests : ScreenTest
 
         Game.AdvanceUntil(() => Top == SceneNameConstants.PauseScene);
         Assert.Contains(name, TextsOnTop);
+    }
+
+    [Fact]
+    public void The_back_key_pauses_the_first_battle_also_while_it_loads()
+    {
+        SceneUtils.PlayBattle(GameMode.Campaign, DifficultyType.Normal, mapId: 0);
+        Game.AdvanceUntil(() => GameSetup.IsBattle);
+
+        Game.Press(Key.Escape);
+
+        Game.AdvanceUntil(() => Top == SceneNameConstants.PauseScene);
+        Assert.True(GameSetup.IsPause);
+        Assert.False(Save.MapUserData.GetMap(0).IsUnlocked);
     }
 
     [Fact]

@@ -19,6 +19,42 @@ public sealed class PopupTests : ScreenTest
     }
 
     [Theory]
+    [InlineData(true, "", "yes")]
+    [InlineData(false, "", "yes")]
+    [InlineData(false, "To arms", "To arms")]
+    public void A_question_has_no_title_and_confirms_with_yes_unless_told_otherwise(
+        bool showsNo,
+        string yesName,
+        string label
+    )
+    {
+        SceneUtils.ShowRequirePopup("Hold the gate?", "Siege", isShowBtnNo: showsNo, enterBtnName: yesName);
+        Game.Settle();
+
+        Assert.DoesNotContain("Siege", TextsOnTop);
+        Assert.Equal(showsNo, Button("exitBtnUI").IsActiveInTree);
+        var expected = label == "yes" ? GameLocalize.GetText(LocalizeKey.yes) : label;
+        Assert.Equal(expected, Button("enterBtnUI").Require<Label>().Text);
+
+        static UIBaseButton Button(string name)
+        {
+            var popup = Screens.Top!;
+            popup.NameAfterFields();
+            return popup.FindAll<UIBaseButton>(includeInactive: true).Single(button => button.Name == name);
+        }
+    }
+
+    [Fact]
+    public void A_popup_dims_what_lies_below_it_to_a_quarter_black()
+    {
+        SceneUtils.ShowRequirePopup("Hold the gate?");
+        Game.Settle();
+
+        var shield = Screens.Node.Find<Shield>()!;
+        Assert.Equal(new Skin(Color.Black with { A = 0.25f }), ((Widget)shield.Children[0]).Skin);
+    }
+
+    [Theory]
     [InlineData(0.5f)]
     [InlineData(1.7f)]
     public void A_notice_that_was_closed_early_closes_nothing_later(float secondsShown)

@@ -64,7 +64,7 @@ public sealed class ScreenStackTests : ScreenTest
         Do(() => Screens.AddScreen("X"));
         Do(Screens.GoHome);
 
-        Assert.Equal("X focus, X show, HomeScene blur, HomeScene hide", Do(() => Screens.Screen("A", "dropped")));
+        Assert.Equal("HomeScene blur, HomeScene hide, X focus, X show", Do(() => Screens.Screen("A", "dropped")));
         Assert.Equal("X destroy, A destroy, A set 7, A focus, A show", Do(() => Screens.Reset(7)));
     }
 
@@ -107,6 +107,22 @@ public sealed class ScreenStackTests : ScreenTest
 
         Game.Advance(2);
         Assert.Equal((false, 10), (Screens.IsLoading, timeOuts));
+    }
+
+    [Fact]
+    public void An_overlay_without_its_picture_still_shows_its_bar_at_nought_until_it_completes()
+    {
+        Screens.ShowLoading(showBg: false, showBar: true, timeOut: 30);
+        var overlay = Screens.Node.Require<LoadingScene>();
+        overlay.NameAfterFields();
+        var bar = overlay.FindAll<Widget>().Single(widget => widget.Name == "bar");
+
+        Game.Advance(5);
+        Assert.True(bar.IsActiveInTree);
+        Assert.Equal("0%", bar.Require<Label>().Text);
+
+        Screens.HideLoading();
+        Assert.False(bar.Active);
     }
 
     [Fact]

@@ -158,6 +158,31 @@ public sealed class SettingsTests : ScreenTest
     }
 
     [Fact]
+    public void The_country_list_sets_seven_flags_a_row_and_lights_only_the_one_tapped()
+    {
+        List<string> chosen = [];
+        var codes = BaseData.Instance.LanguageData.GetAllCountryCode().Where(code => Kit.FlagOf(code) is not null);
+        var fifteen = codes.Take(15).ToList();
+        Screens.PopUp(
+            SceneNameConstants.SelectCountryScene,
+            new SelectCountryData(fifteen, CountryItemUI.MostFlags, fifteen[0], chosen.Add)
+        );
+
+        List<List<CountryItemItemUI>> rows =
+        [
+            .. Game.Settle().Top!.FindAll<CountryItemUI>().Select(row => row.FindAll<CountryItemItemUI>()),
+        ];
+        Assert.Equal([7, 7, 1], rows.Select(flags => flags.Count));
+        Assert.DoesNotContain(rows.SelectMany(flags => flags), flag => flag.IsLit);
+
+        var last = rows.Last().Single();
+        Game.Tap($"country_{fifteen[14].ToLowerInvariant()}");
+
+        Assert.Equal([fifteen[14]], chosen);
+        Assert.Equal([last], rows.SelectMany(flags => flags).Where(flag => flag.IsLit));
+    }
+
+    [Fact]
     public void A_damaged_save_is_reported_in_a_popup_that_waits_to_be_read()
     {
         Game.Restart();

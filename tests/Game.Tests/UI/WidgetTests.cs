@@ -42,8 +42,38 @@ public sealed class WidgetTests : ScreenTest
         var bar = Show(new UIGameCurrency(ItemType.CampaignEnergy));
         Assert.Equal("00:00:05", bar.Require<UITimeRemain>().TimeLb.Text);
 
+        // The record grants the point when it is next refreshed, which a countdown at zero does not do.
         Game.Advance(7);
+        Assert.Equal($"0/{GameSetup.MaxCampaignEnergy}", bar.Require<Label>().Text);
+
+        bar.Active = false;
+        bar.Active = true;
         Assert.Equal($"1/{GameSetup.MaxCampaignEnergy}", bar.Require<Label>().Text);
+    }
+
+    [Fact]
+    public void Under_a_popup_that_had_a_bar_of_its_own_a_gain_shows_at_once()
+    {
+        Purse.Gold = 100;
+        var below = Show(new UIGameCurrency(ItemType.Gold)).Require<Label>();
+        var popups = Show(new UIGameCurrency(ItemType.Gold));
+        popups.Active = false;
+
+        Purse.Gold += 900;
+
+        Assert.Equal("1000", below.Text);
+    }
+
+    [Fact]
+    public void The_stars_left_for_upgrades_are_counted_but_not_a_button()
+    {
+        Show(new UIGameCurrency(ItemType.UpgradeNormal, ItemType.NormalStar));
+
+        Game.Tap($"button{ItemType.UpgradeNormal}");
+        Assert.Equal(1, Screens.SceneActiveCount);
+
+        Game.Tap($"button{ItemType.NormalStar}");
+        Assert.Equal(SceneNameConstants.NotifyPopupScene, Top);
     }
 
     [Fact]
@@ -67,6 +97,28 @@ public sealed class WidgetTests : ScreenTest
     }
 
     [Fact]
+    public void An_offer_waiting_to_be_free_shows_one_countdown_and_still_one_when_the_wait_is_over()
+    {
+        var free = new FreeItem
+        {
+            CanReceiveFree = true,
+            CanReceiveFromAds = true,
+            KeySaveTime = "gift",
+            ResetNewDay = true,
+        };
+        Save.CommonUserData.SetLong("gift", TimeManager.NowInSeconds + 3);
+        var buttons = Show(new UIButtonBuyCommon());
+        buttons.SetData(new ShopItem { FreeItem = free }, null);
+        var (uiBuyFree, uiBuyFreeAds) = (buttons.Children[1], buttons.Children[2]);
+        Assert.Equal((true, false), (uiBuyFree.Active, uiBuyFreeAds.Active));
+
+        Game.Advance(5);
+
+        Assert.Equal((true, false), (uiBuyFree.Active, uiBuyFreeAds.Active));
+        Assert.True(((UIBaseButton)uiBuyFree).Interactable);
+    }
+
+    [Fact]
     public void A_row_of_items_grows_swaps_its_views_and_explains_what_nobody_listens_to()
     {
         var row = Show(Kit.Items());
@@ -80,6 +132,29 @@ public sealed class WidgetTests : ScreenTest
         Assert.Equal(3, row.Slots[0].Require<UIStars>().FindAll<Image>().Count);
         row.Slots[1].Require<UIBaseButton>().InvokeClick();
         Assert.Contains(GameLocalize.GetItemDescription(gold), TextsOnTop);
+    }
+
+    [Theory]
+    [InlineData(0, false, "0")]
+    [InlineData(1, true, "1")]
+    [InlineData(12, true, "12")]
+    public void A_ranked_players_hero_is_unframed_and_shows_its_level_above_nought(int level, bool shown, string text)
+    {
+        var view = Show(new TournamentSkinItemView());
+        view.SetData(new TournamentUnitRankItem(UnitNameType.SwordMan_1, level, skinLevel: 2));
+
+        var label = view.Require<Label>();
+        Assert.Equal((shown, text), (label.Active, label.Text));
+        Assert.False(view.Require<FramedPicture>().Frame.Active);
+    }
+
+    [Fact]
+    public void An_intermission_reward_is_shown_by_its_quantity_like_any_other()
+    {
+        var row = Show(Kit.Items());
+        row.SetData([new BaseItem(0, 2, ItemType.WatchAds)]);
+
+        Assert.Equal("2", row.Slots[0].Require<BasicItemView>().Require<Label>().Text);
     }
 
     [Fact]

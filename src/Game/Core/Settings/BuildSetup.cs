@@ -9,5 +9,9 @@ public sealed class BuildSetup : Component
 
     public bool CanShowUI { get; private set; }
 
-    protected override void OnStart() => Node.Active = CanShowUI = GameSetup.ShowLog;
+    protected override void OnStart()
+    {
+        Node.Active = CanShowUI = GameSetup.ShowLog;
+        Node.Find<Label>(includeInactive: true)?.Text = GameSetup.VersionText;
+    }
 }

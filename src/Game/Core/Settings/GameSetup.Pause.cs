@@ -54,10 +54,14 @@ public sealed partial class GameSetup
         if (!Screens.WasAloneAtBackKey)
             return;
 
-        if (IsBattle)
-            BattleController.InstanceOrNull?.OnClickPauseButton();
-        else if (!HomeScene.IsGoingOtherScene)
-            SceneUtils.Confirm(LocalizeKey.require_quit, World.Ports.Shell.Quit);
+        if (!IsBattle)
+        {
+            if (!HomeScene.IsGoingOtherScene)
+                SceneUtils.Confirm(LocalizeKey.require_quit, World.Ports.Shell.Quit);
+        }
+        // A pause under a tutorial step would end that step's own pause when it closed.
+        else if (TutorialController.InstanceOrNull is not { IsShowing: true })
+            Run(PauseBattle());
     }
 
     void HandleOnApplicationPause(SceneObject sender, object? argument)

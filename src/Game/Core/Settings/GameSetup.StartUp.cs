@@ -29,9 +29,12 @@ public sealed partial class GameSetup
     {
         var save = Save;
         World.Quitting += HandleQuitting;
-        Log.SetMode(ShowLog);
-        yield return Wait.Until(() => KqSceneManager.IsValidInstance);
+        yield return Wait.Until(() => KqSceneManager.IsValidInstance && TutorialController.IsValidInstance);
 
+        // A new player goes straight into the first battle, which takes the overlay down once it stands.
+        var isFirstTutorial = IsFirstTutorial;
+        if (isFirstTutorial)
+            Screens.ShowLoading(showBg: true, showBar: true);
         ConnectToServer();
         Run(SyncTime());
         Reload();
@@ -44,16 +47,19 @@ public sealed partial class GameSetup
         EventDispatcher.Instance.RegisterListener(EventID.OnApplicationPause, HandleOnApplicationPause);
         EventDispatcher.Instance.RegisterListener(EventID.BackKey, HandleBackKey);
         GameAnalytics.Init(HandleAnalyticsReady, IsTestAnalytics);
-        yield return Wait.NextStep;
+        yield return Wait.Until(() => TutorialController.IsValidInstance);
 
         TutorialController.Instance.Init();
-        Screens.HideLoading();
+        if (!isFirstTutorial)
+            Screens.HideLoading();
     }
 
     static void ConnectToServer()
     {
         GameClient.Setup(Save.UserInfoData.AuthToken, GameClient.ApiVersion, ClientKey);
+        GameClient.OnShowLoading -= HandleShowLoading;
         GameClient.OnShowLoading += HandleShowLoading;
+        GameClient.OnHideLoading -= HandleHideLoading;
         GameClient.OnHideLoading += HandleHideLoading;
         TimeManager.Setup(TimeManager.DeviceNow, isSyncSuccess: false);
     }

@@ -5,6 +5,7 @@ public sealed class UIButtonBuyCommon : Line
 {
     readonly UIButtonBuyFree uiBuyFree = new();
     readonly UIButtonBuyFree uiBuyFreeAds = new(Palette.Blue, "intermission");
+    ShopItem? shown;
     Action? reload;
 
     public UIButtonBuyCommon(Axis axis = Axis.Horizontal)
@@ -16,7 +17,9 @@ public sealed class UIButtonBuyCommon : Line
 
     public void SetData(ShopItem data, Action<ShopItem, ShopActionType>? onClick, bool alwayActive = false)
     {
-        reload = () => SetData(data, onClick, alwayActive);
+        if (data != shown)
+            FitTo(data);
+        (shown, reload) = (data, () => SetData(data, onClick, alwayActive));
         var free = data.FreeItem;
         var nextFree = free.CanFree ? BaseUserData.Instance.CommonUserData.GetLong(free.KeySaveTime) : 0;
         var wait = Math.Max(0, nextFree - TimeManager.NowInSeconds);
@@ -25,23 +28,36 @@ public sealed class UIButtonBuyCommon : Line
         if (UiBuyItem.Active)
             UiBuyItem.SetData(data.BuyItem.SpendItem, alwayActive, () => onClick?.Invoke(data, ShopActionType.Buy));
 
-        uiBuyFree.Active = free.CanReceiveFree;
-        uiBuyFree.SetButtonData(free.CanReceiveFree && wait == 0, null);
-        uiBuyFree.SetData(
-            wait,
-            GameLocalize.GetText(LocalizeKey.claim),
-            _ => onClick?.Invoke(data, ShopActionType.Free)
-        );
+        if (free.CanReceiveFree)
+        {
+            uiBuyFree.SetButtonData(wait == 0, null);
+            uiBuyFree.SetData(
+                wait,
+                GameLocalize.GetText(LocalizeKey.claim),
+                _ => onClick?.Invoke(data, ShopActionType.Free)
+            );
+        }
+        else
+            uiBuyFree.SetInteractable(false);
 
-        // Both would count down the same wait, so one is enough.
-        uiBuyFreeAds.Active = free.CanReceiveFromAds && !(wait > 0 && uiBuyFree.Active);
-        uiBuyFreeAds.SetButtonData(wait == 0 && GameAds.CanShowReward(), null);
-        uiBuyFreeAds.SetData(wait, AdsLabel(free), _ => onClick?.Invoke(data, ShopActionType.Ads));
+        if (free.CanReceiveFromAds)
+        {
+            uiBuyFreeAds.SetButtonData(wait == 0 && GameAds.CanShowReward(), null);
+            uiBuyFreeAds.SetData(wait, AdsLabel(free), _ => onClick?.Invoke(data, ShopActionType.Ads));
+
+            // Both would count down the same wait, so one is enough, also once it is over.
+            if (wait > 0 && uiBuyFree.Active)
+                uiBuyFreeAds.Active = false;
+        }
 
         this.CancelInvoke(IEReloadFree);
         if (wait > 0)
             this.Invoke(IEReloadFree, wait + 1);
     }
+
+    /// <summary>An offer has the free buttons of the ways it can be had for nothing, and keeps them while it is shown.</summary>
+    void FitTo(ShopItem offer) =>
+        (uiBuyFree.Active, uiBuyFreeAds.Active) = (offer.FreeItem.CanReceiveFree, offer.FreeItem.CanReceiveFromAds);
 
     static string AdsLabel(FreeItem free) =>
         !GameAds.CanShowReward() ? GameLocalize.GetText(LocalizeKey.no_ads)

@@ -2,7 +2,10 @@ using static Bannerkeep.Game.UI.Theming.Kit;
 
 namespace Bannerkeep.Game.UI.Currency;
 
-/// <summary>One counter of a currency bar. A tap opens the shop where it sells that, and otherwise explains it.</summary>
+/// <summary>
+/// One counter of a currency bar. A tap opens the shop where it sells that, and otherwise explains it; the stars left
+/// to spend on an upgrade tree are only counted.
+/// </summary>
 public sealed class CurrencyCounter : UIBaseButton
 {
     readonly Label textAmount;
@@ -17,13 +20,18 @@ public sealed class CurrencyCounter : UIBaseButton
         timeRefill = pill.AddChild(
             new UITimeRemain(Small().Colored(Palette.PaleGold)).Pinned(Anchor.Bottom, 8, -17).Hidden()
         );
-        this.Does(Open);
+        if (IsUpgradeStars)
+            (Interactable, GraysWhenDisabled) = (false, false);
+        else
+            this.Does(Open);
     }
 
     public ItemType Type { get; }
 
     static BaseUserData Save => BaseUserData.Instance;
     long Balance => Save.CurrencyUserData.GetBalance(Type) ?? 0;
+
+    bool IsUpgradeStars => Type != Pictured;
 
     /// <summary>An upgrade tree is paid for in the stars of its difficulty.</summary>
     ItemType Pictured =>
@@ -90,26 +98,14 @@ public sealed class CurrencyCounter : UIBaseButton
         textAmount.Text = $"{Balance}/{most}";
         timeRefill.Active = Balance < most;
         timeRefill.SetTimeRemain(wait);
-
-        CancelCalls(Refill);
-        if (timeRefill.Active && wait > 0)
-            CallAfter(wait + 1, Refill);
-    }
-
-    // The record only grants energy when it is refreshed.
-    void Refill()
-    {
-        Save.CurrencyUserData.RefreshData();
-        Refresh();
     }
 
     void ShowStars(StarType tree)
     {
         var earned = Save.MapUserData.CalculateStar(tree.GetDifficultyType());
-        textAmount.Text =
-            Type == Pictured
-                ? $"{earned}/{GameSetup.LimitMapNumber * ConfigConstants.MaxStageStar}"
-                : $"{Save.UpgradeUserData.GetStarUpgradeRemain(tree)}/{earned}";
+        textAmount.Text = !IsUpgradeStars
+            ? $"{earned}/{GameSetup.LimitMapNumber * ConfigConstants.MaxStageStar}"
+            : $"{Save.UpgradeUserData.GetStarUpgradeRemain(tree)}/{earned}";
     }
 
     void Open()

@@ -15,8 +15,11 @@ public sealed class UIGameCurrency : Line
         EventID.ReloadGameCurrency,
     ];
 
-    /// <summary>The bars that are showing, of which the newest plays the effects.</summary>
-    static readonly WorldLocal<List<UIGameCurrency>> showing = new(() => []);
+    /// <summary>
+    /// The bar enabled last, which alone plays the effects. When a popup's bar closes, the bar below shows final figures
+    /// until it is enabled again.
+    /// </summary>
+    static readonly WorldLocal<UIGameCurrency?> lastInstanceIdShowed = new(() => null);
 
     readonly List<CurrencyCounter> counters;
 
@@ -36,16 +39,12 @@ public sealed class UIGameCurrency : Line
     protected override void OnEnable()
     {
         Listen(EventDispatcher.Instance.RegisterListener);
-        showing.Value.Add(this);
         BaseUserData.Instance.CurrencyUserData.RefreshData();
         Refresh();
+        lastInstanceIdShowed.Value = this;
     }
 
-    protected override void OnDisable()
-    {
-        Listen(EventDispatcher.Instance.RemoveListener);
-        showing.Value.Remove(this);
-    }
+    protected override void OnDisable() => Listen(EventDispatcher.Instance.RemoveListener);
 
     static Vector2 CalculateEndPosition(Widget counter) => counter.Locate().Center;
 
@@ -75,11 +74,10 @@ public sealed class UIGameCurrency : Line
         if (change < 0)
             Refresh();
 
-        // The coins fly in game time, so in a pause they would hang in the air.
-        if (showing.Value[^1] == this && !GameSetup.IsPause)
+        if (lastInstanceIdShowed.Value == this)
             ShowEffectCurrency(counter, change);
         else
-            counter.Refresh();
+            counter.CountUp(1, (int)change);
     }
 
     void ShowEffectCurrency(CurrencyCounter counter, long change)

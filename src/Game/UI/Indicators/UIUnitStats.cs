@@ -44,11 +44,7 @@ public sealed class UIUnitStats : Grid
     public void SetData(DynamicUnit unit)
     {
         foreach (var (stat, label) in values)
-        {
             label.Text = GetStatsDescription(unit, stat);
-            // A castle neither marches nor is trained, so most of a soldier's stats mean nothing for it.
-            label.Parent?.Active = unit is not CastleTower || unit.GetStatValue(stat) != 0;
-        }
     }
 
     static string GetStatsAffect(float bonus) =>

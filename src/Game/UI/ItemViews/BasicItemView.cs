@@ -47,7 +47,6 @@ public sealed class BasicItemView : IItemView
     {
         imageIcon.Sprite = Load(IconOf(item));
         imageBg?.Sprite = Load(PathConstants.FrameBg(item.ItemType, item.Id));
-        textQuantity.Text =
-            item.ItemType == ItemType.WatchAds ? GameLocalize.GetText(LocalizeKey.watch_ads) : $"{item.Quantity}";
+        textQuantity.Text = $"{item.Quantity}";
     }
 }

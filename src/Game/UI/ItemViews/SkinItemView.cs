@@ -14,15 +14,16 @@ public class SkinItemView : IItemView
 
     protected override void Draw(BaseItem item) => Show((UnitNameType)item.Id, (int)item.Quantity);
 
-    protected void Show(UnitNameType look, int stars)
+    protected void Show(UnitNameType look, int stars, bool isFramed = true)
     {
         picture.Show(PathConstants.Icon(ItemType.Skin, (long)look), ItemType.Skin, (long)look);
+        picture.Frame.Active = isFramed;
         uiStars.Active = look != GamePlayUtils.GetSkinDefault(look.GetUnitType());
         uiStars.SetData(stars);
     }
 }
 
-/// <summary>A unit of a ranked player: its look and its level.</summary>
+/// <summary>A unit of a ranked player: its look and its level, unframed.</summary>
 public sealed class TournamentSkinItemView : SkinItemView
 {
     readonly Label textLevel;
@@ -33,22 +34,18 @@ public sealed class TournamentSkinItemView : SkinItemView
 
     public void SetData(TournamentUnitRankItem unit)
     {
-        Show(unit.SkinType, unit.SkinLevel);
-
-        // Levels are stored from 0 and shown from 1, here as on the hero screen.
-        (textLevel.Text, textLevel.Active) = ($"{unit.Level + 1}", unit.Level > 0);
+        Show(unit.SkinType, unit.SkinLevel, isFramed: false);
+        (textLevel.Text, textLevel.Active) = ($"{unit.Level}", unit.Level > 0);
     }
 }
 
-/// <summary>A hero who joins the army.</summary>
+/// <summary>A hero who joins the army, drawn the same for every one of them.</summary>
 public sealed class UnitItemView : IItemView
 {
-    readonly FramedPicture picture = new(FramedPicture.Snug);
-
-    public UnitItemView() => AddChild(picture);
+    public UnitItemView() =>
+        this.With(Picture(PathConstants.FrameBg(ItemType.Unit, 0)).Filling(), Glyph("hero", 64).At(Anchor.Center));
 
     public override ItemViewType ItemViewType => ItemViewType.Unit;
 
-    protected override void Draw(BaseItem item) =>
-        picture.Show(Portraits.PathOf(GamePlayUtils.GetSkinDefault((UnitType)item.Id)), item.ItemType, item.Id);
+    protected override void Draw(BaseItem item) { }
 }

@@ -10,7 +10,7 @@ public partial class RequirePopupScene
     protected RequirePopupScene(Label details, float width) =>
         AddChild(
             Popup(
-                Ribbon(textTitle = Title()),
+                ribbon = Ribbon(textTitle = Title()),
                 closeBtnUI = CloseButton(),
                 Well(
                         scroller = Scrolling(
@@ -31,4 +31,7 @@ public partial class RequirePopupScene
 }
 
 /// <summary>The question popup with room for a page of rules.</summary>
-public sealed class RulePopupScene() : RequirePopupScene(Body().Aligned(Align.Start), width: 820);
+public sealed class RulePopupScene() : RequirePopupScene(Body().Aligned(Align.Start), width: 820)
+{
+    protected override bool ShowsTitle => true;
+}

@@ -3,6 +3,7 @@ namespace Bannerkeep.Game.UI.Popups;
 /// <summary>A question, or a warning. It answers an empty list for yes and null for anything else.</summary>
 public partial class RequirePopupScene : CommonPopup
 {
+    readonly Widget ribbon;
     readonly Label textTitle;
     readonly Label detailsLb;
     readonly UIBaseButton closeBtnUI;
@@ -14,20 +15,21 @@ public partial class RequirePopupScene : CommonPopup
 
     protected override List<BaseItem>? Answer => isOk ? [] : null;
 
+    /// <summary>A question speaks for itself; a page of rules is headed by what it governs.</summary>
+    protected virtual bool ShowsTitle => false;
+
     public override void OnSet(object? data)
     {
         base.OnSet(data);
         isOk = false;
-        textTitle.Text = OrElse(Data.Title, LocalizeKey.notice);
+        ribbon.Active = ShowsTitle;
+        textTitle.Text = ShowsTitle ? OrElse(Data.Title, LocalizeKey.notice) : "";
         detailsLb.Text = Data.Details;
         scroller.ScrollTo(0);
         closeBtnUI.Active = Data.IsShowBtnBack;
         exitBtnUI.Active = Data.IsShowBtnNo;
         exitBtnUI.SetButtonData(true, () => OnClickBtn(false), OrElse(Data.NoButtonName, LocalizeKey.no));
-
-        // With nothing to refuse there is no question, and "Yes" would read oddly.
-        var confirmKey = Data.IsShowBtnNo ? LocalizeKey.yes : UIText.ok;
-        enterBtnUI.SetButtonData(true, () => OnClickBtn(true), OrElse(Data.YesButtonName, confirmKey));
+        enterBtnUI.SetButtonData(true, () => OnClickBtn(true), OrElse(Data.YesButtonName, LocalizeKey.yes));
         gridUI.Active = Data.Rewards is not null;
         gridUI.SetData(Data.Rewards ?? []);
     }

@@ -3,6 +3,8 @@ namespace Bannerkeep.Game.UI.Root;
 /// <summary>The game's own screen manager. Its node holds all that lives for the whole run.</summary>
 public sealed class RootScene : KqSceneManager
 {
+    const int VersionLabelOrder = 3000;
+
     readonly Canvas imageFirst = new(new Widget().Skinned(Skins.Backdrop).Filling());
 
     public static Node Build()
@@ -14,9 +16,9 @@ public sealed class RootScene : KqSceneManager
                 LoadingSceneName = SceneNameConstants.LoadingScene,
                 FirstSceneName = SceneNameConstants.FirstScene,
                 HomeSceneName = SceneNameConstants.HomeScene,
-                DefaultShieldColor = Palette.Ink with { A = 0.66f },
             }
         );
+        root.AddChild(VersionLabel()).Add(new BuildSetup());
 
         Keep(new GameSetup());
         Keep(new GameSound());
@@ -44,5 +46,18 @@ public sealed class RootScene : KqSceneManager
         World.FocusChanged += focused => this.PostEvent(EventID.OnApplicationFocus, focused);
     }
 
-    protected override void OnSceneLoad(KqRoot root) => imageFirst.Active = false;
+    /// <summary>The splash goes as soon as the first screen is asked for, before it has loaded.</summary>
+    protected override void OnFirstSceneLoad()
+    {
+        base.OnFirstSceneLoad();
+        imageFirst.Active = false;
+    }
+
+    /// <summary>Tells a tester which build is running. It shows only while logging is on.</summary>
+    static Canvas VersionLabel() =>
+        new(Kit.Small().Colored(Palette.PaleGold).At(Anchor.BottomRight, 10, 6))
+        {
+            Name = nameof(BuildSetup),
+            SortingOrder = VersionLabelOrder,
+        };
 }

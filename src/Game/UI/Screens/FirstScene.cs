@@ -51,7 +51,8 @@ public sealed partial class FirstScene : KqController
             return;
         }
 
+        // The overlay of the first start stays up until this battle stands.
         GameAnalytics.TutorialBegin();
-        SceneUtils.PlayBattle(GameMode.Campaign, DifficultyType.Normal, mapId: 0);
+        SceneUtils.PlayBattle(GameMode.Campaign, DifficultyType.Normal, mapId: 0, showLoading: false);
     }
 }

@@ -15,6 +15,7 @@ public sealed partial class LoadingScene : KqController
     readonly Widget bgLoading;
     readonly Widget miniLoading;
     readonly Widget bar;
+    readonly Widget tip;
     readonly Image slider;
     readonly Label textProcess;
     readonly Label textTip;
@@ -35,7 +36,7 @@ public sealed partial class LoadingScene : KqController
     {
         CancelPending();
         (rootGo.Active, bgLoading.Active, bgLoading.Opacity) = (true, showBg, 1);
-        (miniLoading.Active, bar.Active, textTip.Active) = (showCircle && !showBg, showBar, canShowTips);
+        (miniLoading.Active, bar.Active, tip.Active) = (showCircle && !showBg, showBar, canShowTips);
         textTip.Text = GameLocalize.GetText(LocalizeKey.GetTips(World.CosmeticRandom.Range(0, NumberTips)));
 
         (progress, time, timeCurrent) = (FirstTarget, showBg ? SecondsToFirstTarget : 0, 0);
@@ -78,6 +79,7 @@ public sealed partial class LoadingScene : KqController
     {
         CancelPending();
         CompleteProgress();
+        bar.Active = false;
         if (IsShowing && bgLoading.Active)
             fade = bgLoading.FadeTo(0, FadeSeconds).Delayed(OffsetHide).InRealTime().Then(Vanish);
         else

@@ -35,18 +35,19 @@ public sealed partial class SelectCountryScene : KqController
     void LoadUI()
     {
         listSplits = data is { List: { } codes } ? DataUtils.SplitList(codes, data.SplitCount) : [];
-        scroller.ScrollToRow(listSplits.FindIndex(row => row.Exists(IsCurrent)) - 1);
         scroller.Reload(listSplits.Count);
     }
 
-    bool IsCurrent(string code) => code.Equals(countryCode, StringComparison.OrdinalIgnoreCase);
+    void ShowRow(CountryItemUI row, int index) =>
+        row.SetData(listSplits[index], index, data?.SplitCount ?? 0, SelectLanguage);
 
-    void ShowRow(CountryItemUI row, int index) => row.SetData(listSplits[index], IsCurrent, SelectLanguage);
-
-    void SelectLanguage(string code)
+    void SelectLanguage(int position)
     {
-        countryCode = code;
-        SetCountry();
+        if (data is { Callback: not null, List: { } codes })
+        {
+            countryCode = codes[position];
+            SetCountry();
+        }
         KqSceneManager.Instance.Close();
     }
 }

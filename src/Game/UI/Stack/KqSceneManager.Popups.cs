@@ -50,7 +50,7 @@ public partial class KqSceneManager
 
     void OpenPopUp(Opening opening)
     {
-        if (m_DictScreen.Values.Any(stack => stack.Contains(opening.SceneName)))
+        if (m_StackPopUp.Contains(opening.SceneName))
         {
             Refuse("This popup was added to stack!");
             return;

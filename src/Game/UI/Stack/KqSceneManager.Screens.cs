@@ -85,11 +85,14 @@ public partial class KqSceneManager
         else
             CmOpen(opening with { Immediate = true }, opened => End(opened is not null));
 
+        // A stack that comes back is whole already, so the old one can go before it shows.
         void Reshow(KqController screen)
         {
+            if (!ClearOnLoad)
+                HideAll(previous);
             ActiveAScene(screen);
             PlayAnimation(screen, AnimType.NO_ANIM, () => Shown(screen, screen.CurrentBgm));
-            End(isShown: true);
+            Release();
         }
 
         void End(bool isShown)
@@ -98,6 +101,11 @@ public partial class KqSceneManager
                 FallBackTo(previous, previousBottom);
             else if (!ClearOnLoad)
                 HideAll(previous);
+            Release();
+        }
+
+        void Release()
+        {
             HideEmptyShield();
             transitions.Release();
         }

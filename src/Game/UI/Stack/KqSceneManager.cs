@@ -76,7 +76,7 @@ public partial class KqSceneManager : SceneSingleton<KqSceneManager>, IUpdatable
         if (!World.Keyboard.WasPressed(Key.Escape))
             return;
 
-        WasAloneAtBackKey = SceneActiveCount <= 1 && !IsBusy && !IsLoading;
+        WasAloneAtBackKey = SceneActiveCount <= 1;
         if (canBackKey && Top is { } top)
             top.OnKeyBack();
         else if (canBackKey)
