@@ -115,6 +115,26 @@ public sealed class DamagedMemberTests(DamagedSaveTests.LivedInFolder livedIn)
         Assert.Contains(game.Save.MagicBookUserData.MagicBooks, owned => owned.MagicBookType == book);
     }
 
+    [Fact]
+    public void A_backup_of_less_progress_restored_over_a_save_is_no_damage_at_the_next_start()
+    {
+        var (newPlayer, folder) = (Path.Combine(scratch.Path, "new"), Path.Combine(scratch.Path, "restored"));
+        Directory.CreateDirectory(newPlayer);
+        Directory.CreateDirectory(folder);
+        string backup;
+        using (var game = new SavedGame(newPlayer, new FakeTimeProvider(Now)))
+            backup = game.Save.GetDataSave();
+        livedIn.CopyTo(folder);
+        using (new SavedGame(folder, new FakeTimeProvider(Now)))
+            BaseUserData.SetInstance(GameJson.Deserialize<BaseUserData>(backup)!);
+
+        using var restored = new SavedGame(folder, new FakeTimeProvider(Now));
+
+        Assert.Null(restored.TakeNotice());
+        Assert.Empty(Directory.GetFiles(folder, "*.damaged-*"));
+        Assert.Equal(0, restored.Save.MapUserData.CalculateStar(DifficultyType.Normal));
+    }
+
     /// <summary>"kept" when the start holds what it held, "told" when it took the damaged record's path, or what is wrong.</summary>
     static string Try(Case damage, string whole, Dictionary<string, string> baseline, string folder)
     {
