@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Bannerkeep.Desktop.Tests.Online;
 using Bannerkeep.Tools.Bots;
 using Bannerkeep.Tools.Gallery;
@@ -18,6 +19,8 @@ public sealed class TournamentTests : PlayTest
         EnterNamed();
         Play("tap buttonFight\nuntil BattleScene");
         Assert.Equal(GameSetup.MaxTournamentEnergy - 1, Save.TournamentUserData.Energy);
+        var stored = Game.World.Ports.Preferences.Read(KeyDataSaveConstants.TournamentUserData);
+        Assert.Equal(GameSetup.MaxTournamentEnergy - 1, (int)JsonNode.Parse(stored!)!["energy"]!);
         var bot = new BattleBot(BattleController.Instance);
         for (var step = 0; BattleController.Instance.Score == 0 && step < 20_000; step++)
         {

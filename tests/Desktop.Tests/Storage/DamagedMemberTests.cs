@@ -12,8 +12,9 @@ namespace Bannerkeep.Desktop.Tests.Storage;
 
 /// <summary>
 /// Every member of every record of a lived-in save, at every depth, made null, made another kind of value, and taken
-/// out, one at a time; and the save started on each. Either the start holds the progress that it held, or it says so and
-/// keeps the damaged text, with the good copy as it was.
+/// out, and every entry that the game keeps whole taken out of its map or list, one at a time; and the save started on
+/// each. Either the start holds the progress that it held, or it says so and keeps the damaged text, with the good copy as
+/// it was.
 /// </summary>
 public sealed class DamagedMemberTests(DamagedSaveTests.LivedInFolder livedIn)
     : IClassFixture<DamagedSaveTests.LivedInFolder>,
@@ -32,6 +33,7 @@ public sealed class DamagedMemberTests(DamagedSaveTests.LivedInFolder livedIn)
         Null,
         OtherKind,
         Removed,
+        EntryRemoved,
     }
 
     sealed record Case(string Key, string Path, Damage Damage, string Text);
@@ -56,7 +58,10 @@ public sealed class DamagedMemberTests(DamagedSaveTests.LivedInFolder livedIn)
                     (damage, Outcome: Try(damage, whole, baseline, Path.Combine(scratch.Path, $"{index}")))
             )
             .ToList();
-        output.WriteLine($"{cases.Count} damaged starts in {watch.Elapsed.TotalSeconds:F1} s");
+        output.WriteLine(
+            $"{cases.Count} damaged starts, {cases.Count(damage => damage.Damage == Damage.EntryRemoved)} of them an "
+                + $"entry taken out, in {watch.Elapsed.TotalSeconds:F1} s"
+        );
 
         Assert.Equal(baseline.Keys.Order(), cases.Select(damage => damage.Key).Distinct().Order());
         var wrong = outcomes.Where(outcome => outcome.Outcome is not ("kept" or "told")).ToList();
@@ -70,6 +75,64 @@ public sealed class DamagedMemberTests(DamagedSaveTests.LivedInFolder livedIn)
         );
         foreach (var damage in Enum.GetValues<Damage>())
             Assert.Contains(outcomes, outcome => outcome.damage.Damage == damage && outcome.Outcome == "told");
+    }
+
+    [Fact]
+    public void A_save_older_than_a_quest_and_a_book_gains_both_and_nothing_is_restored()
+    {
+        var folder = scratch.Path;
+        livedIn.CopyTo(folder);
+        using (new SavedGame(folder, new FakeTimeProvider(Now))) { }
+        var save = Path.Combine(folder, SaveDatabase.FileName);
+        var quests = JsonNode.Parse(Stored(save, KeyDataSaveConstants.QuestUserData)!)!;
+        var books = JsonNode.Parse(Stored(save, KeyDataSaveConstants.MagicBookUserData)!)!;
+        var achievements = quests["00"]!["00"]!.AsObject();
+        var quest = achievements.Last().Key;
+        achievements.Remove(quest);
+        var stock = books["00"]!.AsArray();
+        var book = (MagicBookType)(long)stock[^1]!["00"]!;
+        stock.RemoveAt(stock.Count - 1);
+        foreach (var name in new[] { SaveDatabase.FileName, SaveDatabase.GoodCopyName })
+        {
+            var database = Path.Combine(folder, name);
+            Execute(
+                database,
+                "UPDATE prefs SET value = $value WHERE key = $key",
+                new(KeyDataSaveConstants.QuestUserData, "", Damage.EntryRemoved, quests.ToJsonString())
+            );
+            Execute(
+                database,
+                "UPDATE prefs SET value = $value WHERE key = $key",
+                new(KeyDataSaveConstants.MagicBookUserData, "", Damage.EntryRemoved, books.ToJsonString())
+            );
+        }
+
+        using var game = new SavedGame(folder, new FakeTimeProvider(Now));
+
+        Assert.Null(game.TakeNotice());
+        Assert.Empty(Directory.GetFiles(folder, "*.damaged-*"));
+        Assert.NotNull(game.Save.QuestUserData.AchievementQuest.FindQuest(long.Parse(quest)));
+        Assert.Contains(game.Save.MagicBookUserData.MagicBooks, owned => owned.MagicBookType == book);
+    }
+
+    [Fact]
+    public void A_backup_of_less_progress_restored_over_a_save_is_no_damage_at_the_next_start()
+    {
+        var (newPlayer, folder) = (Path.Combine(scratch.Path, "new"), Path.Combine(scratch.Path, "restored"));
+        Directory.CreateDirectory(newPlayer);
+        Directory.CreateDirectory(folder);
+        string backup;
+        using (var game = new SavedGame(newPlayer, new FakeTimeProvider(Now)))
+            backup = game.Save.GetDataSave();
+        livedIn.CopyTo(folder);
+        using (new SavedGame(folder, new FakeTimeProvider(Now)))
+            BaseUserData.SetInstance(GameJson.Deserialize<BaseUserData>(backup)!);
+
+        using var restored = new SavedGame(folder, new FakeTimeProvider(Now));
+
+        Assert.Null(restored.TakeNotice());
+        Assert.Empty(Directory.GetFiles(folder, "*.damaged-*"));
+        Assert.Equal(0, restored.Save.MapUserData.CalculateStar(DifficultyType.Normal));
     }
 
     /// <summary>"kept" when the start holds what it held, "told" when it took the damaged record's path, or what is wrong.</summary>
@@ -116,7 +179,7 @@ public sealed class DamagedMemberTests(DamagedSaveTests.LivedInFolder livedIn)
         foreach (var record in game.Save.CheckAndGetListDataSave())
         {
             var root = JsonNode.Parse(Stored(save, record.KeySave)!)!;
-            foreach (var damaged in Damaged(root, record.GetType(), root))
+            foreach (var damaged in Damaged(root, record.GetType(), root).Concat(EntriesRemoved(record.KeySave, root)))
                 yield return damaged with
                 {
                     Key = record.KeySave,
@@ -151,17 +214,86 @@ public sealed class DamagedMemberTests(DamagedSaveTests.LivedInFolder livedIn)
         }
     }
 
+    /// <summary>Each entry that is due in a map or list that the game fills whole, taken out in turn.</summary>
+    static IEnumerable<Case> EntriesRemoved(string key, JsonNode root)
+    {
+        foreach (var (collection, isDue) in KeptCollections(key, root))
+        {
+            var entries = collection switch
+            {
+                JsonObject pairs => pairs.Select(pair => ((object)pair.Key, pair.Value!)),
+                _ => collection.AsArray().Select((element, index) => ((object)index, element!)),
+            };
+            foreach (var (name, entry) in entries.Where(entry => isDue(entry.Item1, entry.Item2)))
+                yield return Damaging(root, collection, name, Damage.EntryRemoved, null);
+        }
+    }
+
+    /// <summary>The maps and lists of a record that hold an entry for each thing the game knows, and which are due.</summary>
+    static IEnumerable<(JsonNode Collection, Func<object, JsonNode, bool> IsDue)> KeptCollections(
+        string key,
+        JsonNode root
+    )
+    {
+        Func<object, JsonNode, bool> every = (_, _) => true;
+        switch (key)
+        {
+            case KeyDataSaveConstants.UserInfoData:
+            case KeyDataSaveConstants.MagicBookUserData:
+                yield return (root["00"]!, every);
+                break;
+            case KeyDataSaveConstants.UpgradeUserData:
+                foreach (var tree in new[] { "00", "01", "02" })
+                    yield return (root[tree]!, every);
+                break;
+            case KeyDataSaveConstants.QuestUserData:
+                yield return (root["00"]!["00"]!, every);
+                yield return (root["01"]!["00"]!, every);
+                break;
+            case KeyDataSaveConstants.MapUserData:
+                // Stages are won in order, so only the furthest won may be missing from one that is shorter.
+                var furthest = root["00"]!
+                    .AsObject()
+                    .Where(map => (int)map.Value!["10"]! > 0)
+                    .Max(map => long.Parse(map.Key));
+                yield return (root["00"]!, (id, _) => long.Parse((string)id) < furthest);
+                break;
+            case KeyDataSaveConstants.UnitUserData:
+                yield return (root["00"]!, (_, unit) => ConvertUtils.IsUnitDefault(LookOf(unit).GetUnitType()));
+                foreach (var unit in root["00"]!.AsArray())
+                {
+                    var worn = LookOf(unit!);
+                    var isDefault = ConvertUtils.IsUnitDefault(worn.GetUnitType());
+                    yield return (
+                        unit!["05"]!,
+                        (_, skin) =>
+                            (long)skin["00"]! is var look
+                            && (
+                                look == (long)GamePlayUtils.GetSkinDefault(worn.GetUnitType())
+                                || isDefault && look == (long)worn
+                            )
+                    );
+                }
+                break;
+        }
+    }
+
+    static UnitNameType LookOf(JsonNode unit) => (UnitNameType)(int)unit["00"]!;
+
     static Case Damaging(JsonNode root, JsonNode parent, object name, Damage damage, JsonNode? replacement)
     {
         var copy = root.DeepClone();
         var place = Locate(copy, parent.GetPath());
         switch (place, name)
         {
-            case (JsonObject members, string key) when damage == Damage.Removed:
+            case (JsonObject members, string key) when damage is Damage.Removed or Damage.EntryRemoved:
                 members.Remove(key);
                 break;
             case (JsonObject members, string key):
                 members[key] = replacement;
+                break;
+            case (JsonArray elements, int index) when damage == Damage.EntryRemoved:
+                elements.RemoveAt(index);
                 break;
             case (JsonArray elements, int index):
                 elements[index] = replacement;

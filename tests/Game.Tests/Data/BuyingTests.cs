@@ -102,6 +102,25 @@ public sealed class BuyingTests : SaveTest
     }
 
     [Fact]
+    public void Rewards_that_cannot_be_worked_out_take_no_price()
+    {
+        var gold = Purse.Gold;
+        List<BaseItem> price = [new(0, 1, ItemType.Gold)];
+        List<BaseItem>? refused = null;
+
+        DataUtils.ClaimRewardBuyItem(
+            null!,
+            price,
+            (success, _, costs) => refused = success ? null : costs,
+            Source,
+            canShowReward: false
+        );
+
+        Assert.Same(price, refused);
+        Assert.Equal(gold, Purse.Gold);
+    }
+
+    [Fact]
     public void Premium_opens_features_but_heroes_must_be_won()
     {
         var unlocks = BaseData.Instance.UnlockData;

@@ -76,6 +76,19 @@ public sealed class ProgressRecordTests : SaveTest
     }
 
     [Fact]
+    public void A_skill_entry_is_a_skill_whether_it_was_found_or_made()
+    {
+        var archer = Save.UnitUserData.GetUnit(UnitType.Archer);
+        var made = archer.GetOrCreateSkill(2);
+        made.ItemType = ItemType.Gold;
+
+        var found = archer.GetOrCreateSkill(2);
+
+        Assert.Same(made, found);
+        Assert.Equal((ItemType.Skill, UnitSkillItemData.FirstLevel), (found.ItemType, found.Level));
+    }
+
+    [Fact]
     public void A_full_set_is_one_family_on_all_seven_and_trying_on_does_not_count()
     {
         var units = Save.UnitUserData;

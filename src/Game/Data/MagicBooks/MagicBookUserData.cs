@@ -1,7 +1,7 @@
 namespace Bannerkeep.Game.Data.MagicBooks;
 
 /// <summary>How many of each magic book the player owns.</summary>
-public sealed class MagicBookUserData() : IDataSave(KeyDataSaveConstants.MagicBookUserData)
+public sealed class MagicBookUserData() : IDataSave(KeyDataSaveConstants.MagicBookUserData), IKeepsEntries
 {
     [JsonName("01")]
     bool isInit;
@@ -30,6 +30,10 @@ public sealed class MagicBookUserData() : IDataSave(KeyDataSaveConstants.MagicBo
         if (count > 0)
             EventDispatcher.Post(EventID.AddMagicBook, type);
     }
+
+    public IEnumerable<string> EntriesHeld() => MagicBooks.Select(book => $"book {book.MagicBookType}");
+
+    public IEnumerable<string> EntriesDue() => DataUtils.EnumToList<MagicBookType>().Select(type => $"book {type}");
 
     public override void RefreshData()
     {

@@ -1,7 +1,7 @@
 namespace Bannerkeep.Game.Data.Maps;
 
 /// <summary>Campaign progress, and the player's best results in the endless mode and the tournament.</summary>
-public sealed class MapUserData() : IDataSave(KeyDataSaveConstants.MapUserData)
+public sealed class MapUserData() : IDataSave(KeyDataSaveConstants.MapUserData), IKeepsEntries
 {
     readonly Dictionary<DifficultyType, int> mapStar = [];
 
@@ -74,6 +74,18 @@ public sealed class MapUserData() : IDataSave(KeyDataSaveConstants.MapUserData)
         foreach (var difficulty in DataUtils.EnumToList<DifficultyType>())
             mapStar[difficulty] = Maps.Values.Sum(map => map.GetStar(difficulty));
     }
+
+    public IEnumerable<string> EntriesHeld() => Maps.Keys.Select(StageEntry);
+
+    /// <summary>The stages are won in order, so every one below the furthest won is there.</summary>
+    public IEnumerable<string> EntriesDue()
+    {
+        var furthest = Maps.Where(map => map.Value.TotalStar > 0).Select(map => map.Key).DefaultIfEmpty(-1).Max();
+        for (var id = 0L; id < furthest; id++)
+            yield return StageEntry(id);
+    }
+
+    static string StageEntry(long id) => $"stage {id}";
 
     public override void RefreshData()
     {

@@ -1,7 +1,7 @@
 namespace Bannerkeep.Game.Data.Records;
 
 /// <summary>The progress of the achievements and of today's quests.</summary>
-public sealed class QuestUserData() : IDataSave(KeyDataSaveConstants.QuestUserData)
+public sealed class QuestUserData() : IDataSave(KeyDataSaveConstants.QuestUserData), IKeepsEntries
 {
     [JsonName("02")]
     long nextTimeResetDaily;
@@ -29,6 +29,18 @@ public sealed class QuestUserData() : IDataSave(KeyDataSaveConstants.QuestUserDa
             DailyQuest.GetOrCreateQuest(quest.Id).Reset();
         QuestManager.Instance.InitDailyQuest();
     }
+
+    public IEnumerable<string> EntriesHeld() =>
+        AchievementQuest.Quests.Keys.Select(AchievementEntry).Concat(DailyQuest.Quests.Keys.Select(DailyEntry));
+
+    public IEnumerable<string> EntriesDue() =>
+        Definitions
+            .AchievementsQuest.Select(quest => AchievementEntry(quest.Id))
+            .Concat(Definitions.DailyQuests.Select(quest => DailyEntry(quest.Id)));
+
+    static string AchievementEntry(long id) => $"achievement {id}";
+
+    static string DailyEntry(long id) => $"daily quest {id}";
 
     public override void RefreshData()
     {

@@ -1,7 +1,7 @@
 namespace Bannerkeep.Game.Data.Records;
 
 /// <summary>Who the player is. Members that name no provider work on the account of the current one.</summary>
-public sealed class UserInfoData() : IDataSave(KeyDataSaveConstants.UserInfoData)
+public sealed class UserInfoData() : IDataSave(KeyDataSaveConstants.UserInfoData), IKeepsEntries
 {
     [JsonName("01")]
     int isLock;
@@ -135,4 +135,11 @@ public sealed class UserInfoData() : IDataSave(KeyDataSaveConstants.UserInfoData
     }
 
     public override void RefreshData() => Link(MapAccount.Values);
+
+    public IEnumerable<string> EntriesHeld() => MapAccount.Keys.Select(AccountEntry);
+
+    /// <summary>The account of the current provider, made at the first sign-in.</summary>
+    public IEnumerable<string> EntriesDue() => [AccountEntry((int)GameSetup.AuthProviderType)];
+
+    static string AccountEntry(int provider) => $"account {provider}";
 }

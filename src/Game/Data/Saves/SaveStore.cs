@@ -17,7 +17,10 @@ static class SaveStore
         where T : IDataSave, new()
     {
         var text = Preferences.GetString(key);
-        var record = text.Length == 0 ? null : Parse<T>(text) ?? Recover<T>(key);
+        var record =
+            text.Length == 0 ? null
+            : Parse<T>(text) is { } read && !HasLostEntries(read, key) ? read
+            : Recover<T>(key);
         if (GameSetup.IsTest)
             LogRecord($"Load data key: {key} Data:", record);
         return record;
@@ -98,6 +101,28 @@ static class SaveStore
             StoreFailure.ReadOnly => SaveNotice.ReadOnly,
             _ => SaveNotice.CannotWrite,
         };
+
+    /// <summary>Whether an entry that is due is missing, though the good copy holds it.</summary>
+    /// <remarks>One that the good copy lacks as well came with a newer configuration than the save.</remarks>
+    static bool HasLostEntries<T>(T record, string key)
+        where T : IDataSave
+    {
+        if (record is not IKeepsEntries kept)
+            return false;
+        var held = kept.EntriesHeld().ToHashSet();
+        var missing = kept.EntriesDue().Where(entry => !held.Contains(entry)).ToList();
+        if (
+            missing.Count == 0
+            || Recoverable?.ReadGoodCopy(key) is not { } text
+            || Parse<T>(text) is not IKeepsEntries good
+        )
+            return false;
+
+        var lost = missing.Intersect(good.EntriesHeld()).ToList();
+        if (lost.Count > 0)
+            Log.Error($"[SaveData] Record {key} lacks {string.Join(", ", lost)}");
+        return lost.Count > 0;
+    }
 
     static T Recover<T>(string key)
         where T : IDataSave, new()

@@ -10,14 +10,15 @@ public sealed partial class UnitItemData
 
     public UnitSkillItemData GetOrCreateSkill(int skillId, bool canShowLog = true)
     {
-        if (Skills.Find(entry => entry.SkillId == skillId) is { } skill)
-            return skill;
-
-        skill = new UnitSkillItemData { UnitType = UnitType, CanShowLog = canShowLog };
-        skill.SetBaseData(skillId, 0, ItemType.Skill, 0);
-        skill.SetDataSave(dataSave);
-        Skills.Add(skill);
-        SetDataChanged(true);
+        var skill = Skills.Find(entry => entry.SkillId == skillId);
+        if (skill is null)
+        {
+            skill = new UnitSkillItemData { UnitType = UnitType, CanShowLog = canShowLog };
+            skill.SetBaseData(skillId, 0, ItemType.Skill, 0);
+            skill.SetDataSave(dataSave);
+            Skills.Add(skill);
+        }
+        skill.ItemType = ItemType.Skill;
         return skill;
     }
 

@@ -1,7 +1,7 @@
 namespace Bannerkeep.Game.Data.Units;
 
 /// <summary>The player's units, one entry to a kind.</summary>
-public sealed class UnitUserData() : IDataSave(KeyDataSaveConstants.UnitUserData)
+public sealed class UnitUserData() : IDataSave(KeyDataSaveConstants.UnitUserData), IKeepsEntries
 {
     [JsonName("00")]
     public List<UnitItemData> Units { get; } = [];
@@ -76,6 +76,24 @@ public sealed class UnitUserData() : IDataSave(KeyDataSaveConstants.UnitUserData
             GrantSelectedLook(unit);
         }
     }
+
+    public IEnumerable<string> EntriesHeld() =>
+        Units.SelectMany(unit => unit.Skins.Select(skin => LookEntry((UnitNameType)skin.Id)).Prepend(UnitEntry(unit)));
+
+    /// <summary>Every default unit, and of each unit its default look and, for a default unit, the look it wears.</summary>
+    public IEnumerable<string> EntriesDue() =>
+        ConfigConstants
+            .UnitDefaults.Select(type => $"unit {type}")
+            .Concat(Units.SelectMany(unit => LooksDue(unit).Select(LookEntry)));
+
+    static IEnumerable<UnitNameType> LooksDue(UnitItemData unit) =>
+        ConvertUtils.IsUnitDefault(unit.UnitType)
+            ? [GamePlayUtils.GetSkinDefault(unit.UnitType), unit.SkinType]
+            : [GamePlayUtils.GetSkinDefault(unit.UnitType)];
+
+    static string UnitEntry(UnitItemData unit) => $"unit {unit.UnitType}";
+
+    static string LookEntry(UnitNameType look) => $"look {look}";
 
     static void GrantSelectedLook(UnitItemData unit)
     {

@@ -1,7 +1,7 @@
 namespace Bannerkeep.Game.Data.Upgrades;
 
 /// <summary>The three upgrade trees, each paid for with the stars of one difficulty.</summary>
-public sealed class UpgradeUserData() : IDataSave(KeyDataSaveConstants.UpgradeUserData)
+public sealed class UpgradeUserData() : IDataSave(KeyDataSaveConstants.UpgradeUserData), IKeepsEntries
 {
     const int NodesInTree = ConfigConstants.NumberUpgradePanel + 1;
     const int StarsInTree = ConfigConstants.UpgradeStarAvg * ConfigConstants.NumberUpgradePanel;
@@ -66,6 +66,14 @@ public sealed class UpgradeUserData() : IDataSave(KeyDataSaveConstants.UpgradeUs
         InitList(Challenger, ItemType.UpgradeChallenge);
         CalculateStarUse();
     }
+
+    public IEnumerable<string> EntriesHeld() =>
+        trees.SelectMany(tree => GetData(tree).Select(node => NodeEntry(tree, node.Id)));
+
+    public IEnumerable<string> EntriesDue() =>
+        trees.SelectMany(tree => Enumerable.Range(0, NodesInTree).Select(id => NodeEntry(tree, id)));
+
+    static string NodeEntry(StarType tree, long id) => $"{tree} node {id}";
 
     void InitList(List<UpgradeItem> tree, ItemType type)
     {

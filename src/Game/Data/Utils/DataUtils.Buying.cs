@@ -84,8 +84,13 @@ public static partial class DataUtils
     ) =>
         CheckGifts(
             multiplier == 1 ? rewards : ConvertUtils.Clone(rewards, multiplier),
-            (_, gifts) =>
+            (isExpanded, gifts) =>
             {
+                if (!isExpanded)
+                {
+                    callback?.Invoke(false, rewards, costs);
+                    return;
+                }
                 AddData(gifts, source, canSave: false);
                 AddData(costs, source, isSpend: true);
                 if (canShowReward)

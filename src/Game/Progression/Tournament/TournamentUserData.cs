@@ -26,7 +26,11 @@ public sealed class TournamentUserData() : IDataSave(KeyDataSaveConstants.Tourna
     public List<TournamentUnitRankItem> Units { get; set; } = [];
 
     [JsonName("energy")]
-    public int Energy { get; set; }
+    public int Energy
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
     /// <summary>This copy came from the server in this run.</summary>
     public bool IsDataLoaded { get; set; }

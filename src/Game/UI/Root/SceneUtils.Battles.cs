@@ -79,8 +79,10 @@ public static partial class SceneUtils
         if (isRestart)
             GameAnalytics.LevelRestart(Start.GameMode, Start.DifficultyType, Start.MapId);
 
-        // The server has taken a tournament's energy already.
-        if (!Start.IsTournament)
+        // The server has taken a tournament's energy already, and what it left is kept.
+        if (Start.IsTournament)
+            Save.CheckAndSaveData();
+        else
             DataUtils.AddSpentData(GetEnergy(Start.GameMode), Start.GameMode.ToString().ToLowerInvariant());
         UICameraController.Instance.SetActiveUnitCamera(false);
         Save.UnitUserData.ClearSkinSelectedTemp();
