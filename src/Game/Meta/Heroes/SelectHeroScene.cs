@@ -79,8 +79,8 @@ public sealed partial class SelectHeroScene : KqController
     void LoadData(bool canPlayAnimStart)
     {
         LoadLevel();
-        buttonPrev.SetButtonData(UnitSelected.Prev() != UnitType.None, () => StepTo(UnitSelected.Prev()));
-        buttonNext.SetButtonData(UnitSelected.Next() != UnitType.None, () => StepTo(UnitSelected.Next()));
+        buttonPrev.SetButtonData(UnitSelected.Prev().IsUnitDefault(), () => StepTo(UnitSelected.Prev()));
+        buttonNext.SetButtonData(UnitSelected.Next().IsUnitDefault(), () => StepTo(UnitSelected.Next()));
         LoadCharacter(canPlayAnimStart);
         uiRuneEquip.SetData(UnitSelected, HandleClickRune);
         uiRuneSell.Active = uiRuneCompose.Active = false;
