@@ -68,14 +68,16 @@ public sealed class HomeTests : PlayTest
     }
 
     [Fact]
-    public void A_player_who_has_typed_no_name_is_the_commander_after_signing_in()
+    public void The_camp_shows_the_accounts_own_name_and_the_number_of_the_stage_reached()
     {
-        LivedInSave.SkipTutorial();
+        LivedInSave.Fill();
+        Save.UserInfoData.AccountName = "Ada";
         GoHome();
-        LoginManager.Login(null);
-        Play("restart");
-        GoHome();
-        Play("wait 70\nsee Commander");
+
+        var profile = Assert.Single(Game.World.Root.FindAll<UIHomeProfile>());
+        var texts = profile.FindAll<Label>().ConvertAll(label => label.Text);
+        Assert.NotEqual("Ada", Save.UserInfoData.DisplayName);
+        Assert.Equal(["Ada", $"{Save.MapUserData.GetMapCurrent().MapId + 1}"], texts);
     }
 
     [Fact]
