@@ -52,7 +52,7 @@ public sealed class HomeTests : PlayTest
 
     [Theory]
     [MemberData(nameof(Entries))]
-    public void Every_entry_of_the_menu_has_a_button_on_the_camp_and_a_case_that_it_opens(HomeType entry)
+    public void Every_entry_of_the_menu_has_a_button_on_the_camp_and_a_case_that_opens_something(HomeType entry)
     {
         LivedInSave.Fill();
         GoHome();
@@ -62,9 +62,30 @@ public sealed class HomeTests : PlayTest
             $"HomeType.{entry} has no button: add a Knob, Errand or Tile of it in HomeScene.Layout.cs"
         );
 
-        // An entry with no case throws, naming the file where it goes.
         HomeScene.HandleOnClickHomeButton(entry);
         Game.Wait(2);
+
+        // An entry without a case does nothing at all; each of the others opens a screen, a popup or a link.
+        var links = ((MemoryShell)Game.World.Ports.Shell).OpenedLinks;
+        Assert.True(
+            Screens.SceneActiveCount > 1 || links.Count > 0,
+            $"HomeType.{entry} opens nothing: give it a case in HomeScene.HandleOnClickHomeButton (HomeScene.Menu.cs)"
+        );
+    }
+
+    [Fact]
+    public void The_rune_entry_opens_the_whole_bag_and_an_entry_with_no_case_opens_nothing()
+    {
+        LivedInSave.Fill();
+        GoHome();
+        HomeScene.HandleOnClickHomeButton(HomeType.None);
+        HomeScene.HandleOnClickHomeButton((HomeType)100);
+        Game.Wait(1);
+        Assert.Equal(1, Screens.SceneActiveCount);
+
+        HomeScene.HandleOnClickHomeButton(HomeType.Rune);
+        var strongest = Save.RuneUserData.Runes.MaxBy(rune => (rune.Star, rune.Id));
+        Play($"until RuneScene\nsee {strongest?.GetName()}");
     }
 
     [Fact]
