@@ -141,6 +141,44 @@ public sealed class HomeTests : PlayTest
         Play($"see {GameLocalize.GetText(LocalizeKey.endless_available)}\ntap enterBtnUI\nuntil SelectEndlessScene");
     }
 
+    [Theory]
+    [InlineData(true, new[] { SceneNameConstants.IdleRewardScene })]
+    [InlineData(
+        false,
+        new[]
+        {
+            SceneNameConstants.BuyPopupScene,
+            SceneNameConstants.SelectItemPopupScene,
+            SceneNameConstants.UserInfoScene,
+        }
+    )]
+    public void The_idle_reward_and_a_bundle_still_come_while_the_tutorials_overlay_is_up(
+        bool isIdleFull,
+        string[] invitations
+    )
+    {
+        LivedInSave.Fill();
+        GoHome();
+        Save.HomeUserData.AutoDailyGiftShowed = true;
+        Save.AnalyticsUserData.AddNumberOpenPopup(KeyDataSaveConstants.open_popup_tournament, canSave: true);
+        Save.AnalyticsUserData.AddNumberOpenPopup(KeyDataSaveConstants.open_popup_endless, canSave: true);
+        Purse.AutoShowIdleReward = false;
+        Purse.TimeCalculateIdleReward = TimeManager.NowInSeconds - (isIdleFull ? ConfigConstants.TimeOfDaySeconds : 0);
+        var overlay = Assert.Single(Game.World.Root.FindAll<UITutorialSelect>(includeInactive: true));
+
+        // A bundle waits out the half minute after the camp's last invitation, and then comes at even odds.
+        Play("wait 31");
+        for (var visit = 0; visit < 8 && Screens.SceneActiveCount == 1; visit++)
+        {
+            Play("tap buttonQuest\nuntil QuestScene");
+            overlay.Active = true;
+            Play("key Escape\nwait 1");
+        }
+
+        Assert.True(overlay.Active);
+        Assert.Contains(Screens.Top?.Name, invitations);
+    }
+
     [Fact]
     public void A_bundle_is_bought_at_its_price()
     {
