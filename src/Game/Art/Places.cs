@@ -14,7 +14,7 @@ public static class Places
         SceneNameConstants.Level_05,
     ];
 
-    /// <summary>The home screen's camp. Heroes stand along x at the mark "row", the castle behind them at "castle".</summary>
+    /// <summary>The home screen's camp. The heroes and their castle stand along x at the mark "row".</summary>
     public static Place Camp() => new("Camp");
 
     /// <summary>A lit dais for one hero, who stands at the origin. It fills a view of any width.</summary>

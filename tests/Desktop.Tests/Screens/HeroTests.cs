@@ -85,16 +85,31 @@ public sealed class HeroTests : PlayTest
     [InlineData("tap tabSkills")]
     [InlineData("tap buttonNext\ntap buttonPrev")]
     [InlineData("tap buttonBack\nwait 1")]
-    public void A_locked_skin_can_be_tried_on_but_not_bought_or_walked_off_with(string leaving)
+    public void A_skin_can_be_tried_on_but_not_walked_off_with(string leaving)
     {
         OpenArcher();
         Play("tap tabSkins\ntap skinItems7\nsee to unlock");
         Assert.Equal(UnitNameType.Archer_9, LookOnStage);
-        Assert.Null(Controls.Find(Game.World, "buttonBuySkin"));
 
         Play(leaving);
         var figure = UnitManager.Instance.Units.Single(unit => unit.UnitType == UnitType.Archer);
         Assert.Equal((UnitNameType.Archer_1, UnitNameType.Archer_1), (figure.UnitNameType, Archer.CalculateSkinType));
+    }
+
+    [Fact]
+    public void A_skin_that_a_stage_still_has_to_earn_is_sold_beside_its_note()
+    {
+        OpenArcher();
+        var gold = Save.CurrencyUserData.Gold;
+        Play("tap tabSkins\ntap skinItems7\nsee to unlock");
+        DoubleTap("buttonBuySkin");
+        Play("until RewardPopupScene\nwait 2\nkey Escape\nuntil SelectHeroScene\nrestart");
+
+        var offer = BaseData.Instance.ShopData.UnitsHome.Single(entry =>
+            entry.FirstReward.Id == (int)UnitNameType.Archer_9
+        );
+        Assert.Equal(UnitNameType.Archer_9, Archer.SkinType);
+        Assert.Equal(gold - offer.BuyItem.SpendItem.Quantity, Save.CurrencyUserData.Gold);
     }
 
     [Fact]

@@ -52,7 +52,7 @@ public sealed class HomeTests : PlayTest
 
     [Theory]
     [MemberData(nameof(Entries))]
-    public void Every_entry_of_the_menu_has_a_button_on_the_camp_and_a_case_that_it_opens(HomeType entry)
+    public void Every_entry_of_the_menu_has_a_button_on_the_camp_and_a_case_that_opens_something(HomeType entry)
     {
         LivedInSave.Fill();
         GoHome();
@@ -62,20 +62,43 @@ public sealed class HomeTests : PlayTest
             $"HomeType.{entry} has no button: add a Knob, Errand or Tile of it in HomeScene.Layout.cs"
         );
 
-        // An entry with no case throws, naming the file where it goes.
         HomeScene.HandleOnClickHomeButton(entry);
         Game.Wait(2);
+
+        // An entry without a case does nothing at all; each of the others opens a screen, a popup or a link.
+        var links = ((MemoryShell)Game.World.Ports.Shell).OpenedLinks;
+        Assert.True(
+            Screens.SceneActiveCount > 1 || links.Count > 0,
+            $"HomeType.{entry} opens nothing: give it a case in HomeScene.HandleOnClickHomeButton (HomeScene.Menu.cs)"
+        );
     }
 
     [Fact]
-    public void A_player_who_has_typed_no_name_is_the_commander_after_signing_in()
+    public void The_rune_entry_opens_the_whole_bag_and_an_entry_with_no_case_opens_nothing()
     {
-        LivedInSave.SkipTutorial();
+        LivedInSave.Fill();
         GoHome();
-        LoginManager.Login(null);
-        Play("restart");
+        HomeScene.HandleOnClickHomeButton(HomeType.None);
+        HomeScene.HandleOnClickHomeButton((HomeType)100);
+        Game.Wait(1);
+        Assert.Equal(1, Screens.SceneActiveCount);
+
+        HomeScene.HandleOnClickHomeButton(HomeType.Rune);
+        var strongest = Save.RuneUserData.Runes.MaxBy(rune => (rune.Star, rune.Id));
+        Play($"until RuneScene\nsee {strongest?.GetName()}");
+    }
+
+    [Fact]
+    public void The_camp_shows_the_accounts_own_name_and_the_number_of_the_stage_reached()
+    {
+        LivedInSave.Fill();
+        Save.UserInfoData.AccountName = "Ada";
         GoHome();
-        Play("wait 70\nsee Commander");
+
+        var profile = Assert.Single(Game.World.Root.FindAll<UIHomeProfile>());
+        var texts = profile.FindAll<Label>().ConvertAll(label => label.Text);
+        Assert.NotEqual("Ada", Save.UserInfoData.DisplayName);
+        Assert.Equal(["Ada", $"{Save.MapUserData.GetMapCurrent().MapId + 1}"], texts);
     }
 
     [Fact]
@@ -116,6 +139,44 @@ public sealed class HomeTests : PlayTest
         Play($"tap buttonPlay\nuntil DailyGiftScene\ntap buttonBack\nuntil IdleRewardScene\n{DeclineAndComeBack}");
         Play($"see {GameLocalize.GetText(LocalizeKey.tournament_available)}\n{DeclineAndComeBack}");
         Play($"see {GameLocalize.GetText(LocalizeKey.endless_available)}\ntap enterBtnUI\nuntil SelectEndlessScene");
+    }
+
+    [Theory]
+    [InlineData(true, new[] { SceneNameConstants.IdleRewardScene })]
+    [InlineData(
+        false,
+        new[]
+        {
+            SceneNameConstants.BuyPopupScene,
+            SceneNameConstants.SelectItemPopupScene,
+            SceneNameConstants.UserInfoScene,
+        }
+    )]
+    public void The_idle_reward_and_a_bundle_still_come_while_the_tutorials_overlay_is_up(
+        bool isIdleFull,
+        string[] invitations
+    )
+    {
+        LivedInSave.Fill();
+        GoHome();
+        Save.HomeUserData.AutoDailyGiftShowed = true;
+        Save.AnalyticsUserData.AddNumberOpenPopup(KeyDataSaveConstants.open_popup_tournament, canSave: true);
+        Save.AnalyticsUserData.AddNumberOpenPopup(KeyDataSaveConstants.open_popup_endless, canSave: true);
+        Purse.AutoShowIdleReward = false;
+        Purse.TimeCalculateIdleReward = TimeManager.NowInSeconds - (isIdleFull ? ConfigConstants.TimeOfDaySeconds : 0);
+        var overlay = Assert.Single(Game.World.Root.FindAll<UITutorialSelect>(includeInactive: true));
+
+        // A bundle waits out the half minute after the camp's last invitation, and then comes at even odds.
+        Play("wait 31");
+        for (var visit = 0; visit < 8 && Screens.SceneActiveCount == 1; visit++)
+        {
+            Play("tap buttonQuest\nuntil QuestScene");
+            overlay.Active = true;
+            Play("key Escape\nwait 1");
+        }
+
+        Assert.True(overlay.Active);
+        Assert.Contains(Screens.Top?.Name, invitations);
     }
 
     [Fact]

@@ -67,6 +67,14 @@ public sealed class ConversionTests
     public void Seven_things_split_into_groups(int size, int? bound, int[] sizes) =>
         Assert.Equal(sizes, ConvertUtils.SplitList(Enumerable.Range(0, 7), size, bound).Select(group => group.Count));
 
+    [Theory]
+    [InlineData(UnitType.Castle, UnitType.None, UnitType.Hunter)]
+    [InlineData(UnitType.Mage, UnitType.Warrior, UnitType.Fighter)]
+    [InlineData(UnitType.Fighter, UnitType.Mage, UnitType.Mine)]
+    [InlineData(UnitType.Mine, UnitType.Fighter, UnitType.GodFire)]
+    public void Next_and_prev_count_through_the_kinds_and_never_wrap(UnitType kind, UnitType previous, UnitType next) =>
+        Assert.Equal((previous, next), (kind.Prev(), kind.Next()));
+
     [Fact]
     public void A_table_skips_rows_without_a_first_cell_and_unescapes_the_rest()
     {

@@ -16,7 +16,6 @@ public sealed class SceneCatalogTests
         SceneNameConstants.TestScene,
         SceneNameConstants.MenuScene,
         SceneNameConstants.SelectDifficultyScene,
-        SceneNameConstants.RuneScene,
         SceneNameConstants.TournamentRewardScene,
         SceneNameConstants.BakeScene,
     ];

@@ -45,11 +45,11 @@ public static partial class ConvertUtils
                 or UnitType.BossPoisedonHealing
                 or UnitType.BossHadeds;
 
-    /// <summary>The hero after this one in <see cref="ConfigConstants.UnitDefaults"/>, or None after the last.</summary>
-    public static UnitType Next(this UnitType type) => HeroBeside(type, 1);
+    /// <summary>The kind numbered after this one. The hero screen keeps to its own roster.</summary>
+    public static UnitType Next(this UnitType type) => type + 1;
 
-    /// <summary>The hero before this one in <see cref="ConfigConstants.UnitDefaults"/>, or None before the first.</summary>
-    public static UnitType Prev(this UnitType type) => HeroBeside(type, -1);
+    /// <summary>The kind numbered before this one; the castle's is None.</summary>
+    public static UnitType Prev(this UnitType type) => type - 1;
 
     public static UnitType GetUnitType(this UnitNameType look) => kindsOfLooks.GetValueOrDefault(look, UnitType.None);
 
@@ -101,12 +101,5 @@ public static partial class ConvertUtils
 
         Log.Error("[Effect] Convert stat null");
         return StatType.None;
-    }
-
-    static UnitType HeroBeside(UnitType type, int step)
-    {
-        var place = Array.IndexOf(heroes, type);
-        var other = place + step;
-        return place >= 0 && other >= 0 && other < heroes.Length ? heroes[other] : UnitType.None;
     }
 }

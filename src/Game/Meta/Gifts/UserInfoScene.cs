@@ -42,7 +42,7 @@ public sealed partial class UserInfoScene : KqController
             InPercent(Premium.IncreaseRewardDailyPercent),
             GameLocalize.GetText(LocalizeKey.checkin),
             InPercent(Premium.IncreaseGoldCampaignPercent),
-            gems
+            $"{gems} {GameLocalize.GetText(LocalizeKey.gems)}"
         );
 
         static string InPercent(float fraction) => (fraction * Percent.Whole).ToString("0.##", GameLocalize.Numbers);

@@ -5,15 +5,10 @@ public sealed class HeroStand : Node
 {
     const float EffectSeconds = 3;
 
-    // These bring the display sizes down to what fits on the dais.
-    const float FigureFit = 0.045f;
-    const float CastleFit = 0.021f;
-
-    /// <summary>A taller figure is shrunk to this, to stay clear of the nameplate.</summary>
-    const float Headroom = 1.8f;
-
-    /// <summary>A little off straight ahead, which shows the weapon.</summary>
-    static readonly Quaternion Facing = Rotations.Yaw(14);
+    // These turn the screen's display sizes into the scales of our figures. Our castle is built about twice as
+    // large against the heroes as those sizes assume.
+    const float FigureScale = 0.045f;
+    const float CastleScale = 0.021f;
 
     /// <summary>Puts the dais in the gap between the stats and the tabs.</summary>
     static readonly Vector3 CameraShift = new(1.03f, 0.1f, 0);
@@ -57,18 +52,22 @@ public sealed class HeroStand : Node
         Unit = null;
     }
 
+    /// <summary>A look that was only tried on goes with the figure that wore it.</summary>
     DynamicUnit Replace(UnitItemData hero)
     {
+        if (Unit.OrNull() is { } shown)
+            shown.UnitData.SkinSelectedTemp = UnitNameType.None;
         DisableUnit();
-        var fit = hero.UnitType == UnitType.Castle ? CastleFit : FigureFit;
+
+        // Our figures face the viewer as they are made, with no turn.
+        var scale = hero.UnitType == UnitType.Castle ? CastleScale : FigureScale;
         Unit = HeroFigure.Spawn(
             set,
             new CalculateUnitData(hero, TeamType.Ally),
             set.Position,
-            Facing,
-            fit * GamePlayUtils.GetSizeUnitSelectCharacter(hero.UnitType)
+            Quaternion.Identity,
+            scale * GamePlayUtils.GetSizeUnitSelectCharacter(hero.UnitType)
         );
-        Unit.Node.LocalScale = Vector3.Min(Unit.Node.LocalScale, new Vector3(Headroom / Unit.Body.Anchors.Height));
         Play(EffectNames.ChangeHero);
         return Unit;
     }

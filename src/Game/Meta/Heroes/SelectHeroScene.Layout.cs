@@ -11,7 +11,7 @@ public sealed partial class SelectHeroScene
     {
         var skills = new UIHomeUnitSkill(stand);
         skills.Trained += () => LoadCharacter(canPlayAnimStart: false);
-        var skins = new UIHomeUnitSkin(stand);
+        var skins = new UIHomeUnitSkin();
         uiUnitRune = new UIHomeUnitRune(uiRuneEquip, uiRuneCompose, uiRuneSell);
         tabbar = Tabs(
             Tab(HeroText.skills, skills, "skill").With(Badge(BadgeType.TabSkillsHero)).Named("tabSkills"),

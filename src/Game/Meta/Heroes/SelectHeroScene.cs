@@ -7,14 +7,8 @@ public sealed partial class SelectHeroScene : KqController
 
     static readonly WorldLocal<UnitType> unitSelected = new(() => UnitType.Hunter);
 
-    /// <summary>After each of these the hero looks or fights differently.</summary>
-    static readonly EventID[] HeroChanges =
-    [
-        EventID.OnSelectSkin,
-        EventID.RuneEquip,
-        EventID.RuneUnEquip,
-        EventID.RuneCompose,
-    ];
+    /// <summary>After each of these the hero fights differently.</summary>
+    static readonly EventID[] HeroChanges = [EventID.RuneEquip, EventID.RuneUnEquip, EventID.RuneCompose];
 
     readonly HeroStand stand = new();
     readonly TabbarWidget tabbar;
@@ -67,6 +61,7 @@ public sealed partial class SelectHeroScene : KqController
         base.OnEnable();
         foreach (var change in HeroChanges)
             EventDispatcher.Instance.RegisterListener(change, HandleHeroChange);
+        EventDispatcher.Instance.RegisterListener(EventID.OnSelectSkin, OnSelectSkin);
     }
 
     protected override void OnDisable()
@@ -74,13 +69,14 @@ public sealed partial class SelectHeroScene : KqController
         base.OnDisable();
         foreach (var change in HeroChanges)
             EventDispatcher.Instance.RemoveListener(change, HandleHeroChange);
+        EventDispatcher.Instance.RemoveListener(EventID.OnSelectSkin, OnSelectSkin);
     }
 
     void LoadData(bool canPlayAnimStart)
     {
         LoadLevel();
-        buttonPrev.SetButtonData(UnitSelected.Prev() != UnitType.None, () => StepTo(UnitSelected.Prev()));
-        buttonNext.SetButtonData(UnitSelected.Next() != UnitType.None, () => StepTo(UnitSelected.Next()));
+        buttonPrev.SetButtonData(UnitSelected.Prev().IsUnitDefault(), () => StepTo(UnitSelected.Prev()));
+        buttonNext.SetButtonData(UnitSelected.Next().IsUnitDefault(), () => StepTo(UnitSelected.Next()));
         LoadCharacter(canPlayAnimStart);
         uiRuneEquip.SetData(UnitSelected, HandleClickRune);
         uiRuneSell.Active = uiRuneCompose.Active = false;
@@ -124,6 +120,14 @@ public sealed partial class SelectHeroScene : KqController
     }
 
     void HandleHeroChange(SceneObject sender, object? argument) => LoadCharacter(canPlayAnimStart: true);
+
+    /// <summary>A figure in another look goes first, so that the new one comes in the look just chosen.</summary>
+    void OnSelectSkin(SceneObject sender, object? skin)
+    {
+        if (stand.Unit is { } shown && skin is UnitNameType look && shown.UnitNameType != look)
+            stand.DisableUnit();
+        LoadData(canPlayAnimStart: true);
+    }
 
     void HandleClickRune(RuneItem? rune)
     {

@@ -6,6 +6,9 @@ public sealed partial class UIHomeUnitSkill : TabbarContentWidget
     /// <summary>The hunter's fourth skill, gathering, is not one that is trained.</summary>
     const int Slots = 3;
 
+    /// <summary>The numbers of the level the skill has now.</summary>
+    static readonly Color ValueColor = new(0, 1, 0);
+
     readonly HeroStand stand;
     readonly List<UIHomeUnitSkillItem> items;
     readonly Label textTrainPoint;
@@ -44,7 +47,7 @@ public sealed partial class UIHomeUnitSkill : TabbarContentWidget
         textTrainPoint.Text = $"{GameLocalize.GetText(LocalizeKey.skill_point)} {Hero.GetTrainPointRemain()}";
         buttonTrain.SetButtonData(CanTrain, Train);
         uiBadgeTrain.SetActive(CanTrain);
-        buttonReset.SetButtonData(skills.Exists(skill => skill.Level > UnitSkillItemData.FirstLevel), Reset);
+        buttonReset.SetButtonData(Hero.GetTrainPointRemain() < Hero.Level, Reset);
         EventDispatcher.Instance.UpdateBadge(this, BadgeType.TabSkillsHero, CanTrain);
         Describe(GetSkillSelected(), unit.UnitData.GetSkillLocalData(idSelected));
     }
@@ -67,7 +70,7 @@ public sealed partial class UIHomeUnitSkill : TabbarContentWidget
         textSkillDetails.Text = GameLocalize.GetSkillDetails(
             Hero.UnitType,
             skill.SkillId,
-            [.. definition.GetDescription(Palette.Good, index, getAll: true)]
+            [.. definition.GetDescription(ValueColor, index, getAll: true)]
         );
         textSkillCooldown.Text =
             cooldown > 0 ? GameLocalize.GetTextFormat(LocalizeKey.skill_cooldown_format, cooldown) : "";

@@ -6,9 +6,8 @@ public sealed partial class UIHomeUnitSkin
 {
     const int SkinsInRow = 4;
 
-    public UIHomeUnitSkin(HeroStand stand)
+    public UIHomeUnitSkin()
     {
-        this.stand = stand;
         var longestList = BaseData.Instance.UnitConfig.Skins.Max(hero => hero.Skins.Count);
         skinItems = [.. Enumerable.Range(0, longestList).Select(_ => new UIHomeUnitSkinItem())];
         var details = Column(

@@ -6,7 +6,6 @@ public sealed partial class UIHomeUnitSkin : TabbarContentWidget
     const float IncompleteSetAlpha = 0.5f;
     const string Source = AnalyticsConstants.home_unit_skin;
 
-    readonly HeroStand stand;
     readonly List<UIHomeUnitSkinItem> skinItems;
     readonly Label textSkinName;
     readonly Label textSkinDetails;
@@ -83,16 +82,17 @@ public sealed partial class UIHomeUnitSkin : TabbarContentWidget
         textSkinFullDetails.Opacity = wearers == ConfigConstants.NumberUnitDefault ? 1 : IncompleteSetAlpha;
     }
 
+    /// <summary>A skin not yet owned is on sale, with the stage that would also earn it noted beside the offer.</summary>
     void ShowOffer(UnitSkinItemData skin)
     {
-        var map = MapRequired(skin);
+        var map = DataUtils.CheckUnlockSkin((UnitNameType)skin.Id);
         unlockCondition.SetData(
             map != DataUtils.Unlocked,
             GameLocalize.GetTextFormat(LocalizeKey.condition_reach_map, map + 1)
         );
 
         var offer = BaseData.Instance.ShopData.UnitsHome.Find(entry => entry.FirstReward.Id == skin.Id);
-        uiButtonBuy.Active = offer is not null && !skin.IsUnlocked && !unlockCondition.Active;
+        uiButtonBuy.Active = offer is not null && !skin.IsUnlocked;
         if (offer is not null)
             uiButtonBuy.SetData(offer, Buy, alwayActive: true);
     }
@@ -100,7 +100,8 @@ public sealed partial class UIHomeUnitSkin : TabbarContentWidget
     void TryOn(UnitNameType look)
     {
         Hero.SkinSelectedTemp = look;
-        Announce();
+        this.PostEvent(EventID.OnSelectSkin, Selected);
+        LoadData();
     }
 
     void Equip()
@@ -110,7 +111,7 @@ public sealed partial class UIHomeUnitSkin : TabbarContentWidget
 
         Hero.SelecSkin(Selected);
         Save.CheckAndSaveData();
-        Announce();
+        LoadData();
     }
 
     void Buy(ShopItem offer, ShopActionType action)
@@ -140,13 +141,6 @@ public sealed partial class UIHomeUnitSkin : TabbarContentWidget
 
         skin.Level++;
         DataUtils.AddSpentData(cost, Source);
-        Announce();
-        stand.Play(EffectNames.TrainSkill);
-    }
-
-    void Announce()
-    {
-        this.PostEvent(EventID.OnSelectSkin, Selected);
         LoadData();
     }
 }

@@ -28,12 +28,9 @@ public sealed partial class HomeScene
         var startsFirstBattle = !GameSetup.IgnoreTutorial && !Save.MapUserData.GetMap(0).IsUnlocked;
         if (startsFirstBattle)
             SceneUtils.PlayBattle(GameMode.Campaign, DifficultyType.Normal, mapId: 0);
-        if (Delay > 0)
-            TutorialController.Instance.DoShow(Delay);
 
         var shown =
-            startsFirstBattle
-            || !Save.CommonUserData.TutorialCompleted
+            LeavesItToTheTutorial(startsFirstBattle)
             || InviteToRate()
             || InviteToDailyGift()
             || InviteToPremium()
@@ -66,6 +63,17 @@ public sealed partial class HomeScene
             TutorialController.Instance.DoShow(0);
     }
 
+    /// <summary>A tutorial still to finish takes the camp's turn; one that waits for a hero to come to life is asked after him.</summary>
+    bool LeavesItToTheTutorial(bool startsFirstBattle)
+    {
+        var isCompleted = Save.CommonUserData.TutorialCompleted;
+        if (Delay <= 0)
+            return !isCompleted || startsFirstBattle;
+
+        TutorialController.Instance.DoShow(Delay);
+        return !isCompleted;
+    }
+
     bool InviteToRate()
     {
         var fromMap = GameRemoteConfig.GetValue(
@@ -80,7 +88,14 @@ public sealed partial class HomeScene
         )
             return false;
 
-        CallAfter(Delay, SceneUtils.CheckShowRatingPopup);
+        CallAfter(
+            Delay,
+            () =>
+            {
+                Save.CheckAndSaveData();
+                SceneUtils.CheckShowRatingPopup();
+            }
+        );
         return true;
     }
 
@@ -92,7 +107,14 @@ public sealed partial class HomeScene
             return false;
 
         calendar.AutoDailyGiftShowed = true;
-        UnlessBusy(Delay + GiftDelay, () => HandleOnClickHomeButton(HomeType.DailyGift));
+        UnlessBusy(
+            Delay + GiftDelay,
+            () =>
+            {
+                if (!IsTutorialShowing)
+                    HandleOnClickHomeButton(HomeType.DailyGift);
+            }
+        );
         return true;
     }
 
@@ -169,7 +191,12 @@ public sealed partial class HomeScene
     {
         if (Time.Now <= timeCanShowPromo)
             return false;
-        if (offers.Find(offer => offer.CanShow() && MathUtils.GetBool(PromoChance) && offer.IsUnseen) is not { } drawn)
+
+        // Each offer on show is drawn for in turn, whether or not it could then be made.
+        var drawn = offers.Find(offer =>
+            offer.Button.Active && MathUtils.GetBool(PromoChance) && offer.IsUnseen && offer.CanShow()
+        );
+        if (drawn is null)
             return false;
 
         UnlessBusy(Delay, drawn.Open);
@@ -210,7 +237,7 @@ public sealed partial class HomeScene
             delay,
             () =>
             {
-                if (IsAlone && !IsTutorialShowing)
+                if (IsAlone)
                     invite();
             }
         );

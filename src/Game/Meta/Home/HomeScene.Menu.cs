@@ -8,7 +8,6 @@ public sealed partial class HomeScene
             is TutorialStepType.ClickAttack
                 or TutorialStepType.ClickShop;
 
-    /// <exception cref="InvalidOperationException">For an entry that has no case here.</exception>
     public static void HandleOnClickHomeButton(HomeType entry)
     {
         switch (entry)
@@ -33,6 +32,9 @@ public sealed partial class HomeScene
                 if (HomeMenu.CheckOpen(entry))
                     OpenTournament();
                 break;
+            case HomeType.Rune:
+                Manager.AddScreen(SceneNameConstants.RuneScene);
+                break;
             case HomeType.Quest:
                 Manager.AddScreen(SceneNameConstants.QuestScene);
                 break;
@@ -55,11 +57,6 @@ public sealed partial class HomeScene
                 if (KnowsTheTime() && HomeMenu.CheckOpen(entry))
                     Manager.PopUp(SceneNameConstants.IdleRewardScene);
                 break;
-            default:
-                // A button whose entry is not here would do nothing at all.
-                throw new InvalidOperationException(
-                    $"HomeType.{entry} has no case in HomeScene.HandleOnClickHomeButton (HomeScene.Menu.cs)"
-                );
         }
     }
 

@@ -51,13 +51,7 @@ public sealed partial class HomeScene
             );
 
         var secondsLeft = TimeManager.GetTimeRemainInSeconds(record.GetLong(item.KeySaveData));
-        offer.Button.SetData(
-            offer.CanShow(),
-            GameLocalize.GetText(item.NameKey),
-            secondsLeft,
-            offer.Open,
-            item.SaleOffPercent
-        );
+        offer.Button.SetData(offer.CanShow(), text: "", secondsLeft, offer.Open, item.SaleOffPercent);
     }
 
     sealed record Offer(ShopItem Item, UIButtonBundleItem Button, Func<bool> CanShow, Action Open)

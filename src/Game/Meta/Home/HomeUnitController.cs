@@ -7,8 +7,12 @@ public sealed class HomeUnitController : SceneSingleton<HomeUnitController>, IUp
     const float SecondsAsStatue = 1.5f;
     const float UnlockTimeOut = 15;
 
-    /// <summary>Between two figures. A window wider than the design spreads them further.</summary>
-    const float Delta = 2.2f;
+    /// <summary>Between two figures. A window wider than <see cref="ScreenRatio"/> spreads them further.</summary>
+    const float Delta = 3f;
+
+    const float ScreenRatio = 1.77f;
+
+    /// <summary>The middle of the row of seven.</summary>
     const int CastlePlace = 3;
 
     static readonly Vector3 HeroMiddle = new(0, 0.85f, 0);
@@ -43,7 +47,7 @@ public sealed class HomeUnitController : SceneSingleton<HomeUnitController>, IUp
         var row = Save.UnitUserData.GetUnitsDefault().FindAll(hero => hero.UnitType != UnitType.Castle);
         row.Insert(CastlePlace, Save.UnitUserData.GetUnit(UnitType.Castle));
         foreach (var (place, hero) in row.Index())
-            Present(hero, SpotOf(hero.UnitType, place));
+            Present(hero, SpotOf(place));
     }
 
     /// <param name="unitType">None leaves the choice to the hero screen.</param>
@@ -79,28 +83,27 @@ public sealed class HomeUnitController : SceneSingleton<HomeUnitController>, IUp
         BattleEventManager.RemoveAllEvent();
     }
 
-    Vector3 SpotOf(UnitType kind, int place)
+    Vector3 SpotOf(int place)
     {
-        if (kind == UnitType.Castle)
-            return camp.ToWorld(camp.Marks["castle"]);
-
         var size = World.Screen.Size;
-        var spacing = Delta * MathF.Max(1, size.X / size.Y / Camera.DesignAspect);
+        var spacing = Delta * MathF.Max(1, size.X / size.Y / ScreenRatio);
         return camp.ToWorld(camp.Marks["row"] + Vector3.UnitX * spacing * (place - CastlePlace));
     }
 
     void Present(UnitItemData hero, Vector3 spot)
     {
         var kind = hero.UnitType;
-        var isEarned = DataUtils.CheckCanUnlockUnit(kind) == DataUtils.Unlocked;
+        var map = DataUtils.CheckCanUnlockUnit(kind);
         var data = new CalculateUnitData(hero, TeamType.Ally);
-        if (!isEarned)
+
+        // A hero whose stage is the very first keeps his own figure, in stone.
+        if (!hero.IsUnlocked && map > 0)
             data.UseLockedTemplate();
 
         Spawn(data, spot);
         board.Pin(buttons[kind], spot + (kind == UnitType.Castle ? CastleMiddle : HeroMiddle));
         buttons[kind].Refresh();
-        if (hero.IsUnlocked || !isEarned)
+        if (hero.IsUnlocked || map != DataUtils.Unlocked)
             return;
 
         Save.UnitUserData.UnlockUnit(kind);
@@ -142,10 +145,15 @@ public sealed class HomeUnitController : SceneSingleton<HomeUnitController>, IUp
 
     void HandleTap(UnitType kind)
     {
-        var map = DataUtils.CheckCanUnlockUnit(kind);
-        if (map == DataUtils.Unlocked)
+        if (!unitsLoader.TryGetValue(kind, out var figure))
+            return;
+
+        if (figure.SkinStype == SkinStyle.None)
+        {
+            GameSound.InstanceOrNull?.PlaySound(SoundType.PopupOpen);
             SelectUnit(kind);
-        else
+        }
+        else if (DataUtils.CheckCanUnlockUnit(kind) is var map and >= 0)
             HomeMenu.ShowUnlockNotice(map);
     }
 }

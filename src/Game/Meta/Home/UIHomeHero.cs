@@ -14,7 +14,8 @@ public sealed class UIHomeHero : UIBaseButton
     public UIHomeHero(UnitType kind)
     {
         (this.kind, Name) = (kind, $"buttonSelect{kind}");
-        (SoundType, GraysWhenDisabled) = (SoundType.PopupOpen, false);
+        // The figure behind the button decides whether a tap sounds.
+        (IsSound, GraysWhenDisabled) = (false, false);
         levelTag = Tag(textLevel, Palette.Blue);
         AddChild(Column(textName, levelTag, stageLock).Gapped(0).Pinned(Anchor.Bottom));
     }

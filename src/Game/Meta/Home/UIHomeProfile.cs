@@ -2,7 +2,7 @@ using static Bannerkeep.Game.UI.Theming.Kit;
 
 namespace Bannerkeep.Game.Meta.Home;
 
-/// <summary>The player's name, and how far the campaign has come.</summary>
+/// <summary>The name the player's account goes by, and the number of the stage the campaign has come to.</summary>
 public sealed class UIHomeProfile : UIBaseButton
 {
     readonly Image portrait = new() { Radius = 11 };
@@ -30,12 +30,11 @@ public sealed class UIHomeProfile : UIBaseButton
     {
         var save = BaseUserData.Instance;
         var map = save.MapUserData.GetMapCurrent().MapId;
-        var name = save.UserInfoData.DisplayName;
 
         portrait.Sprite = World.Assets.Sprite(Portraits.PathOf(save.UnitUserData.GetUnit(UnitType.SwordMan).SkinType));
         crown.Active = save.SettingUserData.IsPremiumUser;
-        textName.Text = name == "" ? GameLocalize.GetText(HomeTexts.Commander) : name;
-        textLevel.Text = Campaign.StageName(map);
+        textName.Text = save.UserInfoData.AccountName;
+        textLevel.Text = $"{map + 1}";
         progress.Fill = (map + 1f) / GameSetup.LimitMapNumber;
     }
 }

@@ -62,9 +62,6 @@ public sealed class UIQuestItem : Widget
 
     Sprite? IconOf(BaseQuest quest)
     {
-        if (quest is { QuestTargetType: KillEnemy, QuestTargetData: { Name: ParseDataConstants.enemy_id } enemy })
-            return World.Assets.Sprite(Portraits.PathOf(GamePlayUtils.GetSkinDefault((UnitType)enemy.ValueToInt)));
-
         if (World.Assets.Sprite(PathConstants.QuestIcon(quest.QuestTargetType)) is { } icon)
             return icon;
 

@@ -47,6 +47,7 @@ public static class SceneCatalog
 
         // Heroes and upgrades
         Add<SelectHeroScene>();
+        Add<RuneScene>();
         Add<UpgradeScene>();
 
         // Tournament

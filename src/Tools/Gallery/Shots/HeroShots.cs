@@ -15,6 +15,10 @@ sealed class HeroShots : IShotList
             new("hero_skins", stage => Open(stage, UnitType.SwordMan).Tap("tabSkins", "skinItems1")),
             new("hero_skins_offer", stage => Open(stage, UnitType.Warrior).Tap("tabSkins", "skinItems3")),
             new("hero_skins_locked", stage => Open(stage, UnitType.Castle).Tap("tabSkins", "skinItems7")),
+            new(
+                "hero_skins_stepped",
+                stage => Open(stage, UnitType.Archer).Tap("tabSkins", "skinItems2", "buttonNext")
+            ),
             new("hero_runes", stage => Open(stage, UnitType.SwordMan).Tap("tabRunes")),
             new("hero_runes_compose", stage => WithRunes(stage).Tap("bagRune5", "buttonCompose")),
             new("hero_runes_sell", stage => WithRunes(stage).Tap("buttonSell", "buttonAutoFill")),

@@ -35,6 +35,7 @@ public sealed class HomeShots : IShotList
             new("home", stage => stage.Home()),
             new("home-hero-unlocked", stage => stage.Home().Tap("buttonQuest").Do(EarnFighter).Play("tap buttonBack")),
             new("home-guide", stage => stage.Home().Tap("buttonGuide")),
+            new("home-runes", stage => stage.Home().Do(() => HomeScene.HandleOnClickHomeButton(HomeType.Rune))),
             new("home-offer", stage => stage.Home().Do(HomeScene.HandleClickStarterPack)),
             new("home-rating", stage => stage.Home().PopUp(SceneNameConstants.RatingPopupScene)),
             new("map", stage => stage.Home().Tap("buttonBattle")),

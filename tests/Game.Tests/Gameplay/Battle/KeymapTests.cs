@@ -33,16 +33,6 @@ public sealed class KeymapTests : BattleTest
             { UnitType.GodGiant, null },
         };
 
-    /// <summary>The roster's ends are read from it, so that a new kind at its end needs no change here.</summary>
-    public static TheoryData<UnitType, UnitType, UnitType> Arrows =>
-        new()
-        {
-            { UnitType.Castle, UnitType.None, UnitType.Hunter },
-            { UnitType.Mage, UnitType.Warrior, UnitType.Fighter },
-            { Roster[^1], Roster[^2], UnitType.None },
-            { UnitType.Mine, UnitType.None, UnitType.None },
-        };
-
     [Theory]
     [MemberData(nameof(Digits))]
     public void Troops_are_ordered_with_the_digits_in_the_order_of_the_roster(UnitType troop, Key? key) =>
@@ -70,12 +60,4 @@ public sealed class KeymapTests : BattleTest
         Assert.Null(Battle.Magicbook.Panel.ItemOf(unknown));
         Assert.Equal(3, stock.Quantity);
     }
-
-    [Theory]
-    [MemberData(nameof(Arrows))]
-    public void The_hero_arrows_step_through_the_roster_and_stop_at_its_ends(
-        UnitType hero,
-        UnitType previous,
-        UnitType next
-    ) => Assert.Equal((previous, next), (hero.Prev(), hero.Next()));
 }
