@@ -146,6 +146,19 @@ public sealed class LifeCycleTests : ArenaTest
     }
 
     [Fact]
+    public void A_unit_up_on_a_wall_bends_to_face_a_point_below()
+    {
+        var archer = arena.Plain(Archer_0, Ally);
+        archer.Position = new Vector3(0, 3, 0);
+        var below = new Vector3(4, 0, 0);
+
+        Assert.True(archer.DoRotate(below));
+        arena.Advance(2);
+
+        Assert.True(GamePlayUtils.CheckAngle(archer.Direction, below - archer.Position, 1));
+    }
+
+    [Fact]
     public void A_unit_that_withdrew_in_mid_stride_walks_again_when_called_out()
     {
         var unit = arena.Dummy(0);
