@@ -151,6 +151,23 @@ public sealed class EffectTests : ArenaTest
     }
 
     [Theory]
+    [InlineData(1, 2)]
+    [InlineData(0.05f, 1.05f)]
+    [InlineData(0, 1.1f)]
+    [InlineData(-1, 1.1f)]
+    public void An_effects_look_plays_from_its_start_until_it_is_back_in_its_pool(float delayPushToPool, float stopsAt)
+    {
+        arena.Author("Lingering", new EffectTemplate { DelayPushToPool = delayPushToPool }, t => new DynamicEffect(t));
+        var effect = arena.Dummy().Suffer("Lingering", 1)!;
+        var look = effect.Look!;
+
+        arena.Game.AdvanceUntil(() => !look.IsPlaying);
+
+        Assert.Equal(stopsAt, Time.Now, Rounding);
+        Assert.True(effect.IsPushToPool);
+    }
+
+    [Theory]
     [InlineData(1, true, 3)]
     [InlineData(14, true, 7)]
     [InlineData(500, true, 20)]
