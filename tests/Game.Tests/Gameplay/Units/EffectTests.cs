@@ -167,6 +167,22 @@ public sealed class EffectTests : ArenaTest
         Assert.True(effect.IsPushToPool);
     }
 
+    [Fact]
+    public void A_stat_effect_of_a_kind_that_names_no_stat_is_refused_with_an_error_each_time()
+    {
+        arena.Author("Statless", new EffectTemplate { EffectType = EffectType.Stun }, t => new StatEffect(t));
+        var unit = arena.Dummy();
+        var damage = unit.Damage;
+
+        Assert.Null(unit.Suffer("Statless", 1, 10));
+        arena.Advance(2);
+        Assert.Null(unit.Suffer("Statless", 1, 10));
+
+        Assert.Equal(damage, unit.Damage);
+        Assert.Equal(2, arena.Game.Errors.Count(error => error == "[Effect] Convert stat null"));
+        arena.Game.Log.Lines.Clear();
+    }
+
     [Theory]
     [InlineData(1, true, 3)]
     [InlineData(14, true, 7)]
