@@ -85,7 +85,6 @@ public abstract partial class IUnit
         StateType = StateType.Die;
         BattleEventManager.InvokeOnUnitDead(value, attackType, damageType, attacker, this);
         HideToPool();
-        DisposeEffects();
         OnDead?.Invoke(value, attackType, damageType, attacker, this);
         attacker?.InvokeOnKill(value, attackType, damageType, this);
         Template.DeadSound.PLaySound(Node);

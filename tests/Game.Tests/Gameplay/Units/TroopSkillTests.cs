@@ -231,6 +231,20 @@ public sealed class TroopSkillTests : ArenaTest
     }
 
     [Fact]
+    public void A_mage_strengthened_for_a_while_bursts_at_his_death_with_the_strength_he_had()
+    {
+        arena.Author("BaseDamageUp", new EffectTemplate { EffectType = EffectType.Damage }, t => new BaseStatEffect(t));
+        var (mage, killer) = (arena.Skilled(Mage_0, 2), arena.Dummy(12));
+        var strengthened = mage.BaseDamage + 40;
+        mage.Suffer("BaseDamageUp", 10, 40);
+
+        mage.Kill(killer);
+
+        Assert.Equal(mage.SkillValue(2, damage_percent) * strengthened, killer.Lost, Rounding);
+        Assert.Empty(mage.Effects);
+    }
+
+    [Fact]
     public void A_trained_hunter_is_quicker_and_tougher()
     {
         var hunter = arena.Spawn<Hunter>(Hunter_0, Ally, learned: [0, 1, 2]);
