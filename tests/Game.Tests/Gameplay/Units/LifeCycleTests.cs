@@ -90,6 +90,21 @@ public sealed class LifeCycleTests : ArenaTest
     }
 
     [Fact]
+    public void A_unit_taken_off_the_field_ends_its_effects_unheard()
+    {
+        var unit = arena.Dummy();
+        unit.Suffer(EffectNames.DamageUp, 5, 10);
+        var heard = 0;
+        unit.OnStatChange += (_, _, _, _) => heard++;
+        unit.OnEffectRemove += (_, _) => heard++;
+
+        unit.Dispose();
+
+        Assert.Equal(0, heard);
+        Assert.Empty(unit.Effects);
+    }
+
+    [Fact]
     public void A_unit_taken_off_in_mid_stride_begins_its_next_life_standing()
     {
         var walker = arena.Plain(Warrior_0, Ally);
