@@ -90,18 +90,13 @@ public abstract partial class IUnit
         Template.DeadSound.PLaySound(Node);
     }
 
-    protected virtual void InvokeOnTakeDamage(
-        float value,
-        AttackType attackType,
-        DamageType damageType,
-        IUnit? attacker
-    )
+    void InvokeOnTakeDamage(float value, AttackType attackType, DamageType damageType, IUnit? attacker)
     {
         BattleEventManager.InvokeOnUnitTakeDamage(value, attackType, damageType, attacker, this);
         OnTakeDamage?.Invoke(value, attackType, damageType, attacker, this);
     }
 
-    protected virtual void InvokeOnKill(float value, AttackType attackType, DamageType damageType, IUnit victim)
+    void InvokeOnKill(float value, AttackType attackType, DamageType damageType, IUnit victim)
     {
         BattleEventManager.InvokeOnUnitKill(value, attackType, damageType, this, victim);
         OnKill?.Invoke(value, attackType, damageType, this, victim);
