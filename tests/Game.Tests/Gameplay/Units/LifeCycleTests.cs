@@ -174,6 +174,19 @@ public sealed class LifeCycleTests : ArenaTest
     }
 
     [Fact]
+    public void A_unit_held_in_place_keeps_its_spot_beside_the_target_up_to_date_but_challenges_nobody()
+    {
+        var (unit, target) = (arena.Plain(SwordMan_0, Ally), arena.Dummy(6));
+        unit.Suffer(EffectNames.Stun, 5);
+        unit.Target = target;
+
+        Assert.False(unit.DoMoveToTarget());
+
+        Assert.True(Vector3.Distance(unit.LastCalculateAttackPoisition, target.Position) < 4);
+        Assert.Null(target.Attacker);
+    }
+
+    [Fact]
     public void A_unit_that_withdrew_in_mid_stride_walks_again_when_called_out()
     {
         var unit = arena.Dummy(0);
