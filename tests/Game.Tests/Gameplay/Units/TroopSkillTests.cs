@@ -36,6 +36,26 @@ public sealed class TroopSkillTests : ArenaTest
     }
 
     [Fact]
+    public void A_skill_that_every_hunter_has_still_gets_its_entry_in_his_record()
+    {
+        var record = new UnitItemData(Hunter_0) { Runes = [] };
+
+        arena.Units.SpawnAndInit<Hunter>(
+            new CalculateUnitData(record, Ally),
+            Ally,
+            null,
+            BehaviourType.Defense,
+            false,
+            false,
+            false,
+            Vector3.Zero,
+            Quaternion.Identity
+        );
+
+        Assert.Equal([0, 1, 2, 3], record.Skills.Select(skill => skill.SkillId).Order());
+    }
+
+    [Fact]
     public void No_skill_is_ready_unless_it_is_learned_and_a_battle_is_on()
     {
         Assert.Null(arena.Plain(Fighter_0, Ally).SkillActiveReady);
