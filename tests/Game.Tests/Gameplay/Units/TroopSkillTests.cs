@@ -36,6 +36,27 @@ public sealed class TroopSkillTests : ArenaTest
     }
 
     [Fact]
+    public void A_cooldown_cut_short_ends_at_its_new_end_or_at_once_when_that_has_passed()
+    {
+        var (fighter, enemy) = (arena.Skilled(Fighter_0, 1), arena.Dummy());
+        var skill = Assert.IsAssignableFrom<ISkillActive>(fighter.Skills[1]);
+        var ended = 0;
+        skill.OnCooldownComplete += () => ended++;
+        skill.ReduceCooldown(5);
+        Assert.Equal(0, ended);
+
+        arena.Cast(fighter, 1, enemy);
+        var remain = skill.GetCooldownRemain;
+        skill.ReduceCooldown(1);
+        Assert.Equal(remain - 1, skill.GetCooldownRemain, Rounding);
+
+        skill.ReduceCooldown(remain);
+        Assert.Equal((true, 1), (skill.CanSkill, ended));
+        arena.Advance(remain);
+        Assert.Equal(1, ended);
+    }
+
+    [Fact]
     public void A_skill_that_every_hunter_has_still_gets_its_entry_in_his_record()
     {
         var record = new UnitItemData(Hunter_0) { Runes = [] };

@@ -69,10 +69,21 @@ public abstract class ISkillActive(SkillSlot slot) : ISkill(slot)
         InvokeUtils.Invoke(this, EndCooldown, MathF.Max(seconds, 0));
     }
 
+    /// <summary>Brings the end of the cooldown forward; one brought into the past ends at once.</summary>
     public void ReduceCooldown(float seconds)
     {
-        if (GetCooldownRemain > 0)
-            StartCooldown(GetCooldownRemain - seconds);
+        if (endTimeCooldown == 0)
+            return;
+
+        endTimeCooldown -= seconds;
+        if (Time.Now <= endTimeCooldown)
+        {
+            StartCooldown(endTimeCooldown - Time.Now);
+            return;
+        }
+
+        CancelCalls(EndCooldown);
+        EndCooldown();
     }
 
     protected override void Arm() => Unit.OnTriggerAnimation += Relay;
