@@ -57,6 +57,20 @@ public sealed class TroopSkillTests : ArenaTest
     }
 
     [Fact]
+    public void A_cast_that_ends_in_another_skills_clip_still_returns_to_idle()
+    {
+        var (fighter, enemy) = (arena.Skilled(Fighter_0, 1), arena.Dummy());
+        var skill = Assert.IsAssignableFrom<ISkillActive>(fighter.Skills[1]);
+        fighter.Target = enemy;
+        Assert.True(fighter.DoSkill(skill, skill.CalculateSkillPosition));
+
+        fighter.SetAnimation(AnimationType.skill_0);
+        arena.Game.AdvanceUntil(() => !skill.IsPlaying);
+
+        Assert.Equal(AnimationType.idle, fighter.AnimationType);
+    }
+
+    [Fact]
     public void A_skill_that_every_hunter_has_still_gets_its_entry_in_his_record()
     {
         var record = new UnitItemData(Hunter_0) { Runes = [] };

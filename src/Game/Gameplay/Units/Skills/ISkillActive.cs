@@ -56,7 +56,7 @@ public abstract class ISkillActive(SkillSlot slot) : ISkill(slot)
         var busyFor = MathF.Max(Unit.AttackSpeedTime, Unit.GetAnimationTime(animation));
         Unit.SetCooldownAttackReady(busyFor);
         endSkillWait.Stop();
-        endSkillWait = Run(EndAfterClip(animation, busyFor));
+        endSkillWait = Run(EndAfterClip(busyFor));
         Unit.GetTeam()?.IncreaseNumberSkillPlaying(Unit.UnitType, Id, 2 * busyFor);
     }
 
@@ -106,7 +106,7 @@ public abstract class ISkillActive(SkillSlot slot) : ISkill(slot)
         OnCooldownComplete?.Invoke();
     }
 
-    IEnumerator<Wait> EndAfterClip(AnimationType animation, float timeOut)
+    IEnumerator<Wait> EndAfterClip(float timeOut)
     {
         yield return Wait.EndOfStep;
         for (
@@ -119,7 +119,7 @@ public abstract class ISkillActive(SkillSlot slot) : ISkill(slot)
             yield return Wait.NextStep;
 
         EndSkill();
-        if (Unit.AnimationType == animation)
+        if (Unit.AnimationType.IsAnimationSkill())
             Unit.DoIdle(true);
     }
 }
