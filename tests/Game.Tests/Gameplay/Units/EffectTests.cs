@@ -183,6 +183,22 @@ public sealed class EffectTests : ArenaTest
         arena.Game.Log.Lines.Clear();
     }
 
+    [Fact]
+    public void Gems_that_cannot_reach_their_counter_give_up_after_five_seconds()
+    {
+        var progress = new List<(float, int)>();
+        var effect = Assert.IsType<UICurrencyEffect>(EffectPool.Instance.Spawn("UIGemEarnEffect"));
+
+        effect.SetData(20, 14, new Vector3(0, 720, 0));
+        effect.SetCurrencyData(new Vector2(1e7f, 0), true, (share, value) => progress.Add((share, value)));
+        effect.Init();
+        arena.Advance(4.9f);
+        Assert.Empty(progress);
+        arena.Advance(0.2f);
+
+        Assert.Equal([(1, 14)], progress);
+    }
+
     [Theory]
     [InlineData(1, true, 3)]
     [InlineData(14, true, 7)]
