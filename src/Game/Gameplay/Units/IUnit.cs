@@ -158,9 +158,9 @@ public abstract partial class IUnit : Component, IPoolItem
     public T? GetUnit<T>()
         where T : IUnit => this as T;
 
-    public void Select() => this.PostEvent(EventID.UnitSelect, this);
+    public void Select() => EventDispatcher.Post(EventID.UnitSelect, this);
 
-    public void Deselect() => this.PostEvent(EventID.UnitDeSelect, this);
+    public void Deselect() => EventDispatcher.Post(EventID.UnitDeSelect, this);
 
     public float CalculateStrength() => LastCalculateStrength = GamePlayUtils.CalculateStrength(this);
 

@@ -187,6 +187,21 @@ public sealed class LifeCycleTests : ArenaTest
     }
 
     [Fact]
+    public void Selecting_a_unit_is_told_by_the_hub()
+    {
+        var unit = arena.Dummy();
+        List<(SceneObject, object?)> told = [];
+        EventDispatcher.Instance.RegisterListener(
+            EventID.UnitSelect,
+            (sender, argument) => told.Add((sender, argument))
+        );
+
+        unit.Select();
+
+        Assert.Equal([(EventDispatcher.Instance, unit)], told);
+    }
+
+    [Fact]
     public void A_unit_that_withdrew_in_mid_stride_walks_again_when_called_out()
     {
         var unit = arena.Dummy(0);
