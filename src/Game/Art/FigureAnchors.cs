@@ -9,8 +9,8 @@ public sealed class FigureAnchors(Model model)
     /// <summary>Of the ground it covers.</summary>
     public float Radius => model.Anchors["edge"].X;
 
-    /// <summary>Where a shot leaves the hand or the weapon.</summary>
-    public Vector3 Muzzle => model.Anchors.GetValueOrDefault("muzzle");
+    /// <summary>Where a shot leaves the hand or the weapon; null for a look that has no such place.</summary>
+    public Vector3? Muzzle => model.Anchors.TryGetValue("muzzle", out var muzzle) ? muzzle : null;
 
     /// <summary>The middle of the floor on which a castle's archers are seen to stand.</summary>
     public Vector3 WallArchers => model.Anchors.GetValueOrDefault("archers");

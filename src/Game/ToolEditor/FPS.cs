@@ -8,9 +8,10 @@ public sealed class FPS : Canvas
     const float Smoothing = 0.1f;
     const float ShareOfScreenHeight = 0.02f;
 
-    static readonly Color Green = new(0, 1, 0);
+    // Plain bold green letters: the body face is drawn in its bold cut.
+    static readonly TextStyle BoldGreen = new(Typeface.Body, 0, new Color(0, 1, 0));
 
-    readonly Label label = new Label(TextStyles.Small).Colored(Green).At(Anchor.TopLeft);
+    readonly Label label = new Label(BoldGreen).At(Anchor.TopLeft);
 
     float deltaTime;
     float accum;

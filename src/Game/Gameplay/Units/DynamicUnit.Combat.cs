@@ -119,12 +119,7 @@ public partial class DynamicUnit
         return true;
     }
 
-    protected override void InvokeOnTakeDamage(
-        float value,
-        AttackType attackType,
-        DamageType damageType,
-        IUnit? attacker
-    )
+    void HandleOnTakeDamage(float value, AttackType attackType, DamageType damageType, IUnit? attacker, IUnit victim)
     {
         if (
             value > 0
@@ -132,14 +127,12 @@ public partial class DynamicUnit
             && attacker is DynamicUnit { Template.CanDoHit: true }
         )
             DoGetHit();
-        base.InvokeOnTakeDamage(value, attackType, damageType, attacker);
     }
 
-    protected override void InvokeOnKill(float value, AttackType attackType, DamageType damageType, IUnit victim)
+    void HandleOnKill(float value, AttackType attackType, DamageType damageType, IUnit? attacker, IUnit victim)
     {
         if (victim == Target)
             CheckCancelAttack();
-        base.InvokeOnKill(value, attackType, damageType, victim);
     }
 
     IEnumerator<Wait> IdleAfterSwing(float timeOut)

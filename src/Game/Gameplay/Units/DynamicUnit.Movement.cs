@@ -54,13 +54,15 @@ public partial class DynamicUnit
         OnBeginMove?.Invoke(position, this);
     }
 
+    /// <summary>Heads for a spot beside the target. The spot is kept up to date also while the unit is held.</summary>
     public bool DoMoveToTarget()
     {
         LastTimeMoveToTarget = Time.Now;
-        if (Target is not { } target || !CanMove)
+        if (Target is not { } target)
             return false;
 
-        target.TryChallenge(this);
+        if (CanMove)
+            target.TryChallenge(this);
         if (
             lastAttackPosition is not { } point
             || Vector3.DistanceSquared(point, target.Position) > target.DistanceMeleeAttack + target.UnitRadius

@@ -14,6 +14,8 @@ public partial class DynamicUnit : IUnit
     readonly IUnitAI? unitAI;
     IEffect? detectRangeFx;
     float damageTogether;
+    DamageAction? flinch;
+    DamageAction? dropKilled;
 
     public DynamicUnit(UnitTemplate template, Figure body)
         : base(template, body)
@@ -76,6 +78,10 @@ public partial class DynamicUnit : IUnit
         unitAnimation.Init();
         unitAttack.Init();
         unitSkill.Init(data);
+
+        // After the skills' own, so that a skill hears a blow before the unit flinches from it.
+        OnTakeDamage += flinch ??= HandleOnTakeDamage;
+        OnKill += dropKilled ??= HandleOnKill;
         DoIdle(true);
         SortNumber = GamePlayUtils.GetSortNumber(UnitType);
 

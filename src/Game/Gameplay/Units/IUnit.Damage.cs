@@ -85,24 +85,18 @@ public abstract partial class IUnit
         StateType = StateType.Die;
         BattleEventManager.InvokeOnUnitDead(value, attackType, damageType, attacker, this);
         HideToPool();
-        DisposeEffects();
         OnDead?.Invoke(value, attackType, damageType, attacker, this);
         attacker?.InvokeOnKill(value, attackType, damageType, this);
         Template.DeadSound.PLaySound(Node);
     }
 
-    protected virtual void InvokeOnTakeDamage(
-        float value,
-        AttackType attackType,
-        DamageType damageType,
-        IUnit? attacker
-    )
+    void InvokeOnTakeDamage(float value, AttackType attackType, DamageType damageType, IUnit? attacker)
     {
         BattleEventManager.InvokeOnUnitTakeDamage(value, attackType, damageType, attacker, this);
         OnTakeDamage?.Invoke(value, attackType, damageType, attacker, this);
     }
 
-    protected virtual void InvokeOnKill(float value, AttackType attackType, DamageType damageType, IUnit victim)
+    void InvokeOnKill(float value, AttackType attackType, DamageType damageType, IUnit victim)
     {
         BattleEventManager.InvokeOnUnitKill(value, attackType, damageType, this, victim);
         OnKill?.Invoke(value, attackType, damageType, this, victim);

@@ -118,10 +118,10 @@ public abstract partial class IUnit : Component, IPoolItem
     }
 
     /// <summary>Ends a life, leaving nothing behind for the next.</summary>
+    /// <remarks>The listeners go first, so that none of them hears the unit's effects end.</remarks>
     public virtual void Revoke()
     {
         (isInited, CanUpdate, hitbox.Enabled, LastCalculateStrength) = (false, false, false, 0);
-        DisposeEffects();
         OnTakeDamage = OnDealDamage = OnDead = OnKill = null;
         OnCalculateDealDamage = OnCalculateTakeDamage = OnCalculateDead = null;
         OnEffectCheck = null;
@@ -132,6 +132,7 @@ public abstract partial class IUnit : Component, IPoolItem
         unitBaseStats.Respose();
         unitRuntimeStats.Respose();
         unitState.Respose();
+        DisposeEffects();
         LastTarget = null;
         Tween.KillAll(Node);
         Incarnation++;
@@ -157,9 +158,9 @@ public abstract partial class IUnit : Component, IPoolItem
     public T? GetUnit<T>()
         where T : IUnit => this as T;
 
-    public void Select() => this.PostEvent(EventID.UnitSelect, this);
+    public void Select() => EventDispatcher.Post(EventID.UnitSelect, this);
 
-    public void Deselect() => this.PostEvent(EventID.UnitDeSelect, this);
+    public void Deselect() => EventDispatcher.Post(EventID.UnitDeSelect, this);
 
     public float CalculateStrength() => LastCalculateStrength = GamePlayUtils.CalculateStrength(this);
 

@@ -43,6 +43,7 @@ public sealed partial class UnitManager
     }
 
     /// <summary>Chooses a target: the nearest of those preferred, or else the first that is there at all.</summary>
+    /// <remarks>Only the first <see cref="SearchLimit"/> units in the area are weighed.</remarks>
     public T? Find<T>(
         TeamType teamType,
         Vector3 position,
@@ -58,11 +59,14 @@ public sealed partial class UnitManager
         T? first = null,
             best = null,
             spare = null;
-        var bestDistance = 0f;
+        var (bestDistance, candidates) = (0f, 0);
         foreach (var candidate in RosterOf(teamType))
         {
             if (!area.Holds(candidate, radius) || candidate is not T unit)
                 continue;
+
+            if (++candidates > SearchLimit)
+                break;
 
             first ??= unit;
             if (!unit.IsValidTargetPriorityType(targetPriority))

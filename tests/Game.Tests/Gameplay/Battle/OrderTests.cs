@@ -6,6 +6,8 @@ public sealed class OrderTests : BattleTest
 
     static float TimeOf(UnitType type) => Ally.GetData(type).TotalSpawnTime;
 
+    string? FoodText() => (Screens.Top?.FindNamed("textMeat") as Label)?.Text;
+
     [Fact]
     public void Orders_are_served_one_at_a_time_and_each_yields_its_own_kind()
     {
@@ -37,6 +39,23 @@ public sealed class OrderTests : BattleTest
         Game.Advance(TimeOf(UnitType.SwordMan) + 1);
         Assert.Equal((1, false), (Ally.GetUnitCount(), Ally.IsSpawning));
         Assert.True(Ally.Meat < 0);
+    }
+
+    [Fact]
+    public void Once_the_first_of_two_orders_on_credit_starts_the_food_reads_its_debt_alone()
+    {
+        Fight("populationLimit: 1");
+        var (blocker, cost) = (Post(Ally, UnitType.SwordMan), CostOf(UnitType.SwordMan));
+        Ally.Meat = 2 * cost - 10;
+        Press(Key.Digit2);
+        Press(Key.Digit2);
+        Assert.Equal($"-10({-cost})", FoodText());
+
+        Slay(blocker);
+        Game.Advance(0.1f);
+
+        Assert.True(Ally.IsSpawning);
+        Assert.Equal("-10", FoodText());
     }
 
     [Fact]

@@ -65,6 +65,20 @@ public sealed class Arena : IDisposable
         return unit;
     }
 
+    /// <summary>Makes an effect of a test's own known to the effect pool, with a look that shows nothing.</summary>
+    public void Author(string name, EffectTemplate template, Func<EffectTemplate, IEffect> make) =>
+        Game.World.Assets.Register(
+            CombatTemplates.EffectFolder + name,
+            () =>
+            {
+                var node = new Node();
+                var effect = make(template);
+                effect.Look = node.AddChild(new Visual(new VisualData()));
+                node.Add(effect);
+                return node;
+            }
+        );
+
     /// <summary>Has a unit make one basic attack, and waits until it is over and any shot has landed.</summary>
     public void Attack(DynamicUnit attacker, IUnit victim)
     {

@@ -138,6 +138,24 @@ public sealed class DamageTests : ArenaTest
         Assert.Equal(0, fighter.Lost);
     }
 
+    [Fact]
+    public void The_battle_hears_of_a_blow_before_the_victim_flinches_and_of_a_kill_before_the_killer_looks_away()
+    {
+        var (swordman, fighter) = (arena.Plain(SwordMan_0, Ally), arena.Plain(Fighter_0, Enemy, 2));
+        bool? flinchedWhenTold = null;
+        IUnit? aimedAtWhenTold = null;
+        BattleEventManager.OnUnitTakeDamage += (_, _, _, _, _) =>
+            flinchedWhenTold ??= swordman.IsStatus(StatusType.Hit);
+        BattleEventManager.OnUnitKill += (_, _, _, _, _) => aimedAtWhenTold = swordman.Target;
+
+        swordman.Hurt(1, fighter);
+        Assert.Equal((false, true), (flinchedWhenTold, swordman.IsStatus(StatusType.Hit)));
+
+        swordman.Target = fighter;
+        fighter.Kill(swordman);
+        Assert.Equal((fighter, null), (aimedAtWhenTold, swordman.Target));
+    }
+
     [Theory]
     [InlineData(Enemy, GameMode.Campaign, true)]
     [InlineData(Enemy, GameMode.Endless, false)]

@@ -151,6 +151,55 @@ public sealed class EffectTests : ArenaTest
     }
 
     [Theory]
+    [InlineData(1, 2)]
+    [InlineData(0.05f, 1.05f)]
+    [InlineData(0, 1.1f)]
+    [InlineData(-1, 1.1f)]
+    public void An_effects_look_plays_from_its_start_until_it_is_back_in_its_pool(float delayPushToPool, float stopsAt)
+    {
+        arena.Author("Lingering", new EffectTemplate { DelayPushToPool = delayPushToPool }, t => new DynamicEffect(t));
+        var effect = arena.Dummy().Suffer("Lingering", 1)!;
+        var look = effect.Look!;
+
+        arena.Game.AdvanceUntil(() => !look.IsPlaying);
+
+        Assert.Equal(stopsAt, Time.Now, Rounding);
+        Assert.True(effect.IsPushToPool);
+    }
+
+    [Fact]
+    public void A_stat_effect_of_a_kind_that_names_no_stat_is_refused_with_an_error_each_time()
+    {
+        arena.Author("Statless", new EffectTemplate { EffectType = EffectType.Stun }, t => new StatEffect(t));
+        var unit = arena.Dummy();
+        var damage = unit.Damage;
+
+        Assert.Null(unit.Suffer("Statless", 1, 10));
+        arena.Advance(2);
+        Assert.Null(unit.Suffer("Statless", 1, 10));
+
+        Assert.Equal(damage, unit.Damage);
+        Assert.Equal(2, arena.Game.Errors.Count(error => error == "[Effect] Convert stat null"));
+        arena.Game.Log.Lines.Clear();
+    }
+
+    [Fact]
+    public void Gems_that_cannot_reach_their_counter_give_up_after_five_seconds()
+    {
+        var progress = new List<(float, int)>();
+        var effect = Assert.IsType<UICurrencyEffect>(EffectPool.Instance.Spawn("UIGemEarnEffect"));
+
+        effect.SetData(20, 14, new Vector3(0, 720, 0));
+        effect.SetCurrencyData(new Vector2(1e7f, 0), true, (share, value) => progress.Add((share, value)));
+        effect.Init();
+        arena.Advance(4.9f);
+        Assert.Empty(progress);
+        arena.Advance(0.2f);
+
+        Assert.Equal([(1, 14)], progress);
+    }
+
+    [Theory]
     [InlineData(1, true, 3)]
     [InlineData(14, true, 7)]
     [InlineData(500, true, 20)]

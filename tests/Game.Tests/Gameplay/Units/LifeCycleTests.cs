@@ -90,6 +90,21 @@ public sealed class LifeCycleTests : ArenaTest
     }
 
     [Fact]
+    public void A_unit_taken_off_the_field_ends_its_effects_unheard()
+    {
+        var unit = arena.Dummy();
+        unit.Suffer(EffectNames.DamageUp, 5, 10);
+        var heard = 0;
+        unit.OnStatChange += (_, _, _, _) => heard++;
+        unit.OnEffectRemove += (_, _) => heard++;
+
+        unit.Dispose();
+
+        Assert.Equal(0, heard);
+        Assert.Empty(unit.Effects);
+    }
+
+    [Fact]
     public void A_unit_taken_off_in_mid_stride_begins_its_next_life_standing()
     {
         var walker = arena.Plain(Warrior_0, Ally);
@@ -143,6 +158,47 @@ public sealed class LifeCycleTests : ArenaTest
         Assert.Equal(goal, unit.Position);
         Assert.Equal(10 / (pace * unit.MoveSpeed), Time.Now, 0.6f);
         Assert.True(GamePlayUtils.CheckAngle(unit.Direction, goal, 1));
+    }
+
+    [Fact]
+    public void A_unit_up_on_a_wall_bends_to_face_a_point_below()
+    {
+        var archer = arena.Plain(Archer_0, Ally);
+        archer.Position = new Vector3(0, 3, 0);
+        var below = new Vector3(4, 0, 0);
+
+        Assert.True(archer.DoRotate(below));
+        arena.Advance(2);
+
+        Assert.True(GamePlayUtils.CheckAngle(archer.Direction, below - archer.Position, 1));
+    }
+
+    [Fact]
+    public void A_unit_held_in_place_keeps_its_spot_beside_the_target_up_to_date_but_challenges_nobody()
+    {
+        var (unit, target) = (arena.Plain(SwordMan_0, Ally), arena.Dummy(6));
+        unit.Suffer(EffectNames.Stun, 5);
+        unit.Target = target;
+
+        Assert.False(unit.DoMoveToTarget());
+
+        Assert.True(Vector3.Distance(unit.LastCalculateAttackPoisition, target.Position) < 4);
+        Assert.Null(target.Attacker);
+    }
+
+    [Fact]
+    public void Selecting_a_unit_is_told_by_the_hub()
+    {
+        var unit = arena.Dummy();
+        List<(SceneObject, object?)> told = [];
+        EventDispatcher.Instance.RegisterListener(
+            EventID.UnitSelect,
+            (sender, argument) => told.Add((sender, argument))
+        );
+
+        unit.Select();
+
+        Assert.Equal([(EventDispatcher.Instance, unit)], told);
     }
 
     [Fact]

@@ -36,6 +36,61 @@ public sealed class TroopSkillTests : ArenaTest
     }
 
     [Fact]
+    public void A_cooldown_cut_short_ends_at_its_new_end_or_at_once_when_that_has_passed()
+    {
+        var (fighter, enemy) = (arena.Skilled(Fighter_0, 1), arena.Dummy());
+        var skill = Assert.IsAssignableFrom<ISkillActive>(fighter.Skills[1]);
+        var ended = 0;
+        skill.OnCooldownComplete += () => ended++;
+        skill.ReduceCooldown(5);
+        Assert.Equal(0, ended);
+
+        arena.Cast(fighter, 1, enemy);
+        var remain = skill.GetCooldownRemain;
+        skill.ReduceCooldown(1);
+        Assert.Equal(remain - 1, skill.GetCooldownRemain, Rounding);
+
+        skill.ReduceCooldown(remain);
+        Assert.Equal((true, 1), (skill.CanSkill, ended));
+        arena.Advance(remain);
+        Assert.Equal(1, ended);
+    }
+
+    [Fact]
+    public void A_cast_that_ends_in_another_skills_clip_still_returns_to_idle()
+    {
+        var (fighter, enemy) = (arena.Skilled(Fighter_0, 1), arena.Dummy());
+        var skill = Assert.IsAssignableFrom<ISkillActive>(fighter.Skills[1]);
+        fighter.Target = enemy;
+        Assert.True(fighter.DoSkill(skill, skill.CalculateSkillPosition));
+
+        fighter.SetAnimation(AnimationType.skill_0);
+        arena.Game.AdvanceUntil(() => !skill.IsPlaying);
+
+        Assert.Equal(AnimationType.idle, fighter.AnimationType);
+    }
+
+    [Fact]
+    public void A_skill_that_every_hunter_has_still_gets_its_entry_in_his_record()
+    {
+        var record = new UnitItemData(Hunter_0) { Runes = [] };
+
+        arena.Units.SpawnAndInit<Hunter>(
+            new CalculateUnitData(record, Ally),
+            Ally,
+            null,
+            BehaviourType.Defense,
+            false,
+            false,
+            false,
+            Vector3.Zero,
+            Quaternion.Identity
+        );
+
+        Assert.Equal([0, 1, 2, 3], record.Skills.Select(skill => skill.SkillId).Order());
+    }
+
+    [Fact]
     public void No_skill_is_ready_unless_it_is_learned_and_a_battle_is_on()
     {
         Assert.Null(arena.Plain(Fighter_0, Ally).SkillActiveReady);
@@ -228,6 +283,20 @@ public sealed class TroopSkillTests : ArenaTest
 
         Assert.Equal(mage.SkillValue(2, damage_percent) * mage.BaseDamage, killer.Lost, Rounding);
         Assert.True(killer.Bears(EffectNames.MoveSpeedDown) && beside.Lost == 0);
+    }
+
+    [Fact]
+    public void A_mage_strengthened_for_a_while_bursts_at_his_death_with_the_strength_he_had()
+    {
+        arena.Author("BaseDamageUp", new EffectTemplate { EffectType = EffectType.Damage }, t => new BaseStatEffect(t));
+        var (mage, killer) = (arena.Skilled(Mage_0, 2), arena.Dummy(12));
+        var strengthened = mage.BaseDamage + 40;
+        mage.Suffer("BaseDamageUp", 10, 40);
+
+        mage.Kill(killer);
+
+        Assert.Equal(mage.SkillValue(2, damage_percent) * strengthened, killer.Lost, Rounding);
+        Assert.Empty(mage.Effects);
     }
 
     [Fact]

@@ -10,6 +10,9 @@ public sealed partial class TeamManager
     Routine waitRoutine = Routine.None;
     Routine orderSpawnRoutine = Routine.None;
     int meatCanOrderSpawn;
+
+    /// <summary>The head of the queue when the last order joined it, or the last order kept by a cancel.</summary>
+    OrderSpawnData? lastOrder;
     bool isDefenseMode;
     bool canSpawnWhenNotEnoughMeat;
 
@@ -43,6 +46,7 @@ public sealed partial class TeamManager
             return false;
 
         var time = isIgnoreTime || OrdersAreCheated ? InstantSpawnTime : data.TotalSpawnTime;
+        lastOrder = orderSpawns.FirstOrDefault();
         orderSpawns.Add(new OrderSpawnData(type, cost, time, size, isLeader, isUnitDefense, wave, behaviourType));
         Meat -= cost;
         HandleOrderSpawn();
@@ -88,6 +92,7 @@ public sealed partial class TeamManager
 
         var paid = orderSpawns.Where(order => order.UnitType == type).Sum(order => order.Cost);
         orderSpawns.RemoveAll(order => order.UnitType == type);
+        lastOrder = orderSpawns.LastOrDefault() ?? lastOrder;
         Meat += paid;
         HandleOrderSpawn();
         OnCancelOrder?.Invoke(type);
@@ -96,15 +101,15 @@ public sealed partial class TeamManager
     void HandleOrderSpawn()
     {
         waitRoutine.Stop();
-        CalculateAndSetMeatRequire();
+        CalculateAndSetMeatRequire(orderSpawns.FirstOrDefault()?.Cost ?? 0);
         if (orderSpawns is [var head, ..] && !IsSpawning)
             waitRoutine = Run(WaitSpawn(head));
     }
 
-    // The orders behind the head are paid for too, so the head is covered once the debt is no more than theirs.
-    void CalculateAndSetMeatRequire()
+    // Every queued order is paid for, so food covers an order of this cost once the debt is no more than the others'.
+    void CalculateAndSetMeatRequire(int cost)
     {
-        meatCanOrderSpawn = Meat < 0 ? -orderSpawns.Skip(1).Sum(order => order.Cost) : 0;
+        meatCanOrderSpawn = orderSpawns.Count > 0 && Meat < 0 ? cost - orderSpawns.Sum(order => order.Cost) : 0;
         AnnounceMeat();
     }
 
@@ -113,7 +118,11 @@ public sealed partial class TeamManager
         while (!CheckPopulationCanSpawn || Meat < meatCanOrderSpawn)
             yield return Wait.NextStep;
 
-        ButtonOf(order.UnitType)?.StartCooldown(order.Time);
+        if (ButtonOf(order.UnitType) is { } button)
+        {
+            CalculateAndSetMeatRequire(order.Cost + (lastOrder?.Cost ?? 0));
+            button.StartCooldown(order.Time);
+        }
         orderSpawnRoutine = Run(IEOrderSpawn(order));
         OnOrder?.Invoke(order.UnitType);
     }

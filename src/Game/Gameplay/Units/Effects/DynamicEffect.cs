@@ -1,8 +1,14 @@
 namespace Bannerkeep.Game.Gameplay.Units.Effects;
 
 /// <summary>An effect that follows its victim and ends with it. It can be vetoed, and may replace its own kind.</summary>
-public class DynamicEffect(EffectTemplate template) : IEffect(template)
+/// <remarks>It ends in its own handler of its victim's death, so the listeners that came before it still see it.</remarks>
+public class DynamicEffect : IEffect
 {
+    readonly DamageAction endWithVictim;
+
+    public DynamicEffect(EffectTemplate template)
+        : base(template) => endWithVictim = (_, _, _, _, _) => Dispose();
+
     /// <summary>Cleared by whoever refuses the effect while it is being checked.</summary>
     public bool CanApply { get; set; }
     public virtual bool IsBuff => true;
@@ -52,12 +58,14 @@ public class DynamicEffect(EffectTemplate template) : IEffect(template)
     {
         base.Apply();
         Node.Leader = Bearer.Node;
+        Bearer.OnDead += endWithVictim;
     }
 
     protected override void Revoke()
     {
         base.Revoke();
         Node.Leader = null;
+        Bearer.OnDead -= endWithVictim;
         Bearer.InvokeOnEffectRemove(this);
     }
 }

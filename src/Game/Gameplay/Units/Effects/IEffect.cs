@@ -73,7 +73,7 @@ public abstract class IEffect : Component, IPoolItem
     public void UpdatePosition() =>
         Node.Position = GamePlayUtils.GetEffectPosition(Victim, Template.EffectPositionType, Node.Position);
 
-    /// <summary>Ends the effect. It stays out of the pool a little longer, while its particles fade.</summary>
+    /// <summary>Ends the effect. Its look plays on a little longer, until it goes back to its pool.</summary>
     public void Dispose()
     {
         if (IsDisposed)
@@ -86,7 +86,7 @@ public abstract class IEffect : Component, IPoolItem
             IsApplied = false;
             Revoke();
         }
-        CallAfter(MathF.Max(Template.DelayPushToPool, MinDelayPushToPool), pushToPool);
+        CallAfter(Template.DelayPushToPool > 0 ? Template.DelayPushToPool : MinDelayPushToPool, pushToPool);
     }
 
     protected virtual void Apply()
@@ -100,7 +100,7 @@ public abstract class IEffect : Component, IPoolItem
 
         Look?.TeamColor = GamePlayUtils.GetTeamColor(Victim?.TeamType);
         Look?.Active = Victim?.IsVisible ?? true;
-        Look?.Play(Duration);
+        Look?.Play();
         if (Duration <= 0)
             Log.Error($"[Effect] Duration: {Duration}");
         CallAfter(Duration, dispose);
@@ -108,7 +108,7 @@ public abstract class IEffect : Component, IPoolItem
     }
 
     /// <summary>Undoes <see cref="Apply"/>. An effect that was refused is never revoked.</summary>
-    protected virtual void Revoke() => Look?.Stop();
+    protected virtual void Revoke() { }
 
     protected override void OnDisable()
     {
@@ -119,6 +119,7 @@ public abstract class IEffect : Component, IPoolItem
 
     void PushToPool()
     {
+        Look?.Stop();
         if (!IsPushToPool)
             EffectPool.InstanceOrNull?.Despawn(this);
     }

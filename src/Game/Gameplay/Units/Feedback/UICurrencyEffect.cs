@@ -1,7 +1,10 @@
 namespace Bannerkeep.Game.Gameplay.Units.Feedback;
 
 /// <summary>Coins or gems that burst out at a point of the canvas and, when they are a gain, fly to their counter.</summary>
-/// <remarks>The x and y of <see cref="IEffect.Position"/> are that point. The counter is always told a progress of 1 in the end.</remarks>
+/// <remarks>
+/// The x and y of <see cref="IEffect.Position"/> are that point. The counter is always told a progress of 1 in the end:
+/// at the last arrival, when the flight gives up after <see cref="MaxFlightSeconds"/>, or when the effect ends.
+/// </remarks>
 public sealed class UICurrencyEffect(EffectTemplate template) : BaseEffect(template), ILateUpdatable
 {
     const int MinValue = 3;
@@ -13,9 +16,14 @@ public sealed class UICurrencyEffect(EffectTemplate template) : BaseEffect(templ
     const float CoinSize = 34;
     const float StartSpeed = 420;
     const float SpeedGainPerCoin = 2.4f;
+    const float MaxFlightSeconds = 5;
+    const float CollectSize = 64;
+    const float CollectGrowth = 1.6f;
+    const float CollectSeconds = 0.25f;
 
     readonly Canvas canvas = new() { SortingOrder = AboveThePopups };
     readonly List<Image> coins = [];
+    readonly List<Image> collects = [];
     Action<float, int>? callback;
     Vector2 endPosition;
     bool canMove;
@@ -23,6 +31,7 @@ public sealed class UICurrencyEffect(EffectTemplate template) : BaseEffect(templ
     int countTriggerCurrent;
     int nextChimeStep;
     float timeCanMove;
+    float maxTimeOut;
     float speed;
 
     /// <param name="onProgress">Told the share of the coins that has arrived, and the whole amount.</param>
@@ -34,9 +43,15 @@ public sealed class UICurrencyEffect(EffectTemplate template) : BaseEffect(templ
         if (!IsApplied || !canMove || Time.Now < timeCanMove)
             return;
 
-        foreach (var coin in coins)
-            if (coin.Active)
-                Fly(coin);
+        if (Time.Now >= maxTimeOut || !coins.Exists(coin => coin.Active))
+        {
+            Report(1);
+            return;
+        }
+
+        for (var i = 0; i < coins.Count; i++)
+            if (coins[i].Active)
+                Fly(coins[i], collects[i]);
     }
 
     protected override void OnCreate() => Node.AddChild(canvas);
@@ -45,9 +60,13 @@ public sealed class UICurrencyEffect(EffectTemplate template) : BaseEffect(templ
     {
         base.Apply();
         count = Math.Clamp((int)Value / Template.ValuePerParticle, MinValue, MaxValue);
-        (countTriggerCurrent, speed, timeCanMove) = (0, StartSpeed, Time.Now + BurstSeconds);
+        (countTriggerCurrent, speed) = (0, StartSpeed);
+        (timeCanMove, maxTimeOut) = (Time.Now + BurstSeconds, Time.Now + MaxFlightSeconds);
         while (coins.Count < count)
+        {
             coins.Add(canvas.AddChild(new Image(Template.LoadIcon()).Sized(CoinSize)));
+            collects.Add(canvas.AddChild(new Image(Template.LoadCollect()) { Active = false }.Sized(CollectSize)));
+        }
         foreach (var coin in coins.Take(count))
             Toss(coin);
     }
@@ -55,10 +74,10 @@ public sealed class UICurrencyEffect(EffectTemplate template) : BaseEffect(templ
     protected override void Revoke()
     {
         base.Revoke();
-        foreach (var coin in coins)
+        foreach (var image in coins.Concat(collects))
         {
-            Tween.KillAll(coin);
-            coin.Active = false;
+            Tween.KillAll(image);
+            image.Active = false;
         }
         Report(1);
     }
@@ -78,7 +97,7 @@ public sealed class UICurrencyEffect(EffectTemplate template) : BaseEffect(templ
             coin.FadeTo(0, BurstSeconds).Eased(Ease.In);
     }
 
-    void Fly(Image coin)
+    void Fly(Image coin, Image collect)
     {
         speed += SpeedGainPerCoin;
         var (way, stride) = (OffsetOf(endPosition) - coin.Offset, speed * Time.Delta);
@@ -89,12 +108,21 @@ public sealed class UICurrencyEffect(EffectTemplate template) : BaseEffect(templ
         }
 
         coin.Active = false;
+        Flash(collect, coin.Offset);
         Report((float)++countTriggerCurrent / count);
         if (Time.StepCount < nextChimeStep)
             return;
 
         nextChimeStep = Time.StepCount + StepsBetweenChimes;
         Template.EndSound.PLaySound();
+    }
+
+    static void Flash(Image collect, Vector2 offset)
+    {
+        Tween.KillAll(collect);
+        (collect.Offset, collect.Opacity, collect.LocalScale, collect.Active) = (offset, 1, Vector3.One, true);
+        collect.ScaleTo(new Vector3(CollectGrowth), CollectSeconds);
+        collect.FadeTo(0, CollectSeconds).Then(() => collect.Active = false);
     }
 
     void Report(float progress)

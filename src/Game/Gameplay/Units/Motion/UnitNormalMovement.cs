@@ -55,11 +55,7 @@ public sealed class UnitNormalMovement(DynamicUnit unit) : IUnitMovement, IUpdat
 
     void Turn(float step)
     {
-        // An archer on the wall stays upright while he faces someone below.
-        var heading = (DestinationRotatePosition - unit.Position) with
-        {
-            Y = 0,
-        };
+        var heading = DestinationRotatePosition - unit.Position;
         if (heading.LengthSquared() < TooNearToFaceSquared || GamePlayUtils.CheckAngle(unit.Direction, heading, step))
             CompleteRotate(true);
         else

@@ -9,7 +9,10 @@ public abstract class IUnitAttack(DynamicUnit unit) : Component
     public AttackType AttackType { get; set; }
     public DamageType DamageType { get; set; }
     public bool CooldownAttackReady => World.Clock.Now >= readyAt;
-    public Vector3 BulletStartPosition => Node.ToWorld(unit.Body.Anchors.Muzzle);
+
+    /// <summary>The muzzle of the look, or else the middle of the body.</summary>
+    public Vector3 BulletStartPosition =>
+        unit.Body.Anchors.Muzzle is { } muzzle ? Node.ToWorld(muzzle) : unit.MidPosition;
     protected DynamicUnit Unit => unit;
 
     public virtual void Init()

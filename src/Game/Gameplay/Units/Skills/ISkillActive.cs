@@ -56,7 +56,7 @@ public abstract class ISkillActive(SkillSlot slot) : ISkill(slot)
         var busyFor = MathF.Max(Unit.AttackSpeedTime, Unit.GetAnimationTime(animation));
         Unit.SetCooldownAttackReady(busyFor);
         endSkillWait.Stop();
-        endSkillWait = Run(EndAfterClip(animation, busyFor));
+        endSkillWait = Run(EndAfterClip(busyFor));
         Unit.GetTeam()?.IncreaseNumberSkillPlaying(Unit.UnitType, Id, 2 * busyFor);
     }
 
@@ -69,10 +69,21 @@ public abstract class ISkillActive(SkillSlot slot) : ISkill(slot)
         InvokeUtils.Invoke(this, EndCooldown, MathF.Max(seconds, 0));
     }
 
+    /// <summary>Brings the end of the cooldown forward; one brought into the past ends at once.</summary>
     public void ReduceCooldown(float seconds)
     {
-        if (GetCooldownRemain > 0)
-            StartCooldown(GetCooldownRemain - seconds);
+        if (endTimeCooldown == 0)
+            return;
+
+        endTimeCooldown -= seconds;
+        if (Time.Now <= endTimeCooldown)
+        {
+            StartCooldown(endTimeCooldown - Time.Now);
+            return;
+        }
+
+        CancelCalls(EndCooldown);
+        EndCooldown();
     }
 
     protected override void Arm() => Unit.OnTriggerAnimation += Relay;
@@ -95,7 +106,7 @@ public abstract class ISkillActive(SkillSlot slot) : ISkill(slot)
         OnCooldownComplete?.Invoke();
     }
 
-    IEnumerator<Wait> EndAfterClip(AnimationType animation, float timeOut)
+    IEnumerator<Wait> EndAfterClip(float timeOut)
     {
         yield return Wait.EndOfStep;
         for (
@@ -108,7 +119,7 @@ public abstract class ISkillActive(SkillSlot slot) : ISkill(slot)
             yield return Wait.NextStep;
 
         EndSkill();
-        if (Unit.AnimationType == animation)
+        if (Unit.AnimationType.IsAnimationSkill())
             Unit.DoIdle(true);
     }
 }

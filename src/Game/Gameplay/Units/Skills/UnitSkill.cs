@@ -22,7 +22,8 @@ public sealed class UnitSkill(ISkill[] skills) : Component
         foreach (var skill in skills)
         {
             var definition = data.GetSkillLocalData(skill.Id);
-            skill.SetData(definition, definition.AlwayEnable ? 0 : data.GetSkillUserData(skill.Id).Level - 1);
+            var record = data.GetSkillUserData(skill.Id);
+            skill.SetData(definition, definition.AlwayEnable ? 0 : record.Level - 1);
             skill.Init();
         }
     }

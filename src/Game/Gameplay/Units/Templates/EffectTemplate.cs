@@ -35,6 +35,9 @@ public sealed class EffectTemplate
     public int ValuePerParticle { get; init; } = 1;
     public ListAudioClip? EndSound { get; init; }
 
+    /// <summary>The flash where each coin reaches its counter.</summary>
+    public string Collect { get; init; } = "";
+
     /// <summary>False for the types that are made of widgets, and for the one that is never seen.</summary>
     public bool NeedsVisual =>
         Type
@@ -47,4 +50,6 @@ public sealed class EffectTemplate
             );
 
     public Sprite? LoadIcon() => World.Current.Assets.Sprite(Icon);
+
+    public Sprite? LoadCollect() => Collect == "" ? null : World.Current.Assets.Sprite(Collect);
 }
