@@ -31,7 +31,7 @@ sealed class BattleShots : IShotList
             new("battle-hero", stage => Begin(stage, BossStage).Do(DrawUpArmies).Do(TakeOverMage)),
             new("battle-sally", stage => Besiege(stage, damageShare: 0.6f).Wait(SallySeconds)),
             new("battle-castle-falls", stage => Besiege(stage, damageShare: 2)),
-            new("battle-raid", stage => Begin(stage, BossStage).Do(Raid).Play("key Right").Wait(RaidSeconds)),
+            new("battle-raid", stage => Begin(stage, BossStage).Do(Raid).Wait(RaidSeconds)),
             new("battle-intro-raiders", stage => Open(stage, new BattlePlan(GameMode.Campaign, Stage: 2))),
             new("battle-intro", stage => Open(stage, BossStage)),
             new("battle-pause", stage => Begin(stage, BossStage).Play("key Escape")),
@@ -70,14 +70,14 @@ sealed class BattleShots : IShotList
                 );
             });
 
-    /// <summary>Raiders at the player's gate, where the view is about to leave them.</summary>
+    /// <summary>Raiders on their way to the player's gate, still beyond the right of the view.</summary>
     static void Raid()
     {
         var (ally, enemy) = (Battle.GetTeamManager(TeamType.Ally), Battle.GetTeamManager(TeamType.Enemy));
         foreach (var file in Enumerable.Range(0, 4))
             enemy.SpawnUnit(
                 UnitType.SwordMan,
-                ally.CastlePosition + new Vector3(4 + file % 2, 0, 3 * file - 4.5f),
+                ally.MoveCameraSpawnPosition + new Vector3(26 + file % 2, 0, 3 * file - 4.5f),
                 behaviourType: BehaviourType.Attack
             );
     }
