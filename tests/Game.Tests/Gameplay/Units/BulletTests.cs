@@ -48,4 +48,24 @@ public sealed class BulletTests : ArenaTest
         Assert.Same(first, second);
         Assert.True(Assert.IsType<ArrowBullet>(second).IsArrowShown);
     }
+
+    [Fact]
+    public void A_sphere_reports_every_unit_that_comes_and_goes_whatever_its_side()
+    {
+        var (owner, friend, foe) = (arena.Plain(Mage_0, Ally), arena.Plain(Warrior_0, Ally, 1), arena.Dummy(-1));
+        var node = World.Current.Root.AddChild(new Node());
+        node.Add(new Trigger(0.1f));
+        var sphere = node.Add(new SphereColliderBullet(new BulletTemplate()) { IsDisposed = false });
+        var (entered, left) = (new List<IUnit>(), new List<IUnit>());
+        sphere.SetData(Vector3.Zero, 0, 0, owner, null, Vector3.Zero, null, null);
+        sphere.SetSphereColliderData(3, 45, entered.Add, left.Add);
+        sphere.Init();
+        arena.Advance(0.1f);
+        foe.DoMoveFlat(new Vector3(-20, 0, 0), 20);
+        arena.Advance(1.5f);
+
+        Assert.Equal(3, entered.Count);
+        Assert.Subset(new HashSet<IUnit> { owner, friend, foe }, entered.ToHashSet());
+        Assert.Equal([foe], left);
+    }
 }
