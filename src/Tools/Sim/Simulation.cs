@@ -71,7 +71,7 @@ public sealed class Simulation(HeadlessGame game)
                 continue;
 
             digest.Add(UnitManager.Instance.Units);
-            if (Screens is { IsSettled: true, Top: StageIntroScene or RewardPopupScene or RequirePopupScene })
+            if (Screens is { IsSettled: true, Top: RewardPopupScene or RequirePopupScene })
                 game.World.Keyboard.Strike(new KeyStroke(Key.Enter));
         }
 

@@ -13,7 +13,7 @@ public sealed class CampaignMapTests : PlayTest
         var energy = Save.CurrencyUserData.CampaignEnergy;
 
         DoubleTap("buttonFight");
-        Play("tap buttonBegin\nuntil BattleScene");
+        Play("tap enterBtnUI\nuntil BattleScene");
 
         // Below half its health, the castle loses the player one of the three stars.
         var castle = BattleController.Instance.GetTeamManager(TeamType.Ally).Castle;
