@@ -88,9 +88,7 @@ public sealed partial class BattleController
         CameraController.Instance.Limit = MathF.Max(Stage.Ally.DistanceCastle, Stage.Enemy.DistanceCastle);
     }
 
-    // A new player is met by the meadow, where the story begins, and not by a volcano.
-    string PickMap() =>
-        TutorialController.IsUnderWay ? Places.Battlefields[0] : World.CosmeticRandom.Pick(Places.Battlefields);
+    string PickMap() => World.CosmeticRandom.Pick(Places.Battlefields);
 
     static void StartQuest(BaseQuest quest)
     {
