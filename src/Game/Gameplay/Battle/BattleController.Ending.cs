@@ -86,7 +86,7 @@ public sealed partial class BattleController
             unit.AttackRange *= MopUpRangeMultiplier;
 
         // With both keeps in ruins an attack has nowhere left to go, so each side now sees the whole field and seeks the other out.
-        var (ally, enemy) = (GetTeamManager(TeamType.Ally), GetTeamManager(TeamType.Enemy));
+        var (ally, enemy) = (TeamAlly, TeamEnemy);
         if (ally.Castle is not { IsDead: true } || enemy.Castle is not { IsDead: true })
             return;
         var field = Vector3.Distance(ally.CastlePosition, enemy.CastlePosition);

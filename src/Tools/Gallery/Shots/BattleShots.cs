@@ -53,14 +53,13 @@ sealed class BattleShots : IShotList
     static Stagehand End(Stagehand stage, TeamType winner, string scene) =>
         Begin(stage, BossStage).Do(() => Battle.CompleteGame(winner)).Play($"until {scene}").Wait(CeremonySeconds);
 
-    static void TakeOverMage() =>
-        Battle.GetTeamManager(TeamType.Ally).Troops.First(unit => unit.UnitType == UnitType.Mage).Select();
+    static void TakeOverMage() => Battle.TeamAlly.Troops.First(unit => unit.UnitType == UnitType.Mage).Select();
 
     static Stagehand Besiege(Stagehand stage, float damageShare) =>
         Begin(stage, BossStage)
             .Do(() =>
             {
-                var enemy = Battle.GetTeamManager(TeamType.Enemy);
+                var enemy = Battle.TeamEnemy;
                 CameraController.Instance.Move(enemy.CastlePosition, 0, ignoreTween: true);
                 enemy.Castle?.TakeDamage(
                     damageShare * enemy.Castle.BaseHealth,
@@ -73,7 +72,7 @@ sealed class BattleShots : IShotList
     /// <summary>Raiders on their way to the player's gate, still beyond the right of the view.</summary>
     static void Raid()
     {
-        var (ally, enemy) = (Battle.GetTeamManager(TeamType.Ally), Battle.GetTeamManager(TeamType.Enemy));
+        var (ally, enemy) = (Battle.TeamAlly, Battle.TeamEnemy);
         foreach (var file in Enumerable.Range(0, 4))
             enemy.SpawnUnit(
                 UnitType.SwordMan,
@@ -87,9 +86,9 @@ sealed class BattleShots : IShotList
     {
         Battle.Node.Require<Place>().Destroy();
         Battle.Node.AddChild(new Place(SceneNameConstants.Level_02));
-        var gate = Battle.GetTeamManager(TeamType.Enemy).MoveCameraSpawnPosition;
-        DrawUp(Battle.GetTeamManager(TeamType.Ally), frontX: gate.X - 9, rankGap: -3);
-        DrawUp(Battle.GetTeamManager(TeamType.Enemy), frontX: gate.X - 1, rankGap: 2);
+        var gate = Battle.TeamEnemy.MoveCameraSpawnPosition;
+        DrawUp(Battle.TeamAlly, frontX: gate.X - 9, rankGap: -3);
+        DrawUp(Battle.TeamEnemy, frontX: gate.X - 1, rankGap: 2);
         CameraController.Instance.Move(gate - 3 * Vector3.UnitX, 0, ignoreTween: true);
     }
 

@@ -51,4 +51,22 @@ public sealed class ClockTests : BattleTest
 
         bool Shown(string name) => popup.FindNamed(name) is Widget { IsActiveInTree: true };
     }
+
+    [Fact]
+    public void Leaving_a_battle_takes_its_time_limit_away_and_no_side_is_the_whole_field()
+    {
+        Fight(stage: "maxTimePlaying: 300");
+        var heard = new List<(int Seconds, TeamType Team)>();
+        BattleEventManager.OnMaxTimePlayChange += (seconds, team) => heard.Add((seconds, team));
+        Assert.Null(Battle.GetTeamManager(TeamType.All));
+
+        Press(Key.Escape);
+        Await<PauseScene>();
+        Press(Key.G);
+        Await<RequirePopupScene>();
+        Press(Key.Enter);
+        Game.AdvanceUntil(() => !GameSetup.IsBattle);
+
+        Assert.Equal([(0, TeamType.All)], heard);
+    }
 }

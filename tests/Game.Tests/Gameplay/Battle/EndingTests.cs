@@ -26,7 +26,7 @@ public sealed class EndingTests : BattleTest
     )
     {
         Fight();
-        var team = Battle.GetTeamManager(loser);
+        var team = TeamOf(loser);
         var survivor = Post(team, UnitType.SwordMan);
         Slay(team.Castle);
         Game.Advance(10);

@@ -19,8 +19,8 @@ public sealed partial class UIBattleController : Widget
     public int WaveIndexCurrent { get; set; }
 
     static BattleController Battle => BattleController.Instance;
-    static TeamManager TeamAlly => Battle.GetTeamManager(TeamType.Ally);
-    static TeamManager TeamEnemy => Battle.GetTeamManager(TeamType.Enemy);
+    static TeamManager TeamAlly => Battle.TeamAlly;
+    static TeamManager TeamEnemy => Battle.TeamEnemy;
     static StageItem TeamEnemyData => Battle.Stage.Enemy;
     static int TotalWave => TeamEnemyData.Waves.Count;
 
