@@ -4,6 +4,9 @@ namespace Bannerkeep.Game.Gameplay.Battle.Hud;
 
 public sealed partial class UIBattleController
 {
+    /// <summary>Off the centre, to leave room for the campaign's star beside the counters.</summary>
+    const float StandingShift = 32;
+
     readonly UIBattleCurrency uiCurrency = new();
     readonly UIBattleStanding uiStanding = new();
     readonly UIBattleQuest uiQuest = new();
@@ -32,7 +35,7 @@ public sealed partial class UIBattleController
             .With(
                 uiCurrency.At(Anchor.TopLeft, Edge, Edge + 3),
                 uiQuest.At(Anchor.TopLeft, Edge, 70),
-                uiStanding.At(Anchor.Top, 0, 14),
+                uiStanding.At(Anchor.Top, StandingShift, 14),
                 Row(buttonSpeedUp, buttonPause, buttonSoundMusicMute).At(Anchor.TopRight, Edge, 14),
                 buttonMovePrev.At(Anchor.Left, 10, -40),
                 buttonMoveNext.At(Anchor.Right, 10, -40),
