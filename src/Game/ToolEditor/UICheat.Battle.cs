@@ -32,8 +32,8 @@ public sealed partial class UICheat
 
     static void OnClickMeat()
     {
-        Battle?.GetTeamManager(TeamType.Ally).Meat += MeatGift;
-        Battle?.GetTeamManager(TeamType.Enemy).Meat += MeatGift;
+        Battle?.TeamAlly.Meat += MeatGift;
+        Battle?.TeamEnemy.Meat += MeatGift;
     }
 
     static void OnClickWin() => Battle?.CompleteGame(BattleResultType.Win);

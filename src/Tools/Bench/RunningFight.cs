@@ -35,10 +35,7 @@ sealed class RunningFight : Component, IUpdatable
     {
         simulation = new Simulation(game);
         battle = simulation.Enter(new BattlePlan(GameMode.Campaign, Stage, Level: HeroLevel));
-        (sides, unitsPerSide) = (
-            [battle.GetTeamManager(TeamType.Ally), battle.GetTeamManager(TeamType.Enemy)],
-            size / 2
-        );
+        (sides, unitsPerSide) = ([battle.TeamAlly, battle.TeamEnemy], size / 2);
         battle.SetCanAI(TeamType.All, false);
         sides[1].SetUnitData(sides[0].GetUnitData());
         foreach (var side in sides)

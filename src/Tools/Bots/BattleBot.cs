@@ -20,8 +20,8 @@ public sealed partial class BattleBot(BattleController battle) : IBattlePlayer
     const float CastleHealthToHide = 0.4f;
     const int RoomForOneMore = 3;
 
-    readonly TeamManager home = battle.GetTeamManager(TeamType.Ally);
-    readonly TeamManager foe = battle.GetTeamManager(TeamType.Enemy);
+    readonly TeamManager home = battle.TeamAlly;
+    readonly TeamManager foe = battle.TeamEnemy;
     float nextThought;
 
     /// <summary>Whether it spends the player's books when a fight is going badly.</summary>

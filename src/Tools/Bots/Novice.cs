@@ -14,8 +14,8 @@ public sealed class Novice(BattleController battle) : IBattlePlayer
     const int LongestQueue = 3;
     const float SecondsBetweenBooks = 8;
 
-    readonly TeamManager home = battle.GetTeamManager(TeamType.Ally);
-    readonly TeamManager foe = battle.GetTeamManager(TeamType.Enemy);
+    readonly TeamManager home = battle.TeamAlly;
+    readonly TeamManager foe = battle.TeamEnemy;
     float nextThought;
     float nextBook;
     int nextCard;

@@ -54,7 +54,7 @@ public static class SpellScenes
 
     static void Deploy(BattleController battle)
     {
-        foreach (var team in new[] { TeamType.Ally, TeamType.Enemy }.Select(battle.GetTeamManager))
+        foreach (var team in new[] { battle.TeamAlly, battle.TeamEnemy })
         {
             foreach (var (index, kind) in Squad.Index())
             {

@@ -71,7 +71,7 @@ public sealed class Simulation(HeadlessGame game)
                 continue;
 
             digest.Add(UnitManager.Instance.Units);
-            if (Screens is { IsSettled: true, Top: StageIntroScene or RewardPopupScene or RequirePopupScene })
+            if (Screens is { IsSettled: true, Top: RewardPopupScene or RequirePopupScene })
                 game.World.Keyboard.Strike(new KeyStroke(Key.Enter));
         }
 
@@ -81,7 +81,7 @@ public sealed class Simulation(HeadlessGame game)
             battle.Result?.Star ?? 0,
             battle.WaveIndex + 1,
             battle.Score,
-            (int)(100 * battle.GetTeamManager(TeamType.Ally).CastleHealthPercent),
+            (int)(100 * battle.TeamAlly.CastleHealthPercent),
             digest.ToString(),
             game.Exceptions
         );

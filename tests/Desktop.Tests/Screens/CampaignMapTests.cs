@@ -13,10 +13,10 @@ public sealed class CampaignMapTests : PlayTest
         var energy = Save.CurrencyUserData.CampaignEnergy;
 
         DoubleTap("buttonFight");
-        Play("tap buttonBegin\nuntil BattleScene");
+        Play("tap enterBtnUI\nuntil BattleScene");
 
         // Below half its health, the castle loses the player one of the three stars.
-        var castle = BattleController.Instance.GetTeamManager(TeamType.Ally).Castle;
+        var castle = BattleController.Instance.TeamAlly.Castle;
         castle?.TakeDamage(castle.MaxHealth * 0.6f, AttackType.Skill, DamageType.Direct, null);
         WipeOutTheEnemy();
         Play("tap buttonClaim\nuntil SelectMapScene\nsee STAGE 3\nrestart");
@@ -110,12 +110,7 @@ public sealed class CampaignMapTests : PlayTest
         for (var round = 0; round < 100 && !battle.IsEnded; round++)
         {
             foreach (var enemy in UnitManager.Instance.FindAll<IUnit>(TeamType.Enemy))
-                enemy.TakeDamage(
-                    enemy.MaxHealth,
-                    AttackType.Skill,
-                    DamageType.Direct,
-                    battle.GetTeamManager(TeamType.Ally).Castle
-                );
+                enemy.TakeDamage(enemy.MaxHealth, AttackType.Skill, DamageType.Direct, battle.TeamAlly.Castle);
             Game.Wait(0.5f);
         }
     }

@@ -9,7 +9,7 @@ public sealed class CheatPanelTests : PlayTest
         ["+Gold"] = (() => Save.CurrencyUserData.Gold, 1000),
         ["+Gems"] = (() => Save.CurrencyUserData.Gem, 1000),
         ["+Energy"] = (() => Save.CurrencyUserData.EndlessEnergy + Save.TournamentUserData.Energy, 10),
-        ["+Food"] = (() => Battle.GetTeamManager(TeamType.Enemy).Meat / 10_000, 1),
+        ["+Food"] = (() => Battle.TeamEnemy.Meat / 10_000, 1),
         ["+5k health"] = (() => UnitManager.Instance.Units[0].MaxHealth, 5_000),
         ["+100k health"] = (() => UnitManager.Instance.FindAll<DynamicUnit>(TeamType.Enemy)[0].MaxHealth, 100_000),
         // With no store to rate in, all that is left to see is that the question is due again.
@@ -55,7 +55,7 @@ public sealed class CheatPanelTests : PlayTest
     public void Damage_and_effects_reach_the_units()
     {
         StartBattle();
-        var castle = Battle.GetTeamManager(TeamType.Enemy).Castle;
+        var castle = Battle.TeamEnemy.Castle;
         Assert.NotNull(castle);
 
         Play("tap buttonCheat\ntap Random damage\ntap +100k health");
@@ -96,7 +96,7 @@ public sealed class CheatPanelTests : PlayTest
         PassIntro(stage => stage.Tap("TestBattle(False)"));
         Assert.Equal((true, true), (Battle.IsImba, Battle.IsTestBattle));
 
-        var enemy = Battle.GetTeamManager(TeamType.Enemy);
+        var enemy = Battle.TeamEnemy;
         var army = UnitManager.Instance.FindAll<DynamicUnit>(TeamType.Enemy).Count;
         enemy.Meat = 0;
         enemy.OnClickOrderSpawn(UnitType.SwordMan);

@@ -37,7 +37,7 @@ public sealed class ShopTests : PlayTest
         GoHome();
         SceneUtils.PlayBattle(GameMode.Campaign, DifficultyType.Normal, mapId: 1);
 
-        Play("until StageIntroScene\nkey Escape\nuntil BattleScene\nkey B\nwait 1\ntap buttonShop\ntap tabChests");
+        Play("until RequirePopupScene\nkey Escape\nuntil BattleScene\nkey B\nwait 1\ntap buttonShop\ntap tabChests");
         Assert.Equal(0, Time.Scale);
         Play(
             "tap buttonOpenSkinChest\nkey Escape\nuntil RewardPopupScene 3\ntap buttonOk\ntap buttonBack\nuntil BattleScene"

@@ -82,8 +82,8 @@ public sealed class TutorialTests : PlayTest
         Game.World.NotifyPause(false);
         Play("until PauseScene\nkey Escape\nfollow SpawnSwordMan");
 
-        Assert.Equal(16, Battle.GetTeamManager(TeamType.Ally).GetUnitCount());
-        Assert.Equal(22, Battle.GetTeamManager(TeamType.Enemy).GetUnitCount());
+        Assert.Equal(16, Battle.TeamAlly.GetUnitCount());
+        Assert.Equal(22, Battle.TeamEnemy.GetUnitCount());
     }
 
     [Fact]

@@ -53,8 +53,8 @@ public sealed class NoviceTests
     sealed class Watcher(BattleController battle) : IBattlePlayer
     {
         readonly Novice novice = new(battle);
-        readonly TeamManager home = battle.GetTeamManager(TeamType.Ally);
-        readonly TeamManager foe = battle.GetTeamManager(TeamType.Enemy);
+        readonly TeamManager home = battle.TeamAlly;
+        readonly TeamManager foe = battle.TeamEnemy;
         int booksLeft = -1;
 
         public int? ArmyWhenSent { get; private set; }

@@ -65,9 +65,9 @@ public sealed class SimulationTests
     {
         var simulation = new Simulation(game);
         var battle = simulation.Enter(FirstRealStage);
-        foreach (var side in (TeamType[])[TeamType.Ally, TeamType.Enemy])
+        foreach (var side in (TeamManager[])[battle.TeamAlly, battle.TeamEnemy])
         foreach (var type in ConfigConstants.UnitDefaults.Skip(1))
-            battle.GetTeamManager(side).SpawnUnit(type, Vector3.UnitZ);
+            side.SpawnUnit(type, Vector3.UnitZ);
         simulation.Play(battle, new BattleBot(battle), limit: 8);
         return new WeakReference(battle);
     }

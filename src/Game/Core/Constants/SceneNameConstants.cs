@@ -52,5 +52,4 @@ public static class SceneNameConstants
     public const string SelectCountryScene = "SelectCountryScene";
     public const string TournamentRewardInfoScene = "TournamentRewardInfoScene";
     public const string LoadingScene = "LoadingScene";
-    public const string StageIntroScene = "StageIntroScene";
 }

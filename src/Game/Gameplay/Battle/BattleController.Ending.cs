@@ -84,14 +84,6 @@ public sealed partial class BattleController
         Run(IEDefenseEndGame(castle.TeamType));
         foreach (var unit in UnitManager.Instance.FindAll<DynamicUnit>(TeamType.All).Where(unit => unit.IsValidTarget))
             unit.AttackRange *= MopUpRangeMultiplier;
-
-        // With both keeps in ruins an attack has nowhere left to go, so each side now sees the whole field and seeks the other out.
-        var (ally, enemy) = (GetTeamManager(TeamType.Ally), GetTeamManager(TeamType.Enemy));
-        if (ally.Castle is not { IsDead: true } || enemy.Castle is not { IsDead: true })
-            return;
-        var field = Vector3.Distance(ally.CastlePosition, enemy.CastlePosition);
-        foreach (var unit in UnitManager.Instance.FindAll<DynamicUnit>(TeamType.All).Where(unit => unit.IsValidTarget))
-            unit.AttackRange = MathF.Max(unit.AttackRange, field);
     }
 
     void HandleOnSpawnWaveComplete(WaveStage? wave, TeamType side)

@@ -6,12 +6,14 @@ public sealed partial class BattleController
     const float WaveBonusLead = 5;
 
     public Vector3 CalculateDefensePosition(DynamicUnit unit) =>
-        GetTeamManager(unit.TeamType).CalculateDefensePosition(unit);
+        GetTeamManager(unit.TeamType)?.CalculateDefensePosition(unit) ?? unit.Position;
 
     /// <summary>Where an attacker heads: near the other castle or, when there is none to take, near that side's spawn point.</summary>
     public Vector3 CalculatePositionMoveToAttack(IUnit unit)
     {
-        var foe = GetTeamManager(unit.TeamType.IsReverse());
+        if (GetTeamManager(unit.TeamType.IsReverse()) is not { } foe)
+            return unit.Position;
+
         return GamePlayUtils.RandomPositionZX(
             foe.HasCastle ? foe.CastlePosition : foe.SpawnPosition,
             unit.AttackRange / 2

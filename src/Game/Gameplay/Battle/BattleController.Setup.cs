@@ -88,9 +88,7 @@ public sealed partial class BattleController
         CameraController.Instance.Limit = MathF.Max(Stage.Ally.DistanceCastle, Stage.Enemy.DistanceCastle);
     }
 
-    // A new player is met by the meadow, where the story begins, and not by a volcano.
-    string PickMap() =>
-        TutorialController.IsUnderWay ? Places.Battlefields[0] : World.CosmeticRandom.Pick(Places.Battlefields);
+    string PickMap() => World.CosmeticRandom.Pick(Places.Battlefields);
 
     static void StartQuest(BaseQuest quest)
     {
@@ -115,11 +113,18 @@ public sealed partial class BattleController
         if (IsEnded)
             yield break;
 
-        if (GameLocalize.GetText(Stage.IntroBodyKey) != "")
-            PausingPopup.Open(SceneNameConstants.StageIntroScene, StartData);
+        if (GameLocalize.GetText(Stage.IntroBodyKey) is not "" and var story)
+            ShowStory(story);
         else if (Settings is { SpeedUpUnlocked: true, IsShowPopupSpeedUnlocked: false } && !TutorialIsShowing)
             ShowSpeedUpNotice();
     }
+
+    /// <summary>The stage's story, with nothing to answer but to close it.</summary>
+    static void ShowStory(string story) =>
+        PausingPopup.Open(
+            SceneNameConstants.RequirePopupScene,
+            new PopupData(story, "", null, null, null, analyticsSource: "campaign", isShowBtnNo: false)
+        );
 
     static bool TutorialIsShowing => TutorialController.InstanceOrNull is { IsShowing: true };
 

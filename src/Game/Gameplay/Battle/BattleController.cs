@@ -80,12 +80,16 @@ public sealed partial class BattleController : SceneSingleton<BattleController>,
 
     static BattleStartData StartData => BattleStartData.Instance;
 
-    public TeamManager GetTeamManager(TeamType team) =>
+    public TeamManager TeamAlly => teamAlly;
+    public TeamManager TeamEnemy => teamEnemy;
+
+    /// <summary>The side's team; none for <see cref="TeamType.All"/>, which is no side.</summary>
+    public TeamManager? GetTeamManager(TeamType team) =>
         team switch
         {
             TeamType.Ally => teamAlly,
             TeamType.Enemy => teamEnemy,
-            _ => throw new ArgumentOutOfRangeException(nameof(team), team, "A battle has two sides."),
+            _ => null,
         };
 
     public void SetCanAI(TeamType team, bool canAI)
@@ -145,6 +149,7 @@ public sealed partial class BattleController : SceneSingleton<BattleController>,
     protected override void OnDisable()
     {
         quests.ForEach(quest => quest.RemoveEvents());
+        MaxTimePlaying = 0;
         IsInited = false;
         TutorialController.InstanceOrNull?.Stop();
         BattleEventManager.RemoveAllEvent();

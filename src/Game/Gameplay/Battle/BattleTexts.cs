@@ -9,7 +9,6 @@ public static class BattleTexts
     public const string Books = "battle/books";
     public const string NextWave = "battle/next_wave";
     public const string CallWave = "battle/call_wave";
-    public const string ToArms = "battle/to_arms";
     public const string Paused = "battle/paused";
     public const string Continue = "battle/continue";
     public const string Settings = "battle/settings";

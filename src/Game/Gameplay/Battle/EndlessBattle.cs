@@ -42,7 +42,7 @@ public sealed class EndlessBattle(TeamManager team) : Component
     void AdvanceEndless(int waves)
     {
         team.BonusStats += GameSetup.EndlessIncreaseStatOffset * waves;
-        if (Battle.WaveIndex == 0)
+        if (Battle.WaveIndex <= 0)
             return;
 
         var gifts = BaseData.Instance.BattleData.EndlessDropItems.RandomRewards(waves);

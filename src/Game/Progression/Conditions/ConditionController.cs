@@ -19,7 +19,7 @@ public sealed class ConditionController : Singleton<ConditionController>
             case ConditionType.UnitPassingPosition:
                 return UnitsOf(side).Exists(unit => HasPassed(unit, condition.PositionValue));
             case ConditionType.TeamBehavior:
-                return BattleController.Instance.GetTeamManager(side).BehaviourType == condition.BehaviourTypeValue;
+                return BattleController.Instance.GetTeamManager(side)?.BehaviourType == condition.BehaviourTypeValue;
             case ConditionType.WarriorCount:
                 return condition.FloatValue > UnitsOf(side).Count(unit => unit.IsWarrior);
             case ConditionType.UnitCount:

@@ -24,7 +24,7 @@ public partial class BaseQuest
                 return () => BattleEventManager.OnTimePlayChange -= HandleOnTimePlayChange;
             case CampaignStarDealHealthOver
                 when IsAbout(ParseDataConstants.castle_ally)
-                    && BattleController.InstanceOrNull?.GetTeamManager(TeamType.Ally).Castle is { } castle:
+                    && BattleController.InstanceOrNull?.TeamAlly.Castle is { } castle:
                 castle.OnHealthChange += HandleOnHealthChange;
                 return () => castle.OnHealthChange -= HandleOnHealthChange;
             default:

@@ -9,8 +9,8 @@ sealed partial class FirstBattle(BattleController battle) : SceneSingleton<First
     const float LongestSpawnGap = 0.2f;
     const float FormUpTimeOut = 15;
 
-    readonly TeamManager ally = battle.GetTeamManager(TeamType.Ally);
-    readonly TeamManager enemy = battle.GetTeamManager(TeamType.Enemy);
+    readonly TeamManager ally = battle.TeamAlly;
+    readonly TeamManager enemy = battle.TeamEnemy;
     Routine staging = Routine.None;
 
     static CameraController View => CameraController.Instance;

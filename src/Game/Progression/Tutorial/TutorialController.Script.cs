@@ -38,10 +38,7 @@ public sealed partial class TutorialController
     static IEnumerator<Wait> AwaitOpening(BattleController battle)
     {
         yield return Wait.Until(() => battle.HasOpened);
-        CameraController.Instance.Move(
-            battle.GetTeamManager(TeamType.Ally).MoveCameraSpawnPosition,
-            ArcherCameraSeconds
-        );
+        CameraController.Instance.Move(battle.TeamAlly.MoveCameraSpawnPosition, ArcherCameraSeconds);
         yield return Wait.Seconds(ArcherCameraSeconds);
     }
 

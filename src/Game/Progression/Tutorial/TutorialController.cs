@@ -48,7 +48,7 @@ public sealed partial class TutorialController : SceneSingleton<TutorialControll
                     or TutorialStepType.ClickAttack
             }
         && BattleController.InstanceOrNull is { TakesInput: true, IsEnded: false } battle
-        && battle.GetTeamManager(TeamType.Ally)
+        && battle.TeamAlly
             is { IsSpawning: false, CheckPopulationCanSpawn: true, TroopsWarrior.Count: < FightersEnough };
 
     static BaseUserData Save => BaseUserData.Instance;

@@ -23,7 +23,12 @@ public partial class RequirePopupScene
                     .Wide(width),
                 Row(
                         exitBtnUI = new UIBaseButton().Raised(Palette.Slate, Heading()).Sized(220, 64),
-                        enterBtnUI = PrimaryButton().Answering(Key.Enter).Named("enterBtnUI").Taught().Sized(220, 64)
+                        enterBtnUI = PrimaryButton()
+                            .Answering(Key.Enter)
+                            .Named("enterBtnUI")
+                            .Taught()
+                            .Nudged(() => !Data.IsShowBtnNo)
+                            .Sized(220, 64)
                     )
                     .Gapped(20)
             )

@@ -27,7 +27,6 @@ public static class SceneCatalog
 
         // Battle
         Add<BattleScene>();
-        Add<StageIntroScene>();
         Add<PauseScene>();
         Add<VictoryScene>();
         Add<LoseScene>();

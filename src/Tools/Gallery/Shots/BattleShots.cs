@@ -31,7 +31,7 @@ sealed class BattleShots : IShotList
             new("battle-hero", stage => Begin(stage, BossStage).Do(DrawUpArmies).Do(TakeOverMage)),
             new("battle-sally", stage => Besiege(stage, damageShare: 0.6f).Wait(SallySeconds)),
             new("battle-castle-falls", stage => Besiege(stage, damageShare: 2)),
-            new("battle-raid", stage => Begin(stage, BossStage).Do(Raid).Play("key Right").Wait(RaidSeconds)),
+            new("battle-raid", stage => Begin(stage, BossStage).Do(Raid).Wait(RaidSeconds)),
             new("battle-intro-raiders", stage => Open(stage, new BattlePlan(GameMode.Campaign, Stage: 2))),
             new("battle-intro", stage => Open(stage, BossStage)),
             new("battle-pause", stage => Begin(stage, BossStage).Play("key Escape")),
@@ -53,14 +53,13 @@ sealed class BattleShots : IShotList
     static Stagehand End(Stagehand stage, TeamType winner, string scene) =>
         Begin(stage, BossStage).Do(() => Battle.CompleteGame(winner)).Play($"until {scene}").Wait(CeremonySeconds);
 
-    static void TakeOverMage() =>
-        Battle.GetTeamManager(TeamType.Ally).Troops.First(unit => unit.UnitType == UnitType.Mage).Select();
+    static void TakeOverMage() => Battle.TeamAlly.Troops.First(unit => unit.UnitType == UnitType.Mage).Select();
 
     static Stagehand Besiege(Stagehand stage, float damageShare) =>
         Begin(stage, BossStage)
             .Do(() =>
             {
-                var enemy = Battle.GetTeamManager(TeamType.Enemy);
+                var enemy = Battle.TeamEnemy;
                 CameraController.Instance.Move(enemy.CastlePosition, 0, ignoreTween: true);
                 enemy.Castle?.TakeDamage(
                     damageShare * enemy.Castle.BaseHealth,
@@ -70,14 +69,14 @@ sealed class BattleShots : IShotList
                 );
             });
 
-    /// <summary>Raiders at the player's gate, where the view is about to leave them.</summary>
+    /// <summary>Raiders on their way to the player's gate, still beyond the right of the view.</summary>
     static void Raid()
     {
-        var (ally, enemy) = (Battle.GetTeamManager(TeamType.Ally), Battle.GetTeamManager(TeamType.Enemy));
+        var (ally, enemy) = (Battle.TeamAlly, Battle.TeamEnemy);
         foreach (var file in Enumerable.Range(0, 4))
             enemy.SpawnUnit(
                 UnitType.SwordMan,
-                ally.CastlePosition + new Vector3(4 + file % 2, 0, 3 * file - 4.5f),
+                ally.MoveCameraSpawnPosition + new Vector3(26 + file % 2, 0, 3 * file - 4.5f),
                 behaviourType: BehaviourType.Attack
             );
     }
@@ -87,9 +86,9 @@ sealed class BattleShots : IShotList
     {
         Battle.Node.Require<Place>().Destroy();
         Battle.Node.AddChild(new Place(SceneNameConstants.Level_02));
-        var gate = Battle.GetTeamManager(TeamType.Enemy).MoveCameraSpawnPosition;
-        DrawUp(Battle.GetTeamManager(TeamType.Ally), frontX: gate.X - 9, rankGap: -3);
-        DrawUp(Battle.GetTeamManager(TeamType.Enemy), frontX: gate.X - 1, rankGap: 2);
+        var gate = Battle.TeamEnemy.MoveCameraSpawnPosition;
+        DrawUp(Battle.TeamAlly, frontX: gate.X - 9, rankGap: -3);
+        DrawUp(Battle.TeamEnemy, frontX: gate.X - 1, rankGap: 2);
         CameraController.Instance.Move(gate - 3 * Vector3.UnitX, 0, ignoreTween: true);
     }
 

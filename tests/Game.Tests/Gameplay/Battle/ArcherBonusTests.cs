@@ -13,7 +13,7 @@ public sealed class ArcherBonusTests : BattleTest
     public void An_archer_grows_stronger_with_his_own_sides_units_of_the_kind_that_last_came(TeamType side)
     {
         Fight(ArchersThatHaveLearnedTheBonus, ArchersThatHaveLearnedTheBonus);
-        var (own, other) = (Battle.GetTeamManager(side), Battle.GetTeamManager(side.IsReverse()));
+        var (own, other) = (TeamOf(side), TeamOf(side.IsReverse()));
         var archer = Post(own, UnitType.Archer);
         var bonus = archer.SkillValue(2, ParseDataConstants.damage_percent) * archer.BaseDamage;
         // His own arrival has already counted one archer.

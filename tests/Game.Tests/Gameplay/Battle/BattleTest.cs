@@ -27,9 +27,11 @@ public abstract class BattleTest : GameTest
     }
 
     protected static BattleController Battle => BattleController.Instance;
-    protected static TeamManager Ally => Battle.GetTeamManager(TeamType.Ally);
-    protected static TeamManager Enemy => Battle.GetTeamManager(TeamType.Enemy);
+    protected static TeamManager Ally => Battle.TeamAlly;
+    protected static TeamManager Enemy => Battle.TeamEnemy;
     protected static CameraController View => CameraController.Instance;
+
+    protected static TeamManager TeamOf(TeamType side) => Assert.IsType<TeamManager>(Battle.GetTeamManager(side));
 
     /// <summary>Starts stage 1 of the campaign, or the first map of another mode, and waits for the curtain to rise.</summary>
     /// <param name="ally">Further members of the player's side, in YAML; likewise the enemy and the stage.</param>

@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Bannerkeep.Game.Tests.Gameplay.Battle;
 
 public sealed class ClockTests : BattleTest
@@ -18,7 +20,7 @@ public sealed class ClockTests : BattleTest
             if (step == 8 * 60)
                 Game.World.Keyboard.Strike(new KeyStroke(Key.Enter));
             Game.Step();
-            shown.Add((Clock(), Screens.Top is StageIntroScene));
+            shown.Add(((int)Battle.TimePlaying, Screens.Top is RequirePopupScene));
         }
 
         Assert.Contains(shown, moment => moment.IsStoryUp);
@@ -27,13 +29,44 @@ public sealed class ClockTests : BattleTest
         Assert.True(shown[^1].Seconds > shown.Find(moment => moment.IsStoryUp).Seconds);
     }
 
-    static int Clock()
+    [Fact]
+    public void The_story_is_a_plain_notice_that_only_closes()
     {
-        var battle = Screens.GetController(SceneNameConstants.BattleScene);
-        battle?.NameAfterFields();
-        var text = (battle?.FindNamed("textClock") as Label)?.Text;
-        return text is [var m1, var m2, ':', var s1, var s2]
-            ? int.Parse($"{m1}{m2}") * 60 + int.Parse($"{s1}{s2}")
-            : -1;
+        Fight(stage: Intro);
+        var popup = Await<RequirePopupScene>();
+        popup.NameAfterFields();
+        var data = Assert.IsType<PopupData>(
+            typeof(CommonPopup).GetProperty("Data", BindingFlags.Instance | BindingFlags.NonPublic)?.GetValue(popup)
+        );
+
+        Assert.Equal(
+            ("", GameLocalize.GetText("stage/intro_2"), "campaign"),
+            (data.Title, data.Details, data.AnalyticsSource)
+        );
+        Assert.Equal((true, false, true), (Shown("buttonClose"), Shown("exitBtnUI"), GameSetup.IsPause));
+
+        Tap("buttonClose");
+        Await<BattleScene>();
+        Assert.False(GameSetup.IsPause);
+
+        bool Shown(string name) => popup.FindNamed(name) is Widget { IsActiveInTree: true };
+    }
+
+    [Fact]
+    public void Leaving_a_battle_takes_its_time_limit_away_and_no_side_is_the_whole_field()
+    {
+        Fight(stage: "maxTimePlaying: 300");
+        var heard = new List<(int Seconds, TeamType Team)>();
+        BattleEventManager.OnMaxTimePlayChange += (seconds, team) => heard.Add((seconds, team));
+        Assert.Null(Battle.GetTeamManager(TeamType.All));
+
+        Press(Key.Escape);
+        Await<PauseScene>();
+        Press(Key.G);
+        Await<RequirePopupScene>();
+        Press(Key.Enter);
+        Game.AdvanceUntil(() => !GameSetup.IsBattle);
+
+        Assert.Equal([(0, TeamType.All)], heard);
     }
 }

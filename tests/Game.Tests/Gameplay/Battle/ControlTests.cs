@@ -111,19 +111,55 @@ public sealed class ControlTests : BattleTest
         Assert.True(View.IsValidPosition(Ally.MoveCameraSpawnPosition, 0.1f));
     }
 
-    // From home the raider comes into sight from the right; from the enemy's castle he is out of sight to the left.
+    public static TheoryData<float[], float> Leaders =>
+        new()
+        {
+            // The nearer to the enemy's gate leads, though the other has come further, and the view goes past the
+            // point the camera button looks at.
+            { [24, 38], 29 },
+            { [-10, 5], 10 },
+        };
+
     [Theory]
-    [InlineData(false, 10, BehaviourType.Attack, "right")]
-    [InlineData(true, -30, BehaviourType.Attack, "left")]
-    [InlineData(true, -15, BehaviourType.Attack, "left")]
-    [InlineData(false, -30, BehaviourType.Attack, "")]
-    [InlineData(true, -30, BehaviourType.Defense, "")]
-    [InlineData(true, 30, BehaviourType.Attack, "")]
-    public void An_attacker_near_home_that_the_view_misses_raises_the_warning_on_his_side(
+    [MemberData(nameof(Leaders))]
+    public void The_view_follows_an_attack_five_past_the_troop_nearest_the_enemys_gate(float[] troops, float expected)
+    {
+        Fight();
+        Game.Advance(3);
+        foreach (var x in troops)
+            Post(Ally, UnitType.SwordMan, x);
+        Press(Key.A);
+        Game.Advance(2);
+
+        Assert.Equal(expected, View.GetPositionCameraInMap().X, 0.1f);
+    }
+
+    [Fact]
+    public void A_hunter_alone_is_not_followed()
+    {
+        Fight();
+        Game.Advance(3);
+        var home = View.GetPositionCameraInMap().X;
+        Post(Ally, UnitType.Hunter, 10);
+        Press(Key.A);
+        Game.Advance(2);
+
+        Assert.Equal(home, View.GetPositionCameraInMap().X, 0.1f);
+    }
+
+    // A raider still to come is warned of; one the view has gone past, never.
+    [Theory]
+    [InlineData(false, 10, BehaviourType.Attack, true)]
+    [InlineData(true, -30, BehaviourType.Attack, false)]
+    [InlineData(true, -15, BehaviourType.Attack, false)]
+    [InlineData(false, -30, BehaviourType.Attack, false)]
+    [InlineData(false, 10, BehaviourType.Defense, false)]
+    [InlineData(false, 30, BehaviourType.Attack, false)]
+    public void Only_an_attacker_near_home_beyond_the_right_of_the_view_raises_the_warning(
         bool viewAtEnemy,
         float x,
         BehaviourType behaviour,
-        string side
+        bool shown
     )
     {
         Fight();
@@ -133,33 +169,28 @@ public sealed class ControlTests : BattleTest
         Post(Enemy, UnitType.SwordMan, x).BehaviourType = behaviour;
         Game.Advance(1);
 
-        var warning = Warning();
-        var shown = warning is { IsActiveInTree: true } ? (warning.Locate().Center.X < 640 ? "left" : "right") : "";
-        Assert.Equal(side, shown);
+        Assert.Equal(shown, Warning() is { IsActiveInTree: true });
     }
 
-    // Only the camera buttons move the view: the warning is a marker that counts the raiders at the gate.
+    // Only the camera buttons move the view: the warning is a marker that counts the raiders on their way.
     [Fact]
     public void The_warning_counts_the_raiders_and_leaves_the_view_to_the_camera_buttons()
     {
         Fight();
         Game.Advance(3);
-        Tap("buttonMoveNext");
-        Game.Advance(1);
-        Assert.True(View.IsValidPosition(Enemy.MoveCameraSpawnPosition, 0.1f));
-        foreach (var x in new[] { -30f, -28f })
+        foreach (var x in new[] { 10f, 12f })
             Post(Enemy, UnitType.SwordMan, x).BehaviourType = BehaviourType.Attack;
-        Post(Enemy, UnitType.SwordMan, -26).BehaviourType = BehaviourType.Defense;
+        Post(Enemy, UnitType.SwordMan, 14).BehaviourType = BehaviourType.Defense;
         Game.Advance(1);
 
         Tap("buttonWarningEnemy");
         Game.Advance(1);
-        Assert.True(View.IsValidPosition(Enemy.MoveCameraSpawnPosition, 0.1f));
+        Assert.True(View.IsValidPosition(Ally.MoveCameraSpawnPosition, 0.1f));
         Assert.Equal("x2", Warning()?.Find<Label>()?.Text);
 
-        Tap("buttonMovePrev");
+        Tap("buttonMoveNext");
         Game.Advance(1);
-        Assert.True(View.IsValidPosition(Ally.MoveCameraSpawnPosition, 0.1f));
+        Assert.True(View.IsValidPosition(Enemy.MoveCameraSpawnPosition, 0.1f));
     }
 
     static Widget? Warning()

@@ -26,7 +26,7 @@ public sealed class EndingTests : BattleTest
     )
     {
         Fight();
-        var team = Battle.GetTeamManager(loser);
+        var team = TeamOf(loser);
         var survivor = Post(team, UnitType.SwordMan);
         Slay(team.Castle);
         Game.Advance(10);
@@ -38,8 +38,9 @@ public sealed class EndingTests : BattleTest
         Assert.Equal(stars, Save.MapUserData.GetMap(1).GetStar(DifficultyType.Normal));
     }
 
+    // An attack has nowhere left to go once both keeps are in ruins: the player's call home ends the stand-off.
     [Fact]
-    public void Armies_that_have_each_taken_the_other_castle_turn_back_and_fight_it_out()
+    public void Armies_that_have_each_taken_the_other_castle_fight_it_out_once_called_home()
     {
         Fight();
         foreach (var (team, ruins) in new[] { (Ally, Enemy), (Enemy, Ally) })
@@ -52,7 +53,9 @@ public sealed class EndingTests : BattleTest
         }
         Slay(Ally.Castle);
         Slay(Enemy.Castle);
+        Game.Advance(5);
 
+        Press(Key.D);
         Game.AdvanceUntil(() => Battle.IsEnded, 120);
     }
 

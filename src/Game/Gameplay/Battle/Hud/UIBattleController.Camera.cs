@@ -6,6 +6,7 @@ public sealed partial class UIBattleController : IUpdatable
     const float FollowDelay = 0.2f;
     const float FollowInterval = 0.4f;
     const float FollowLead = 5;
+    const float LeaderRange = 70;
     const float WarningRange = 50;
     const int WarningInterval = 10;
 
@@ -33,7 +34,6 @@ public sealed partial class UIBattleController : IUpdatable
             return;
 
         buttonWarningEnemy.SetData(attacker.UnitType, CountRaiders());
-        PlaceWarning(isLeft: attacker.Position.X < View.GetPositionCameraInMap().X);
     }
 
     /// <summary>How many enemies near the player's castle are set on attacking it, seen or not.</summary>
@@ -42,10 +42,14 @@ public sealed partial class UIBattleController : IUpdatable
             .Around(TeamType.Enemy, TeamAlly.SpawnPosition, WarningRange)
             .Count(enemy => enemy.BehaviourType == BehaviourType.Attack);
 
-    /// <summary>An enemy near the player's castle, set on attacking it, that the view does not show from either side.</summary>
+    /// <summary>
+    /// An enemy near the player's castle, set on attacking it, still beyond the right of the view. One the view has gone
+    /// past is left to the camera buttons.
+    /// </summary>
     static DynamicUnit? FindAttackerOutOfSight() =>
         UnitManager.Instance.Find<DynamicUnit>(TeamType.Enemy, TeamAlly.SpawnPosition, WarningRange)
             is { BehaviourType: BehaviourType.Attack } enemy
+        && View.GetPositionCameraInMap().X < enemy.Position.X
         && !View.IsVisibleInCamera(enemy.Position)
             ? enemy
             : null;
@@ -66,19 +70,28 @@ public sealed partial class UIBattleController : IUpdatable
         yield return Wait.Seconds(FollowDelay);
 
         var leader = FindLeader();
-        while (leader is not null)
+        while (true)
         {
-            // From any further on, the castle's near tower would hide the fight at its gate.
-            var ahead = MathF.Min(leader.Position.X + FollowLead, TeamEnemy.MoveCameraSpawnPosition.X);
-            if (View.CanPan && View.GetPositionCameraInMap().X < ahead)
-                View.Move(ahead * Vector3.UnitX, CameraMoveSeconds);
+            if (leader is not { IsAlive: true })
+                leader = FindLeader();
+
+            // A hunter walks off to the mines, away from the fight.
+            if (leader is null or { UnitType: UnitType.Hunter })
+            {
+                yield return Wait.NextStep;
+                yield break;
+            }
+
+            var ahead = leader.Position.X + FollowLead;
+            if (View.GetPositionCameraInMap().X < ahead)
+                View.Move(View.Target.Position with { X = ahead }, CameraMoveSeconds);
 
             yield return Wait.Seconds(FollowInterval);
-            if (!leader.IsAlive)
-                leader = FindLeader();
+            yield return Wait.NextStep;
         }
     }
 
+    /// <summary>The player's unit nearest the enemy's gate; the castle only when no other is in reach.</summary>
     static DynamicUnit? FindLeader() =>
-        TeamAlly.Troops.Where(unit => unit.CanApplyBehaviorAttack).MaxBy(unit => unit.Position.X);
+        UnitManager.Instance.Find<DynamicUnit>(TeamType.Ally, TeamEnemy.SpawnPosition, LeaderRange);
 }

@@ -4,6 +4,9 @@ namespace Bannerkeep.Game.Gameplay.Battle.Hud;
 
 public sealed partial class UIBattleController
 {
+    /// <summary>Off the centre, to leave room for the campaign's star beside the counters.</summary>
+    const float StandingShift = 32;
+
     readonly UIBattleCurrency uiCurrency = new();
     readonly UIBattleStanding uiStanding = new();
     readonly UIBattleQuest uiQuest = new();
@@ -32,11 +35,11 @@ public sealed partial class UIBattleController
             .With(
                 uiCurrency.At(Anchor.TopLeft, Edge, Edge + 3),
                 uiQuest.At(Anchor.TopLeft, Edge, 70),
-                uiStanding.At(Anchor.Top, 0, 14),
+                uiStanding.At(Anchor.Top, StandingShift, 14),
                 Row(buttonSpeedUp, buttonPause, buttonSoundMusicMute).At(Anchor.TopRight, Edge, 14),
                 buttonMovePrev.At(Anchor.Left, 10, -40),
                 buttonMoveNext.At(Anchor.Right, 10, -40),
-                buttonWarningEnemy.Hidden(),
+                buttonWarningEnemy.At(Anchor.Right, 10, 40).Hidden(),
                 buttonWave.Named("buttonWave").At(Anchor.TopRight, Edge, 120).Hidden(),
                 trayAlly.At(Anchor.BottomLeft, Edge),
                 trayEnemy.At(Anchor.TopRight, Edge, 130),
@@ -44,9 +47,6 @@ public sealed partial class UIBattleController
                 uiCommand.At(Anchor.BottomRight, 24, 26)
             );
     }
-
-    /// <summary>At the edge of the screen on the side where the attacker is, under that side's camera button.</summary>
-    void PlaceWarning(bool isLeft) => buttonWarningEnemy.At(isLeft ? Anchor.Left : Anchor.Right, 10, 40);
 
     static UIBaseButton CameraButton(string symbol, Key key) =>
         HudKit.Tile(Glyph(symbol, 32), key).Skinned(Skins.Glass).Padded(0).Sized(50);

@@ -4,7 +4,6 @@ namespace Bannerkeep.Game.Gameplay.Battle.Hud;
 public sealed partial class UIBattleController : Widget
 {
     const float WaveProgressSeconds = 0.2f;
-    const float FadeSeconds = 0.6f;
 
     static readonly ListAudioClip SoundStartWave = new("Sounds/Battle/wave_start");
 
@@ -19,8 +18,8 @@ public sealed partial class UIBattleController : Widget
     public int WaveIndexCurrent { get; set; }
 
     static BattleController Battle => BattleController.Instance;
-    static TeamManager TeamAlly => Battle.GetTeamManager(TeamType.Ally);
-    static TeamManager TeamEnemy => Battle.GetTeamManager(TeamType.Enemy);
+    static TeamManager TeamAlly => Battle.TeamAlly;
+    static TeamManager TeamEnemy => Battle.TeamEnemy;
     static StageItem TeamEnemyData => Battle.Stage.Enemy;
     static int TotalWave => TeamEnemyData.Waves.Count;
 
@@ -32,11 +31,10 @@ public sealed partial class UIBattleController : Widget
             BattleEventManager.OnStartSpawnWave += HandleOnStartSpawnWave;
         }
         BattleEventManager.OnBehaviorChange += HandleOnBehaviorChange;
-        BattleEventManager.OnCompleteGame += HandleOnCompleteGame;
         World.Pointer.Pressed += HandleOnPointerPressed;
 
         uiCommand.Init(TeamType.Ally, isTestBattle);
-        uiCurrency.Init(TeamType.Ally);
+        uiCurrency.Init(TeamType.Ally, startData.GameMode);
         uiQuest.Init(quests, startData.DifficultyType);
         uiStanding.Init(TeamAlly, TeamEnemy, startData);
         buttonWave.Does(HandleClickWaveButton);
@@ -59,12 +57,9 @@ public sealed partial class UIBattleController : Widget
         BattleEventManager.OnWaitingSpawnWave -= HandleOnWaitingSpawnWave;
         BattleEventManager.OnStartSpawnWave -= HandleOnStartSpawnWave;
         BattleEventManager.OnBehaviorChange -= HandleOnBehaviorChange;
-        BattleEventManager.OnCompleteGame -= HandleOnCompleteGame;
         World.Pointer.Pressed -= HandleOnPointerPressed;
         isInited = false;
     }
-
-    void HandleOnCompleteGame(BattleResultData result) => FadeTo(0, FadeSeconds).Then(() => Active = false);
 
     void HandleOnWaitingSpawnWave(WaveStage wave, TeamType team)
     {

@@ -2,27 +2,35 @@ using static Bannerkeep.Game.UI.Theming.Kit;
 
 namespace Bannerkeep.Game.Gameplay.Battle.Hud;
 
-/// <summary>The player's food, population and gold.</summary>
+/// <summary>The player's food, population and gold, and in the campaign the stars at stake.</summary>
 public sealed class UIBattleCurrency : Widget
 {
     readonly Label textMeat = Text(TextStyles.Gilded(22)).Named("textMeat");
     readonly Label textPopulation = Strong().Named("textPopulation");
     readonly Label textGold = Strong().Named("textGold");
+    readonly Image imageStar = Icon(34);
+    readonly Widget startsGo;
     TeamType teamType;
 
-    public UIBattleCurrency() =>
+    public UIBattleCurrency()
+    {
+        startsGo = Layers(Glyph("star_empty", 34), imageStar).Named("startsGo");
         AddChild(
             Row(
                     Counter(Glyph("food", 46), textMeat).Wide(134),
                     Counter(Glyph("population", 42), textPopulation).Wide(114),
-                    Counter(Icon(PathConstants.Icon(ItemType.Gold, 0), 42), textGold).Wide(94)
+                    Counter(Icon(PathConstants.Icon(ItemType.Gold, 0), 42), textGold).Wide(94),
+                    startsGo
                 )
                 .Gapped(6)
         );
+    }
 
-    public void Init(TeamType team)
+    public void Init(TeamType team, GameMode gameMode)
     {
         teamType = team;
+        startsGo.Active = gameMode == GameMode.Campaign;
+        imageStar.Sprite = HudKit.StarOf(BattleStartData.Instance.DifficultyType);
         BattleEventManager.OnMeatChange += HandleOnMeatChange;
         BattleEventManager.OnGoldChange += HandleOnGoldChange;
         BattleEventManager.OnPopulationChange += HandleOnPopulationChange;

@@ -2,7 +2,7 @@ using static Bannerkeep.Game.UI.Theming.Kit;
 
 namespace Bannerkeep.Game.Gameplay.Battle.Hud;
 
-/// <summary>How the battle stands: the castles' health or the waves' progress, the clock, the wave and the score.</summary>
+/// <summary>How the battle stands: the castles' health or the waves' progress, the time left, the wave and the score.</summary>
 public sealed class UIBattleStanding : Widget
 {
     const float BarWidth = 150;
@@ -10,12 +10,12 @@ public sealed class UIBattleStanding : Widget
     readonly UICastleHealth healthAlly = new(Palette.Blue, FillMode.LeftToRight);
     readonly UICastleHealth healthEnemy = new(Palette.Red, FillMode.RightToLeft);
     readonly Image waveFillAmount = BarFill(Palette.Purple);
-    readonly Label textClock = Strong();
     readonly Label textWave = Small();
     readonly Label textScore = Strong().Named("textScore");
     readonly UITimeRemain uiTimeRemain = new(Strong());
     readonly UITimeRemain uiTimeQuest = new(Small());
     readonly Widget waveProgressGo;
+    readonly Widget timeRemainGo;
     readonly Widget scoreGo;
     readonly Widget timeQuestGo;
 
@@ -29,7 +29,7 @@ public sealed class UIBattleStanding : Widget
             .With(Glyph("horn", 44).Pinned(Anchor.Right, -28));
         scoreGo = Counter(Glyph("trophy", 40), textScore);
         timeQuestGo = Glass(Row(Glyph("hourglass", 20), uiTimeQuest).Gapped(4)).Padded(10, 2);
-        var clock = Layers(textClock, uiTimeRemain)
+        timeRemainGo = Layers(uiTimeRemain)
             .Skinned(Skins.Raised(Palette.Amber, radius: 13, lip: 5))
             .Padded(4, 0, 4, 5)
             .Sized(80, 46);
@@ -38,7 +38,7 @@ public sealed class UIBattleStanding : Widget
             .With(
                 healthAlly.At(Anchor.Left),
                 Layers(healthEnemy, waveProgressGo.Hidden()).At(Anchor.Right),
-                clock,
+                timeRemainGo.Hidden(),
                 Row(scoreGo.Hidden(), timeQuestGo.Hidden()).Gapped(6).Pinned(Anchor.Top, 0, 54)
             );
         waveFillAmount.Fill = 0;
@@ -52,9 +52,7 @@ public sealed class UIBattleStanding : Widget
         waveFillAmount.Active = startData.GameMode == GameMode.Campaign;
         scoreGo.Active = startData.IsTournament;
         ShowWave(0);
-        HandleOnTimePlayChange(0, TeamType.All);
 
-        BattleEventManager.OnTimePlayChange += HandleOnTimePlayChange;
         BattleEventManager.OnMaxTimePlayChange += HandleOnMaxTimePlayChange;
         BattleEventManager.OnScoreChange += HandleOnScoreChange;
         EventDispatcher.Instance.RegisterListener(EventID.BattleQuestTimeChange, HandleOnQuestTimeChange);
@@ -67,7 +65,6 @@ public sealed class UIBattleStanding : Widget
 
     protected override void OnDisable()
     {
-        BattleEventManager.OnTimePlayChange -= HandleOnTimePlayChange;
         BattleEventManager.OnMaxTimePlayChange -= HandleOnMaxTimePlayChange;
         BattleEventManager.OnScoreChange -= HandleOnScoreChange;
         EventDispatcher.Instance.RemoveListener(EventID.BattleQuestTimeChange, HandleOnQuestTimeChange);
@@ -80,14 +77,9 @@ public sealed class UIBattleStanding : Widget
             bar.SetData(castle);
     }
 
-    void HandleOnTimePlayChange(int seconds, TeamType team) =>
-        textClock.Text = TimeManager.FormatSecondsToMMSS(seconds);
-
-    // A stage with a time limit counts down instead of up.
     void HandleOnMaxTimePlayChange(int seconds, TeamType team)
     {
-        textClock.Active = seconds <= 0;
-        uiTimeRemain.SetActive(seconds > 0);
+        timeRemainGo.Active = seconds > 0;
         if (seconds > 0)
             uiTimeRemain.SetTimeRemain(seconds, TimeRemainFormatType.MMSS);
     }

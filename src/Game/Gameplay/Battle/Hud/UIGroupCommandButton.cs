@@ -17,7 +17,7 @@ public sealed class UIGroupCommandButton : Widget
 
     public UIGroupCommandButton() => AddChild(Row().Gapped(20).With(buttons));
 
-    TeamManager Team => BattleController.Instance.GetTeamManager(teamType);
+    TeamManager? Team => BattleController.Instance.GetTeamManager(teamType);
 
     public void Init(TeamType team, bool isTest)
     {
@@ -27,10 +27,14 @@ public sealed class UIGroupCommandButton : Widget
         BattleEventManager.OnBehaviorChange += HandleOnBehaviorChange;
 
         // There is nowhere to hide without a castle.
-        SetActive(BehaviourType.Evade, Team.HasCastle);
+        SetActive(BehaviourType.Evade, Team is { HasCastle: true });
     }
 
-    public void RefreshUI() => buttons.ForEach(button => button.RefreshUI(Team.BehaviourType));
+    public void RefreshUI()
+    {
+        if (Team is { } team)
+            buttons.ForEach(button => button.RefreshUI(team.BehaviourType));
+    }
 
     public void SetActive(BehaviourType type, bool isShown) => ButtonOf(type)?.SetActive(isShown);
 
@@ -46,9 +50,9 @@ public sealed class UIGroupCommandButton : Widget
         if (battle.IsEnded)
             return;
 
-        Team.SetBehaviour(type);
+        Team?.SetBehaviour(type);
         if (isTestBattle)
-            battle.GetTeamManager(teamType.IsReverse()).SetBehaviour(type);
+            battle.GetTeamManager(teamType.IsReverse())?.SetBehaviour(type);
     }
 
     void HandleOnBehaviorChange(BehaviourType type, TeamType team) => RefreshUI();

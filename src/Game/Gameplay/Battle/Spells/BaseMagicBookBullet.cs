@@ -13,7 +13,7 @@ public abstract class BaseMagicBookBullet(string sound)
     protected MagicBookUpgrade upgrade;
     UnitSkillData stats = new();
 
-    protected TeamManager Team => BattleController.Instance.GetTeamManager(teamType);
+    protected TeamManager? Team => BattleController.Instance.GetTeamManager(teamType);
     protected float Range => Stat(ParseDataConstants.range);
 
     public virtual void SetMagicBookData(TeamType team, Vector3 point, MagicBookItemData data, int levelUpgrade)

@@ -35,7 +35,10 @@ public sealed class MagicBookGodBullet() : BaseMagicBookBullet("god")
     void HandleMoveComplete(IBullet comet)
     {
         var type = Enum.Parse<UnitType>(magicBookType.ToString());
-        var god = Team.SpawnUnit(type, position, GamePlayUtils.GetSize(type), isLeader: true);
+        if (Team is not { } team)
+            return;
+
+        var god = team.SpawnUnit(type, position, GamePlayUtils.GetSize(type), isLeader: true);
         god.AddDamage(god.Damage * upgrade.BonusDamagePercent);
         summoned = god;
 

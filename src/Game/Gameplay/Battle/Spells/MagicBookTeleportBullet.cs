@@ -11,7 +11,7 @@ public sealed class MagicBookTeleportBullet() : BaseMagicBookBullet("teleport")
     const float MaxDeparture = 1.5f;
     const float VanishSeconds = 0.3f;
 
-    TeamManager Foe => BattleController.Instance.GetTeamManager(teamType.IsReverse());
+    TeamManager? Foe => BattleController.Instance.GetTeamManager(teamType.IsReverse());
 
     public override void Init()
     {
@@ -21,9 +21,9 @@ public sealed class MagicBookTeleportBullet() : BaseMagicBookBullet("teleport")
 
         var group = FriendsNear(position, Range);
         var (targetX, distance) = PlanJump(group);
-        Team.SetBehaviour(BehaviourType.Attack);
-        if (Foe is { HasCastle: true, BehaviourType: BehaviourType.Attack })
-            Foe.SetBehaviour(BehaviourType.Defense);
+        Team?.SetBehaviour(BehaviourType.Attack);
+        if (Foe is { HasCastle: true, BehaviourType: BehaviourType.Attack } foe)
+            foe.SetBehaviour(BehaviourType.Defense);
 
         foreach (var unit in group.Where(unit => unit.CanApplyBehaviorAttack))
         {
@@ -35,7 +35,7 @@ public sealed class MagicBookTeleportBullet() : BaseMagicBookBullet("teleport")
 
     (float TargetX, float Distance) PlanJump(List<DynamicUnit> group)
     {
-        if (Foe.Castle is not { } castle)
+        if (Foe?.Castle is not { } castle)
             return (0, DistanceWithoutCastle);
 
         var target = castle.Position - MathF.CopySign(Offset, castle.Position.X) * Vector3.UnitX;
@@ -49,7 +49,8 @@ public sealed class MagicBookTeleportBullet() : BaseMagicBookBullet("teleport")
     IEnumerator<Wait> IEMoveCamera()
     {
         yield return Wait.Seconds(CameraSeconds);
-        CameraController.Instance.Move(Foe.MoveCameraSpawnPosition, CameraSeconds);
+        if (Foe is { } foe)
+            CameraController.Instance.Move(foe.MoveCameraSpawnPosition, CameraSeconds);
     }
 
     static IEnumerator<Wait> IETeleport(DynamicUnit unit, float jump, float bound)

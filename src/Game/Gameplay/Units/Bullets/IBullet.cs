@@ -69,6 +69,7 @@ public abstract class IBullet : Component, IPoolItem
             GamePlayUtils.GetAndInitEffect(explosion, Position, CombatTemplates.Effect(explosion).DefaultTime);
         (var arrived, onMoveFinish) = (onMoveFinish, null);
         arrived?.Invoke(this);
+        OnArrived();
         Dispose();
     }
 
@@ -87,11 +88,23 @@ public abstract class IBullet : Component, IPoolItem
 
     protected virtual void Revoke() { }
 
+    /// <summary>After the owner has been told of a hit, even one that ended the projectile.</summary>
+    protected virtual void OnTriggered(IUnit unit) { }
+
+    /// <summary>After the owner has been told of the arrival, before the projectile ends.</summary>
+    protected virtual void OnArrived() { }
+
     /// <summary>A unit has touched the trigger on this projectile's node.</summary>
     protected virtual void OnContact(IUnit unit)
     {
-        if (Attacker is { } owner && unit.TeamType != owner.TeamType && unit.IsValidTarget)
-            onTrigger?.Invoke(this, unit);
+        if (onTrigger is not { } hit || Attacker is not { } owner || unit == owner)
+            return;
+
+        if (unit.TeamType != owner.TeamType && unit.IsValidTarget)
+        {
+            hit(this, unit);
+            OnTriggered(unit);
+        }
     }
 
     protected override void OnCreate() =>

@@ -19,7 +19,10 @@ static class BulletFactory
         var node = new Node();
         if (template.Radius > 0)
             node.Add(new Trigger(template.Radius));
-        node.Add(bullet).Look = node.AddChild(Visual.Create(path));
+        if (node.Add(bullet) is ArrowBullet arrow)
+            arrow.Dress(path);
+        else
+            bullet.Look = node.AddChild(Visual.Create(path));
         return node;
     }
 }
