@@ -4,7 +4,6 @@ namespace Bannerkeep.Game.Progression.Tutorial;
 public sealed partial class TutorialController : SceneSingleton<TutorialController>, IUpdatable
 {
     const float SceneChangeDelay = 0.2f;
-    const int FightersEnough = 10;
 
     /// <summary>How long a step that went on by itself keeps the pointer from the whole screen, which its button may have changed.</summary>
     const float LateClickSeconds = 0.5f;
@@ -37,19 +36,6 @@ public sealed partial class TutorialController : SceneSingleton<TutorialControll
 
     /// <summary>Whether there is a tutorial, and the player has yet to finish it.</summary>
     public static bool IsUnderWay => InstanceOrNull is { IsComplete: false } && !GameSetup.IgnoreTutorial;
-
-    /// <summary>A battle has been left to the player, who has too small an army and is training nobody.</summary>
-    public static bool UrgesRecruiting =>
-        InstanceOrNull
-            is {
-                IsShowing: false,
-                StepCurrent: TutorialStepType.CounterAttack
-                    or TutorialStepType.SpawnArcher
-                    or TutorialStepType.ClickAttack
-            }
-        && BattleController.InstanceOrNull is { TakesInput: true, IsEnded: false } battle
-        && battle.GetTeamManager(TeamType.Ally)
-            is { IsSpawning: false, CheckPopulationCanSpawn: true, TroopsWarrior.Count: < FightersEnough };
 
     static BaseUserData Save => BaseUserData.Instance;
     static KqSceneManager Screens => KqSceneManager.Instance;
