@@ -78,7 +78,7 @@ public sealed partial class TutorialController
             return;
 
         StepCurrent = TutorialStepType.Last;
-        Log.Info("[Tutorial] Complete tutorial");
+        Log.Error("[Tutorial] Complete tutorial");
     }
 
     static void UpdateStepComplete(TutorialStepType step) => FirstBattle.InstanceOrNull?.PlayOut(step);
