@@ -82,7 +82,11 @@ public sealed partial class TutorialController : SceneSingleton<TutorialControll
     /// <summary>Hides the step and gives up waiting for one, until the next change of screen.</summary>
     public void Stop()
     {
-        Hide();
+        if (IsShowing)
+        {
+            Hide();
+            GameSetup.IsPause = false;
+        }
         delayRoutine.Stop();
         StopIEWaitShow();
         StopIECondition();
