@@ -5,6 +5,11 @@ public sealed partial class TutorialController : SceneSingleton<TutorialControll
 {
     const float SceneChangeDelay = 0.2f;
 
+    /// <summary>A wait longer than this keeps the player's taps off the screen until the step has had its chance.</summary>
+    const float LongestOpenWait = 1;
+
+    const float BlockerTimeOut = 15;
+
     /// <summary>How long a step that went on by itself keeps the pointer from the whole screen, which its button may have changed.</summary>
     const float LateClickSeconds = 0.5f;
 
@@ -75,8 +80,12 @@ public sealed partial class TutorialController : SceneSingleton<TutorialControll
     public void DoShow(float delayTime)
     {
         Stop();
-        if (!CheckCompleteTutorial() && !GameSetup.IgnoreTutorial)
-            delayRoutine = Run(IEDelay(delayTime));
+        if (CheckCompleteTutorial() || GameSetup.IgnoreTutorial)
+            return;
+
+        if (delayTime > LongestOpenWait)
+            Screens.ShowLoading(showBg: false, showBar: false, alpha: 0, timeOut: BlockerTimeOut);
+        delayRoutine = Run(IEDelay(delayTime));
     }
 
     /// <summary>Hides the step and gives up waiting for one, until the next change of screen.</summary>
@@ -154,6 +163,8 @@ public sealed partial class TutorialController : SceneSingleton<TutorialControll
 
         StepPending = step;
         yield return Wait.RealSeconds(delayTime);
+        if (delayTime > LongestOpenWait)
+            Screens.HideLoading();
         showRoutine = Run(IEWaitShow(step));
     }
 }
