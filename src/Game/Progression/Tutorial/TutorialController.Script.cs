@@ -8,6 +8,7 @@ public sealed partial class TutorialController
     const float BattleButtonDelay = 1;
     const float ShopButtonDelay = 0.5f;
     const float EquipButtonDelay = 0.2f;
+    const float ArcherButtonDelay = 0.1f;
 
     IEnumerator<Wait> IECondition(TutorialStepData step) =>
         step.SceneName == SceneNameConstants.BattleScene ? BattleCondition(step) : HomeCondition(step);
@@ -55,8 +56,11 @@ public sealed partial class TutorialController
         switch (step.StepType)
         {
             case TutorialStepType.ClickArcher:
+                // The camp brings the Archer to life only as it lays out its heroes, so that comes first.
+                yield return Wait.Until(() => Save.UnitUserData.GetUnit(UnitType.Archer).IsUnlocked);
                 yield return Wait.Until(() => HomeUnitController.InstanceOrNull is { TimeEffectRemain: 0 });
                 Screens.Close(immediate: true);
+                yield return Wait.Seconds(ArcherButtonDelay);
                 break;
             case TutorialStepType.ClickHomeBattle:
                 yield return Wait.Seconds(BattleButtonDelay);
