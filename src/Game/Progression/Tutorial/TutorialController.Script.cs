@@ -16,11 +16,8 @@ public sealed partial class TutorialController
     IEnumerator<Wait> BattleCondition(TutorialStepData step)
     {
         var battle = BattleController.Instance;
-        if (step.StepType == TutorialStepType.SpawnSwordMan && !FirstBattle.IsValidInstance)
-        {
-            StepCurrent = TutorialStepType.None;
-            battle.Node.Add(new FirstBattle(battle));
-        }
+        if (step.StepType <= TutorialStepType.CounterAttack && !FirstBattle.IsValidInstance)
+            battle.Node.Add(new FirstBattle(battle, isStaged: step.StepType == TutorialStepType.SpawnSwordMan));
 
         return step.StepType switch
         {
