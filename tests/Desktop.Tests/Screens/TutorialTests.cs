@@ -232,6 +232,24 @@ public sealed class TutorialTests : PlayTest
     }
 
     [Fact]
+    public void A_step_whose_button_is_gone_lights_the_screens_origin_and_presses_nothing()
+    {
+        ResumeAfter(TutorialStepType.CounterAttack);
+        Play("follow ClickArcher");
+        Tutorial.RemoveButtonTutorial(Tutorial.GetButton("buttonSelectArcher")!);
+        Tutorial.DoShow(0);
+        Play("wait 1");
+
+        var lit = Controls.Find(Game.World, "buttonHighlight");
+        Assert.NotNull(lit);
+        Assert.InRange(lit.Point.X, 0, 50);
+        Assert.InRange(lit.Point.Y, Game.World.Screen.Size.Y - 50, Game.World.Screen.Size.Y);
+
+        Play($"click {lit.Point.X:0} {lit.Point.Y:0}\nwait 1");
+        Assert.Equal((TutorialStepType.ClickArcher, "HomeScene"), (Tutorial.StepCurrent, Game.Scene));
+    }
+
+    [Fact]
     public void Stopping_a_step_that_did_not_pause_still_unpauses_the_game()
     {
         ResumeAfter(TutorialStepType.CounterAttack);

@@ -51,7 +51,7 @@ public sealed partial class UITutorialSelect
     {
         var lit = target is not null
             ? WithCaptions(target.Button).Grown(new Vector2(HighlightMargin))
-            : new Rect(content.TopLeft - DefaultHighlight / 2, DefaultHighlight);
+            : new Rect(ScreenOrigin(content) - DefaultHighlight / 2, DefaultHighlight);
         var side = lit.Center.Y < content.Center.Y ? 1 : -1;
         var edge = lit.Center + new Vector2(0, side * lit.Height / 2);
 
@@ -65,6 +65,9 @@ public sealed partial class UITutorialSelect
         static void Center(Widget part, Vector2 point) =>
             part.Arrange(new Rect(point - part.Desired / 2, part.Desired));
     }
+
+    // Positions on the screen count up from its bottom left corner.
+    static Vector2 ScreenOrigin(Rect screen) => new(screen.X, screen.Bottom);
 
     /// <param name="side">1 for below the highlight's edge, -1 for above it.</param>
     Vector2 CalculateBoxPosition(Vector2 edge, int side, float screenWidth)

@@ -15,7 +15,7 @@ public sealed partial class UITutorialSelect : Canvas, ITypable
     /// <summary>Whether the step on show last ended by running out of time, rather than by the player.</summary>
     public bool WentOnByItself { get; private set; }
 
-    /// <param name="button">Without one, the screen's top left corner is lit.</param>
+    /// <param name="button">Without one, the screen's origin, its bottom left corner, is lit.</param>
     /// <param name="padding">How far the message keeps from the screen's sides and from the highlight.</param>
     public void Show(string localizeKey, UITutorialButton? button, Vector2 padding, Action onComplete)
     {
