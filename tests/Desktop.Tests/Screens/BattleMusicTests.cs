@@ -6,7 +6,7 @@ namespace Bannerkeep.Desktop.Tests.Screens;
 public sealed class BattleMusicTests : IDisposable
 {
     readonly ScratchFolder folder = new();
-    readonly Jukebox music = new();
+    readonly TrackLog music = new();
     readonly HeadlessGame game;
 
     public BattleMusicTests() =>
@@ -45,13 +45,13 @@ public sealed class BattleMusicTests : IDisposable
     }
 
     /// <summary>Hears which music the game asks for, and passes everything on.</summary>
-    sealed class Jukebox
+    sealed class TrackLog
     {
         public string? Playing { get; private set; }
 
         public IAudio Over(IAudio speakers) => new Listening(this, speakers);
 
-        sealed class Listening(Jukebox jukebox, IAudio speakers) : IAudio
+        sealed class Listening(TrackLog trackLog, IAudio speakers) : IAudio
         {
             public float MusicVolume
             {
@@ -78,7 +78,7 @@ public sealed class BattleMusicTests : IDisposable
 
             public void PlayMusic(string? track)
             {
-                jukebox.Playing = track;
+                trackLog.Playing = track;
                 speakers.PlayMusic(track);
             }
         }
