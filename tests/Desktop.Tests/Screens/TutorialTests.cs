@@ -219,6 +219,19 @@ public sealed class TutorialTests : PlayTest
     }
 
     [Fact]
+    public void A_long_wait_that_is_given_up_takes_its_cover_with_it()
+    {
+        ResumeAfter(TutorialStepType.CounterAttack);
+        Play("follow ClickArcher");
+        Tutorial.DoShow(5);
+        Game.Step();
+
+        Tutorial.Stop();
+
+        Assert.True(Game.WaitUntil(() => !Screens.IsLoading, 1));
+    }
+
+    [Fact]
     public void A_step_comes_through_a_loading_overlay_and_sweeps_it_away()
     {
         ResumeAfter(TutorialStepType.CounterAttack);

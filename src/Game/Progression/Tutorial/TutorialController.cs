@@ -22,6 +22,7 @@ public sealed partial class TutorialController : SceneSingleton<TutorialControll
     Routine showRoutine = Routine.None;
     Routine conditionRoutine = Routine.None;
     double lateClicksUntil;
+    bool isBlockingTaps;
 
     public bool IsShowing => uiSelect.IsActiveInTree;
     public bool IsComplete => Save.CommonUserData.TutorialCompleted;
@@ -84,7 +85,10 @@ public sealed partial class TutorialController : SceneSingleton<TutorialControll
             return;
 
         if (delayTime > LongestOpenWait)
+        {
             Screens.ShowLoading(showBg: false, showBar: false, alpha: 0, timeOut: BlockerTimeOut);
+            isBlockingTaps = true;
+        }
         delayRoutine = Run(IEDelay(delayTime));
     }
 
@@ -97,6 +101,7 @@ public sealed partial class TutorialController : SceneSingleton<TutorialControll
             GameSetup.IsPause = false;
         }
         delayRoutine.Stop();
+        StopBlockingTaps();
         StopIEWaitShow();
         StopIECondition();
         if (StepPending is { StepType: TutorialStepType.Attack })
@@ -158,13 +163,22 @@ public sealed partial class TutorialController : SceneSingleton<TutorialControll
         // The last step's button may still be bringing the next step's screen.
         while (Screens.IsBusy)
             yield return Wait.NextStep;
-        if (BattleController.InstanceOrNull is { IsTestBattle: true } || NextStep is not { } step)
-            yield break;
-
+        var step = BattleController.InstanceOrNull is { IsTestBattle: true } ? null : NextStep;
         StepPending = step;
         yield return Wait.RealSeconds(delayTime);
-        if (delayTime > LongestOpenWait)
-            Screens.HideLoading();
-        showRoutine = Run(IEWaitShow(step));
+
+        StopBlockingTaps();
+        if (step is not null)
+            showRoutine = Run(IEWaitShow(step));
+    }
+
+    // A wait that is given up takes its cover with it, rather than leave the screen dead until the cover times out.
+    void StopBlockingTaps()
+    {
+        if (!isBlockingTaps)
+            return;
+
+        isBlockingTaps = false;
+        Screens.HideLoading();
     }
 }
