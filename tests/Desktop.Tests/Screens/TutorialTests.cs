@@ -275,6 +275,18 @@ public sealed class TutorialTests : PlayTest
     }
 
     [Fact]
+    public void The_way_out_of_the_shop_waits_for_the_chest_to_open_and_its_runes_to_be_collected()
+    {
+        ResumeAfter(TutorialStepType.ClickAttack);
+        Play("follow ClickOpenRune\ntap buttonHighlight\nwait 0.5");
+        Assert.Null(Pupil.StepShown);
+
+        Play("until RewardPopupScene");
+        Assert.Null(Pupil.StepShown);
+        Play("follow ClickBack1");
+    }
+
+    [Fact]
     public void The_back_key_works_again_once_a_step_is_silenced()
     {
         ResumeAfter(TutorialStepType.CounterAttack);

@@ -69,6 +69,10 @@ public sealed partial class TutorialController
                 Provide(new BaseItem(0, 1, ItemType.RuneChestKey));
                 yield return Wait.Seconds(ShopButtonDelay);
                 break;
+            case TutorialStepType.ClickBack1:
+                // The chest opens inside the shop and then shows its runes in a popup: the way out comes after both.
+                yield return Wait.Until(() => Screens.Top?.Find<ChestCeremony>() is not { IsPlaying: true });
+                break;
             case TutorialStepType.ClickEquip:
                 yield return Wait.Seconds(EquipButtonDelay);
                 break;
