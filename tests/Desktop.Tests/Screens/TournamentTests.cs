@@ -101,6 +101,31 @@ public sealed class TournamentTests : PlayTest
         Assert.Equal(hasFlag, view.FindAll<Image>().TrueForAll(image => image.Sprite is not null));
     }
 
+    [Theory]
+    [InlineData(-1, "N/A")]
+    [InlineData(-2, "-1")]
+    [InlineData(3, "4")]
+    public void A_place_beyond_the_medals_reads_from_one_and_one_not_yet_known_as_NA(int place, string text)
+    {
+        var view = Game.World.Root.AddChild(new UITournamentRankItem());
+        var row = new TournamentRankItem { Name = "Rowena" };
+        row.SetNumberIndex(TournamentGroupType.Season, place);
+
+        view.SetData(row, TournamentGroupType.Season, false);
+
+        Assert.Contains(view.FindAll<Label>(), label => label.IsActiveInTree && label.Text == text);
+    }
+
+    [Fact]
+    public void The_rules_are_asked_with_yes_and_no()
+    {
+        EnterNamed();
+        Play("key Escape\nwait 1\ntap buttonRule\nuntil RulePopupScene");
+
+        Assert.NotNull(Controls.Find(Game.World, "exitBtnUI"));
+        Assert.NotNull(Controls.Find(Game.World, "enterBtnUI"));
+    }
+
     void EnterNamed()
     {
         Save.UserInfoData.CountryCode = "gb";

@@ -16,7 +16,7 @@ public sealed class TutorialTests : PlayTest
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
-    public void Following_the_hand_meets_every_step_and_wins_both_battles(int seed)
+    public void Following_the_hand_meets_every_step_and_wins_the_staged_battle(int seed)
     {
         // Each start draws a new seed.
         for (var start = 1; start < seed; start++)
@@ -30,7 +30,7 @@ public sealed class TutorialTests : PlayTest
         Play("follow");
 
         AssertTaught();
-        Assert.True(Save.MapUserData.GetMap(1).IsUnlocked);
+        Assert.True(Save.MapUserData.GetMap(0).IsUnlocked);
         Assert.Equal(2, GameSetup.MaxCampaignEnergy - Save.CurrencyUserData.CampaignEnergy);
     }
 
@@ -52,25 +52,39 @@ public sealed class TutorialTests : PlayTest
         Assert.Equal(scene, Screens.StackScreenBottom);
     }
 
-    [Fact]
-    public void A_quit_at_every_step_still_leads_to_the_end()
+    // A quit leaves the tutorial where it was: the next step comes once the player is back on its screen.
+    [Theory]
+    [InlineData(TutorialStepType.Attack, "")]
+    [InlineData(TutorialStepType.ClickLevelUp, "hero")]
+    [InlineData(TutorialStepType.ClickBack1, "tap buttonShop")]
+    public void A_quit_takes_the_tutorial_up_at_the_step_it_left(TutorialStepType step, string wayBack)
     {
-        foreach (var step in Steps)
-            Play($"follow {step}\nrestart");
-        Play("follow");
+        Play($"follow {step}\nrestart");
+        var saved = (TutorialStepType)Save.CommonUserData.TutorialStep;
+        Assert.Equal(step - 1, saved);
 
-        AssertTaught();
+        if (wayBack != "")
+            Play("until HomeScene");
+        if (wayBack == "hero")
+            HomeUnitController.Instance.SelectUnit(UnitType.Archer);
+        else if (wayBack != "")
+            Play(wayBack);
+        Play($"follow {step}");
+
+        Assert.Equal(saved, Tutorial.StepCurrent);
     }
 
     [Theory]
     [InlineData("buttonTryAgain")]
     [InlineData("buttonMainMenu")]
-    public void A_lost_first_battle_is_taught_again_from_the_top(string wayOut)
+    public void A_lost_first_battle_takes_its_lessons_up_where_they_stopped(string wayOut)
     {
         Play("follow ClickPanelItem");
         Battle.CompleteGame(TeamType.Enemy);
-        Play($"tap {wayOut}\nfollow SpawnSwordMan\nfollow ClickArcher");
+        Play($"tap {wayOut}\nfollow ClickPanelItem");
+        Assert.Equal(TutorialStepType.Evade, Tutorial.StepCurrent);
 
+        Play("follow ClickArcher");
         Assert.True(Save.MapUserData.GetMap(0).IsUnlocked);
     }
 
@@ -87,14 +101,21 @@ public sealed class TutorialTests : PlayTest
     }
 
     [Fact]
-    public void A_player_who_looks_away_or_shuts_the_books_is_not_left_waiting()
+    public void The_books_lesson_waits_for_the_books_and_then_gives_the_book_that_was_spent()
     {
         Play("follow MoveToEnemy\nkey Right\nkey Left\nfollow ClickPanelItem");
         Battle.Magicbook.Panel.Items[0].UserData.Quantity = 0;
         Battle.Magicbook.ReloadData();
-        Play("key B\nkey B\nfollow UseMagicBookFire");
+        new Pupil(Game).TapHighlight();
+        Game.Step();
+        Battle.Magicbook.SetActiveContent(false);
 
-        Assert.NotNull(Tutorial.GetButton("buttonBookFireArrow"));
+        Game.Wait(5);
+        Assert.Equal((TutorialStepType.ClickPanelItem, null), (Tutorial.StepCurrent, Pupil.StepShown));
+
+        Battle.Magicbook.SetActiveContent(true);
+        Assert.True(Game.WaitUntil(() => Pupil.StepShown == TutorialStepType.UseMagicBookFire, 3));
+        Assert.True(Battle.Magicbook.IsReady(MagicBookType.FireArrow));
         Assert.True(CameraController.Instance.CanPan);
     }
 
@@ -152,17 +173,118 @@ public sealed class TutorialTests : PlayTest
     }
 
     [Fact]
-    public void A_player_without_gold_keys_or_energy_gets_through()
+    public void A_player_without_keys_or_energy_gets_through()
     {
         ResumeAfter(TutorialStepType.CounterAttack);
         Play("follow ClickArcher");
-        var purse = Save.CurrencyUserData;
-        (purse.Gold, purse.RuneChestKey, purse.CampaignEnergy) = (0, 0, 0);
-        Play("follow SpawnArcher");
+        (Purse.RuneChestKey, Purse.CampaignEnergy) = (0, 0);
+        Play("follow ClickAttack\ntap buttonHighlight");
         Battle.CompleteGame(TeamType.Ally);
         Play("follow");
 
         Assert.Contains(Save.RuneUserData.Runes, rune => rune.CanUnequip);
+    }
+
+    [Fact]
+    public void The_first_heros_step_waits_for_him_to_come_to_life_and_a_moment_more()
+    {
+        ResumeAfter(TutorialStepType.CounterAttack);
+        Play("follow ClickArcher");
+        var archer = Save.UnitUserData.GetUnit(UnitType.Archer);
+        archer.IsUnlocked = false;
+        Tutorial.DoShow(0);
+
+        Game.Wait(3);
+        Assert.Null(Pupil.StepShown);
+
+        archer.IsUnlocked = true;
+        Game.Wait(0.15f);
+        Assert.Null(Pupil.StepShown);
+        Assert.True(Game.WaitUntil(() => Pupil.StepShown == TutorialStepType.ClickArcher, 0.3f));
+    }
+
+    [Theory]
+    [InlineData(0.5f, false)]
+    [InlineData(2, true)]
+    public void A_long_wait_for_a_step_keeps_the_screen_from_taps(float delay, bool isBlocked)
+    {
+        ResumeAfter(TutorialStepType.CounterAttack);
+        Play("follow ClickArcher");
+
+        Tutorial.DoShow(delay);
+        Game.Step();
+        Assert.Equal(isBlocked, Screens.IsLoading);
+
+        Assert.True(Game.WaitUntil(() => Pupil.StepShown == TutorialStepType.ClickArcher, delay + 1));
+        Assert.False(Screens.IsLoading);
+    }
+
+    [Fact]
+    public void A_long_wait_that_is_given_up_takes_its_cover_with_it()
+    {
+        ResumeAfter(TutorialStepType.CounterAttack);
+        Play("follow ClickArcher");
+        Tutorial.DoShow(5);
+        Game.Step();
+
+        Tutorial.Stop();
+
+        Assert.True(Game.WaitUntil(() => !Screens.IsLoading, 1));
+    }
+
+    [Fact]
+    public void A_step_comes_through_a_loading_overlay_and_sweeps_it_away()
+    {
+        ResumeAfter(TutorialStepType.CounterAttack);
+        Play("follow ClickArcher");
+        Screens.ShowLoading(showBg: true, timeOut: 0);
+        Tutorial.DoShow(0);
+
+        // This overlay has no time-out, so only the step can have taken it away.
+        Assert.True(Game.WaitUntil(() => Pupil.StepShown == TutorialStepType.ClickArcher, 2));
+        Assert.True(Game.WaitUntil(() => !Screens.IsLoading, 1));
+    }
+
+    [Fact]
+    public void A_step_whose_button_is_gone_lights_the_screens_origin_and_presses_nothing()
+    {
+        ResumeAfter(TutorialStepType.CounterAttack);
+        Play("follow ClickArcher");
+        Tutorial.RemoveButtonTutorial(Tutorial.GetButton("buttonSelectArcher")!);
+        Tutorial.DoShow(0);
+        Play("wait 1");
+
+        var lit = Controls.Find(Game.World, "buttonHighlight");
+        Assert.NotNull(lit);
+        Assert.InRange(lit.Point.X, 0, 50);
+        Assert.InRange(lit.Point.Y, Game.World.Screen.Size.Y - 50, Game.World.Screen.Size.Y);
+
+        Play($"click {lit.Point.X:0} {lit.Point.Y:0}\nwait 1");
+        Assert.Equal((TutorialStepType.ClickArcher, "HomeScene"), (Tutorial.StepCurrent, Game.Scene));
+    }
+
+    [Fact]
+    public void Stopping_a_step_that_did_not_pause_still_unpauses_the_game()
+    {
+        ResumeAfter(TutorialStepType.CounterAttack);
+        Play("follow ClickArcher");
+        GameSetup.IsPause = true;
+
+        Tutorial.Stop();
+
+        Assert.False(GameSetup.IsPause);
+    }
+
+    [Fact]
+    public void The_way_out_of_the_shop_waits_for_the_chest_to_open_and_its_runes_to_be_collected()
+    {
+        ResumeAfter(TutorialStepType.ClickAttack);
+        Play("follow ClickOpenRune\ntap buttonHighlight\nwait 0.5");
+        Assert.Null(Pupil.StepShown);
+
+        Play("until RewardPopupScene");
+        Assert.Null(Pupil.StepShown);
+        Play("follow ClickBack1");
     }
 
     [Fact]
@@ -175,7 +297,8 @@ public sealed class TutorialTests : PlayTest
         Assert.False(Tutorial.IsShowing);
 
         Tutorial.ToggleCheat();
-        Play("follow ClickArcher");
+        HomeUnitController.Instance.SelectUnit(UnitType.Archer);
+        Play("follow ClickLevelUp");
     }
 
     [Fact]

@@ -45,11 +45,11 @@ public sealed class GameSound : SceneSingleton<GameSound>, IUpdatable
             Audio.Play(clip, volume, location?.Position);
     }
 
-    /// <summary>Plays a screen's music. A battle draws one of its tracks, but the tutorial always hears the first.</summary>
+    /// <summary>Plays a screen's music. A battle draws one of its tracks, but one under a tutorial step hears the first.</summary>
     public void PlayMusic(string screenName)
     {
-        var isTutorial = TutorialController.IsUnderWay;
-        var isDrawn = screenName == SceneNameConstants.BattleScene && !isTutorial;
+        var isTutorialShowing = TutorialController.InstanceOrNull is { IsShowing: true };
+        var isDrawn = screenName == SceneNameConstants.BattleScene && !isTutorialShowing;
         Audio.PlayMusic($"Music/{screenName}_{(isDrawn ? World.CosmeticRandom.Range(0, BattleTracks) : 0)}");
     }
 

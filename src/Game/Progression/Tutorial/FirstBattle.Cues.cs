@@ -1,6 +1,7 @@
 namespace Bannerkeep.Game.Progression.Tutorial;
 
-// What leads up to each step. The player is free to meddle meanwhile, so every wait has a time-out.
+// What leads up to each step. The player is free to meddle meanwhile, so every wait has a time-out, but for the
+// books' own lesson, which waits for the player to open them.
 sealed partial class FirstBattle
 {
     const float RecruitTimeOut = 10;
@@ -81,7 +82,6 @@ sealed partial class FirstBattle
     {
         yield return Within(SiegeTimeOut, () => ally.CastleHealthPercent <= ScratchedCastle);
         LookHome(QuickCameraSeconds, SiegeCameraSetback);
-        yield return Wait.Seconds(QuickCameraSeconds);
         battle.Magicbook.SetActiveContent(false);
     }
 
@@ -90,6 +90,7 @@ sealed partial class FirstBattle
     {
         const MagicBookType Book = MagicBookType.FireArrow;
         var books = battle.Magicbook;
+        yield return Wait.Until(() => books.IsShowPanel);
         if (!books.IsReady(Book) || books.GetData(Book) is { Quantity: <= 0 })
         {
             DataUtils.AddData(new BaseItem((int)Book, 1, ItemType.MagicBook), AnalyticsConstants.tutorial);
@@ -97,9 +98,7 @@ sealed partial class FirstBattle
             books.ReloadData();
         }
 
-        books.SetActiveContent(true);
         LookHome(CameraSeconds);
-        yield break;
     }
 
     IEnumerator<Wait> SendReinforcements()

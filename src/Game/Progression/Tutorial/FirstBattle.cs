@@ -1,7 +1,9 @@
 namespace Bannerkeep.Game.Progression.Tutorial;
 
-/// <summary>Directs the staged first battle. It lives on that battle's node, so each battle is staged exactly once.</summary>
-sealed partial class FirstBattle(BattleController battle) : SceneSingleton<FirstBattle>
+/// <summary>Directs the first battle's lessons. It lives on that battle's node, so each battle is staged at most once.</summary>
+/// <param name="isStaged">Whether it spawns both armies and stills both sides, as the first lesson has them. Lessons taken
+/// up again in a later battle find that battle as it is.</param>
+sealed partial class FirstBattle(BattleController battle, bool isStaged) : SceneSingleton<FirstBattle>
 {
     const int RankSize = 6;
     const int AllyHunters = 3;
@@ -19,6 +21,9 @@ sealed partial class FirstBattle(BattleController battle) : SceneSingleton<First
     protected override void OnCreate()
     {
         base.OnCreate();
+        if (!isStaged)
+            return;
+
         battle.SetCanAI(TeamType.All, false);
         ally.SetUnitData(battle.Stage.Ally.CalculateUnitsData());
         staging = Run(Stage());

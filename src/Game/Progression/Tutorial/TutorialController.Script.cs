@@ -8,6 +8,7 @@ public sealed partial class TutorialController
     const float BattleButtonDelay = 1;
     const float ShopButtonDelay = 0.5f;
     const float EquipButtonDelay = 0.2f;
+    const float ArcherButtonDelay = 0.1f;
 
     IEnumerator<Wait> IECondition(TutorialStepData step) =>
         step.SceneName == SceneNameConstants.BattleScene ? BattleCondition(step) : HomeCondition(step);
@@ -15,11 +16,8 @@ public sealed partial class TutorialController
     IEnumerator<Wait> BattleCondition(TutorialStepData step)
     {
         var battle = BattleController.Instance;
-        if (step.StepType == TutorialStepType.SpawnSwordMan && !FirstBattle.IsValidInstance)
-        {
-            StepCurrent = TutorialStepType.None;
-            battle.Node.Add(new FirstBattle(battle));
-        }
+        if (step.StepType <= TutorialStepType.CounterAttack && !FirstBattle.IsValidInstance)
+            battle.Node.Add(new FirstBattle(battle, isStaged: step.StepType == TutorialStepType.SpawnSwordMan));
 
         return step.StepType switch
         {
@@ -52,8 +50,11 @@ public sealed partial class TutorialController
         switch (step.StepType)
         {
             case TutorialStepType.ClickArcher:
+                // The camp brings the Archer to life only as it lays out its heroes, so that comes first.
+                yield return Wait.Until(() => Save.UnitUserData.GetUnit(UnitType.Archer).IsUnlocked);
                 yield return Wait.Until(() => HomeUnitController.InstanceOrNull is { TimeEffectRemain: 0 });
                 Screens.Close(immediate: true);
+                yield return Wait.Seconds(ArcherButtonDelay);
                 break;
             case TutorialStepType.ClickHomeBattle:
                 yield return Wait.Seconds(BattleButtonDelay);
@@ -64,6 +65,10 @@ public sealed partial class TutorialController
             case TutorialStepType.ClickShop:
                 Provide(new BaseItem(0, 1, ItemType.RuneChestKey));
                 yield return Wait.Seconds(ShopButtonDelay);
+                break;
+            case TutorialStepType.ClickBack1:
+                // The chest opens inside the shop and then shows its runes in a popup: the way out comes after both.
+                yield return Wait.Until(() => Screens.Top?.Find<ChestCeremony>() is not { IsPlaying: true });
                 break;
             case TutorialStepType.ClickEquip:
                 yield return Wait.Seconds(EquipButtonDelay);

@@ -8,14 +8,17 @@ public sealed partial class TutorialController
     IEnumerator<Wait> IEWaitShow(TutorialStepData step)
     {
         var isInBattle = step.SceneName == SceneNameConstants.BattleScene;
-        yield return Wait.Seconds(Breather);
+        yield return Wait.NextStep;
         yield return Wait.Until(() => !Screens.IsBusy && (isInBattle ? IsBattleReady() : IsHomeReady()));
         yield return Wait.For(conditionRoutine = Run(IECondition(step)));
+        yield return Wait.Seconds(Breather);
 
         // No input comes between the script and its step, so a second click cannot undo what was laid out.
         while (!IsInFront(step.SceneName))
             yield return Wait.NextStep;
 
+        // A step outranks whatever is still loading: the overlay would only hide what it points at.
+        Screens.HideLoading(isForceHide: true);
         if (AutoInvokeStep)
             HandeActionComplete(step);
         else
@@ -28,7 +31,7 @@ public sealed partial class TutorialController
 
     // An intermission lies above the stack, and shows itself by holding the keyboard.
     bool IsInFront(string sceneName) =>
-        Screens.IsSettled && Screens.Top?.Name == sceneName && World.Keyboard.Captor is null;
+        !Screens.IsBusy && Screens.Top?.Name == sceneName && World.Keyboard.Captor is null;
 
     UITutorialButton? TryGetButton(TutorialStepData step) =>
         step.ActionType == TutorialActionType.Click ? GetButton(step.ButtonName) : null;
@@ -49,8 +52,6 @@ public sealed partial class TutorialController
 
         uiSelect.Active = false;
         KqSceneManager.InstanceOrNull?.SetCanBackKey(true);
-        if (StepPending is { CanPauseGame: true })
-            GameSetup.IsPause = false;
     }
 
     // The step is stored first, so that whatever its button saves or opens already counts it as done.
@@ -64,6 +65,8 @@ public sealed partial class TutorialController
                 lateTap.Cover(button);
         }
         Hide();
+        if (step.CanPauseGame)
+            GameSetup.IsPause = false;
         IncreaseStepData(step.StepType);
         button?.ForceClick();
         UpdateStepComplete(step.StepType);
@@ -78,7 +81,7 @@ public sealed partial class TutorialController
             return;
 
         StepCurrent = TutorialStepType.Last;
-        Log.Info("[Tutorial] Complete tutorial");
+        Log.Error("[Tutorial] Complete tutorial");
     }
 
     static void UpdateStepComplete(TutorialStepType step) => FirstBattle.InstanceOrNull?.PlayOut(step);

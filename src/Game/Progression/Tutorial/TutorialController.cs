@@ -4,7 +4,11 @@ namespace Bannerkeep.Game.Progression.Tutorial;
 public sealed partial class TutorialController : SceneSingleton<TutorialController>, IUpdatable
 {
     const float SceneChangeDelay = 0.2f;
-    const int FightersEnough = 10;
+
+    /// <summary>A wait longer than this keeps the player's taps off the screen until the step has had its chance.</summary>
+    const float LongestOpenWait = 1;
+
+    const float BlockerTimeOut = 15;
 
     /// <summary>How long a step that went on by itself keeps the pointer from the whole screen, which its button may have changed.</summary>
     const float LateClickSeconds = 0.5f;
@@ -18,6 +22,7 @@ public sealed partial class TutorialController : SceneSingleton<TutorialControll
     Routine showRoutine = Routine.None;
     Routine conditionRoutine = Routine.None;
     double lateClicksUntil;
+    bool isBlockingTaps;
 
     public bool IsShowing => uiSelect.IsActiveInTree;
     public bool IsComplete => Save.CommonUserData.TutorialCompleted;
@@ -37,19 +42,6 @@ public sealed partial class TutorialController : SceneSingleton<TutorialControll
 
     /// <summary>Whether there is a tutorial, and the player has yet to finish it.</summary>
     public static bool IsUnderWay => InstanceOrNull is { IsComplete: false } && !GameSetup.IgnoreTutorial;
-
-    /// <summary>A battle has been left to the player, who has too small an army and is training nobody.</summary>
-    public static bool UrgesRecruiting =>
-        InstanceOrNull
-            is {
-                IsShowing: false,
-                StepCurrent: TutorialStepType.CounterAttack
-                    or TutorialStepType.SpawnArcher
-                    or TutorialStepType.ClickAttack
-            }
-        && BattleController.InstanceOrNull is { TakesInput: true, IsEnded: false } battle
-        && battle.TeamAlly
-            is { IsSpawning: false, CheckPopulationCanSpawn: true, TroopsWarrior.Count: < FightersEnough };
 
     static BaseUserData Save => BaseUserData.Instance;
     static KqSceneManager Screens => KqSceneManager.Instance;
@@ -89,15 +81,27 @@ public sealed partial class TutorialController : SceneSingleton<TutorialControll
     public void DoShow(float delayTime)
     {
         Stop();
-        if (!CheckCompleteTutorial() && !GameSetup.IgnoreTutorial)
-            delayRoutine = Run(IEDelay(delayTime));
+        if (CheckCompleteTutorial() || GameSetup.IgnoreTutorial)
+            return;
+
+        if (delayTime > LongestOpenWait)
+        {
+            Screens.ShowLoading(showBg: false, showBar: false, alpha: 0, timeOut: BlockerTimeOut);
+            isBlockingTaps = true;
+        }
+        delayRoutine = Run(IEDelay(delayTime));
     }
 
     /// <summary>Hides the step and gives up waiting for one, until the next change of screen.</summary>
     public void Stop()
     {
-        Hide();
+        if (IsShowing)
+        {
+            Hide();
+            GameSetup.IsPause = false;
+        }
         delayRoutine.Stop();
+        StopBlockingTaps();
         StopIEWaitShow();
         StopIECondition();
         if (StepPending is { StepType: TutorialStepType.Attack })
@@ -159,11 +163,22 @@ public sealed partial class TutorialController : SceneSingleton<TutorialControll
         // The last step's button may still be bringing the next step's screen.
         while (Screens.IsBusy)
             yield return Wait.NextStep;
-        if (BattleController.InstanceOrNull is { IsTestBattle: true } || NextStep is not { } step)
-            yield break;
-
+        var step = BattleController.InstanceOrNull is { IsTestBattle: true } ? null : NextStep;
         StepPending = step;
         yield return Wait.RealSeconds(delayTime);
-        showRoutine = Run(IEWaitShow(step));
+
+        StopBlockingTaps();
+        if (step is not null)
+            showRoutine = Run(IEWaitShow(step));
+    }
+
+    // A wait that is given up takes its cover with it, rather than leave the screen dead until the cover times out.
+    void StopBlockingTaps()
+    {
+        if (!isBlockingTaps)
+            return;
+
+        isBlockingTaps = false;
+        Screens.HideLoading();
     }
 }

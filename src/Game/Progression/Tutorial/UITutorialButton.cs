@@ -27,7 +27,6 @@ public static class TutorialMarks
 
         /// <summary>The way on between two steps, such as the button that closes a popup.</summary>
         /// <param name="when">Narrows it down, for a button that is not always the way on.</param>
-        public T Nudged(Func<bool>? when = null, bool fromAbove = false) =>
-            button.With(new UITutorialNudge(when, fromAbove));
+        public T Nudged(Func<bool>? when = null) => button.With(new UITutorialNudge(when));
     }
 }

@@ -6,14 +6,11 @@ public sealed class UITutorialNudge : Widget, IUpdatable
     readonly UITutorialHand hand = new UITutorialHand().Hidden();
     readonly Func<bool>? when;
 
-    public UITutorialNudge(Func<bool>? when, bool fromAbove)
+    public UITutorialNudge(Func<bool>? when)
     {
         this.when = when;
-        AddChild(hand).Spin = fromAbove ? 180 : -35;
-        if (fromAbove)
-            this.Pinned(Anchor.Top, 0, -66);
-        else
-            this.Pinned(Anchor.BottomRight, -22, -30);
+        AddChild(hand).Spin = -35;
+        this.Pinned(Anchor.BottomRight, -22, -30);
     }
 
     public bool IsShowing => hand.IsActiveInTree;

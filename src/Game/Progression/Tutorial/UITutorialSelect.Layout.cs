@@ -24,7 +24,6 @@ public sealed partial class UITutorialSelect
         .Named("buttonHighlight");
     readonly UITutorialHand hand = new();
     readonly Label textDescription = Text(TextStyles.Body with { Size = 23, Color = Palette.Sepia });
-    readonly Image timeLeft = new Image().Skinned(new Skin(Palette.Parchment.Lip, Skins.Round));
     readonly Widget imageBgBox;
 
     public UITutorialSelect()
@@ -36,11 +35,7 @@ public sealed partial class UITutorialSelect
             )
             .Skinned(Skins.Raised(Palette.Blue, Skins.Round, lip: 0))
             .Sized(GuideSize);
-        imageBgBox = Layers(
-                textDescription.Wrapping().Aligned(Align.Start),
-                timeLeft.Pinned(Anchor.Bottom).FillingWidth().Inset(92, 0, 24, 12).Tall(4),
-                guide.Pinned(Anchor.Left, -36)
-            )
+        imageBgBox = Layers(textDescription.Wrapping().Aligned(Align.Start), guide.Pinned(Anchor.Left, -36))
             .Skinned(Skins.Parchment)
             .Padded(92, 14, 22, 24)
             .AtLeast(0, 104)
@@ -56,7 +51,7 @@ public sealed partial class UITutorialSelect
     {
         var lit = target is not null
             ? WithCaptions(target.Button).Grown(new Vector2(HighlightMargin))
-            : new Rect(content.Center - DefaultHighlight / 2, DefaultHighlight);
+            : new Rect(ScreenOrigin(content) - DefaultHighlight / 2, DefaultHighlight);
         var side = lit.Center.Y < content.Center.Y ? 1 : -1;
         var edge = lit.Center + new Vector2(0, side * lit.Height / 2);
 
@@ -70,6 +65,9 @@ public sealed partial class UITutorialSelect
         static void Center(Widget part, Vector2 point) =>
             part.Arrange(new Rect(point - part.Desired / 2, part.Desired));
     }
+
+    // Positions on the screen count up from its bottom left corner.
+    static Vector2 ScreenOrigin(Rect screen) => new(screen.X, screen.Bottom);
 
     /// <param name="side">1 for below the highlight's edge, -1 for above it.</param>
     Vector2 CalculateBoxPosition(Vector2 edge, int side, float screenWidth)

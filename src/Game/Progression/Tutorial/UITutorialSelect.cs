@@ -7,8 +7,6 @@ public sealed partial class UITutorialSelect : Canvas, ITypable
     public const int Order = KqSceneManager.DEPTH_DISTANCE * (KqSceneManager.SHIELD_TOP_INDEX - 1) - 1;
 
     const float AutoContinueSeconds = 10;
-    const float AppearSeconds = 0.25f;
-    const float StartScale = 0.8f;
 
     UITutorialButton? target;
     Vector2 boxDistance;
@@ -17,20 +15,13 @@ public sealed partial class UITutorialSelect : Canvas, ITypable
     /// <summary>Whether the step on show last ended by running out of time, rather than by the player.</summary>
     public bool WentOnByItself { get; private set; }
 
-    /// <param name="button">Without one, the middle of the screen is lit.</param>
+    /// <param name="button">Without one, the screen's origin, its bottom left corner, is lit.</param>
     /// <param name="padding">How far the message keeps from the screen's sides and from the highlight.</param>
     public void Show(string localizeKey, UITutorialButton? button, Vector2 padding, Action onComplete)
     {
         (target, boxDistance, callback, Active, WentOnByItself) = (button, padding, onComplete, true, false);
         textDescription.Text = GameLocalize.GetText(localizeKey);
         World.Keyboard.Captor = this;
-        GameSound.InstanceOrNull?.PlaySound(SoundType.PopupOpen);
-
-        Tween.KillAll(this);
-        Appear(0);
-        timeLeft.Fill = 1;
-        Tween.Over(this, AppearSeconds, Appear).Eased(Ease.OutBack).InRealTime();
-        Tween.Over(this, AutoContinueSeconds, share => timeLeft.Fill = 1 - share).Eased(Ease.Linear).InRealTime();
         StopAllRoutines();
         Run(IEAutoCallback());
     }
@@ -42,9 +33,6 @@ public sealed partial class UITutorialSelect : Canvas, ITypable
         if (!stroke.IsRepeat && (stroke.Key is Key.Enter or Key.Space || stroke.Key == target?.Key))
             IECallback();
     }
-
-    void Appear(float share) =>
-        (Opacity, imageBgBox.LocalScale) = (MathF.Min(1, share), new Vector3(float.Lerp(StartScale, 1, share)));
 
     IEnumerator<Wait> IEAutoCallback()
     {

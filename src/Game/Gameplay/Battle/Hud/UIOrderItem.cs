@@ -50,8 +50,6 @@ public sealed class UIOrderItem : UIBaseButton
             );
         if (showsKey && BattleKeys.Of(unitType) is { } key)
             this.Taught(key).With(HudKit.KeyCap(key).Pinned(Anchor.TopLeft, -4, -6));
-        if (showsKey && unitType == UnitType.SwordMan)
-            this.Nudged(() => !lockGo.Active && TutorialController.UrgesRecruiting, fromAbove: true);
     }
 
     public UnitType UnitType { get; }

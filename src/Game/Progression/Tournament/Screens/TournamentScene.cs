@@ -100,7 +100,7 @@ public sealed partial class TournamentScene : KqController
             Red(Config.NumberOfGroup),
             Red(Config.NumberGroupNextRank)
         );
-        SceneUtils.ShowRulePopup(rules, GameLocalize.GetText(LocalizeKey.tournament), isShowBtnNo: false);
+        SceneUtils.ShowRulePopup(rules, GameLocalize.GetText(LocalizeKey.tournament));
 
         static string Red(int number) => $"<color=red>{number}</color>";
     }

@@ -11,7 +11,6 @@ public static class TournamentTexts
     public const string ClaimRewards = "tournament/claim_rewards";
     public const string Rewards = "tournament/rewards";
     public const string You = "tournament/you";
-    public const string NoPlace = "tournament/no_place";
     public const string RequirePlay = "tournament/require_play";
     public const string NobodyYet = "tournament/nobody_yet";
     public const string GroupNote = "tournament/group_note";

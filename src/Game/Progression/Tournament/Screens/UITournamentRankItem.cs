@@ -8,6 +8,10 @@ public sealed class UITournamentRankItem : Widget
     const int Medals = 3;
     const int HeroesShown = 7;
 
+    /// <summary>The place of a player whom the ranking has not placed, and how it reads in every language.</summary>
+    const int NoPlace = -1;
+    const string NoPlaceText = "N/A";
+
     // The second of each pair is for a place that moves up a league.
     static readonly Hue[] OthersHues = [Palette.Navy, Palette.Teal];
     static readonly Hue[] OwnHues = [Palette.Blue, Palette.Green];
@@ -78,6 +82,6 @@ public sealed class UITournamentRankItem : Widget
         if (hasMedal)
             imageRankNumber.Sprite = World.Assets.Sprite(GlyphPath($"medal_{place + 1}"));
         else
-            textNumber.Text = place < 0 ? GameLocalize.GetText(TournamentTexts.NoPlace) : $"{place + 1}";
+            textNumber.Text = place == NoPlace ? NoPlaceText : $"{place + 1}";
     }
 }
