@@ -113,6 +113,19 @@ public sealed class HeroTests : PlayTest
     }
 
     [Fact]
+    public void A_skin_not_yet_owned_is_drawn_grey_and_faded()
+    {
+        OpenArcher();
+        Play("tap tabSkins");
+
+        Game.World.Root.NameAfterFields();
+        var slots = Game.World.Root.FindAll<UIHomeUnitSkinItem>().ToDictionary(slot => slot.Name);
+        Assert.True(Archer.IsSkinUnlocked(UnitNameType.Archer_1) && !Archer.IsSkinUnlocked(UnitNameType.Archer_9));
+        Assert.Equal((false, 1f), (slots["skinItems1"].Gray, slots["skinItems1"].Opacity));
+        Assert.Equal((true, 0.5f), (slots["skinItems7"].Gray, slots["skinItems7"].Opacity));
+    }
+
+    [Fact]
     public void The_arrows_walk_through_every_hero_and_stop_at_both_ends()
     {
         LivedInSave.SkipTutorial();

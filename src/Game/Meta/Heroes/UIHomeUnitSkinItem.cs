@@ -2,7 +2,7 @@ using static Bannerkeep.Game.UI.Theming.Kit;
 
 namespace Bannerkeep.Game.Meta.Heroes;
 
-/// <summary>One skin's portrait: grey until it is owned, ticked while it is worn.</summary>
+/// <summary>One skin's portrait: grey and faded until it is owned, ticked while it is worn.</summary>
 public sealed class UIHomeUnitSkinItem : UIBaseButton
 {
     const float Side = 108;
@@ -23,8 +23,9 @@ public sealed class UIHomeUnitSkinItem : UIBaseButton
     public void SetData(UnitSkinItemData skin, bool selected, bool equipped, bool locked, Action onClick)
     {
         itemView.SetData(new BaseItem(skin.Id, skin.Level, ItemType.Skin));
-        itemView.Gray = !skin.IsUnlocked;
         (selectGo.Active, equipedGo.Active, lockedGo.Active) = (selected, equipped, locked);
         this.Does(onClick);
+        SetGrayScale(!skin.IsUnlocked);
+        SetAlpha(skin.IsUnlocked);
     }
 }
