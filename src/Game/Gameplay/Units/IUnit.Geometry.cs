@@ -25,7 +25,7 @@ public abstract partial class IUnit
 
     public void SetPosition(Vector3 position) => Position = position;
 
-    public void SetRotate(Vector3 point) => Node.LookAt(point with { Y = Position.Y });
+    public void SetRotate(Vector3 point) => Node.LookAt(point);
 
     /// <summary>Where a projectile from <paramref name="position"/> should aim so as to meet this unit.</summary>
     public Vector3 CalculateFeaturePointAttack(
