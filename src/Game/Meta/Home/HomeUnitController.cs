@@ -87,7 +87,7 @@ public sealed class HomeUnitController : SceneSingleton<HomeUnitController>, IUp
     {
         var size = World.Screen.Size;
         var spacing = Delta * MathF.Max(1, size.X / size.Y / ScreenRatio);
-        return camp.ToWorld(camp.Marks["row"] + Vector3.UnitX * spacing * (place - CastlePlace));
+        return camp.ToWorld(camp.Marks["row"] - Vector3.UnitX * spacing * (place - CastlePlace));
     }
 
     void Present(UnitItemData hero, Vector3 spot)
