@@ -51,6 +51,21 @@ public sealed class RuneTests : PlayTest
     }
 
     [Fact]
+    public void A_rune_waiting_for_a_slot_waits_on_while_others_are_merged()
+    {
+        Give(RuneType.Damage, slots: [0, 1, 2, 3, 4, 5]);
+        Give(RuneType.Armor, star: 1);
+        Give(RuneType.Damage, count: 3);
+        OpenRunes();
+        var waiting = Bag[0];
+        Play("tap buttonEquip\ntap bagRune1\ntap buttonCompose");
+        DoubleTap("buttonConfirmCompose");
+        Play("see Pick the rune\ntap runeSlot4\nrestart");
+
+        Assert.Equal(waiting.ItemId, WornIn(4).ItemId);
+    }
+
+    [Fact]
     public void A_rune_sold_while_waiting_for_a_slot_no_longer_waits()
     {
         Give(RuneType.Damage, slots: [0, 1, 2, 3, 4, 5]);

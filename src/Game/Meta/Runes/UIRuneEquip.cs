@@ -10,7 +10,7 @@ public sealed class UIRuneEquip : Widget
     /// <summary>What a replaced rune took away is shown first.</summary>
     const float GainDelay = 0.3f;
 
-    static readonly EventID[] SlotChanges = [EventID.RuneEquip, EventID.RuneUnEquip, EventID.RuneCompose];
+    static readonly EventID[] SlotChanges = [EventID.RuneEquip, EventID.RuneUnEquip];
 
     readonly List<UIRuneItem> uiRunes =
     [
@@ -41,8 +41,7 @@ public sealed class UIRuneEquip : Widget
     public void SetData(UnitType hero, Action<RuneItem?>? onClick)
     {
         (this.hero, this.onClick) = (hero, onClick);
-        foreach (var (slot, cell) in uiRunes.Index())
-            cell.SetData(RuneIn(slot), selected: false, () => HandleOnClickCell(slot));
+        ShowSlots();
         CancelPick();
     }
 
@@ -85,12 +84,14 @@ public sealed class UIRuneEquip : Widget
     {
         foreach (var change in SlotChanges)
             EventDispatcher.Instance.RegisterListener(change, HandleSlotChange);
+        EventDispatcher.Instance.RegisterListener(EventID.RuneCompose, HandleRuneCompose);
     }
 
     protected override void OnDisable()
     {
         foreach (var change in SlotChanges)
             EventDispatcher.Instance.RemoveListener(change, HandleSlotChange);
+        EventDispatcher.Instance.RemoveListener(EventID.RuneCompose, HandleRuneCompose);
     }
 
     static void ShowStats(RuneItem rune, bool isGain, float delay = 0) =>
@@ -101,6 +102,19 @@ public sealed class UIRuneEquip : Widget
     RuneItem? RuneIn(int slot) => Save.RuneUserData.GetAll(hero, slot).FirstOrDefault();
 
     void HandleSlotChange(SceneObject sender, object? argument) => SetData(hero, onClick);
+
+    /// <summary>A worn rune that was merged shows its new self; a rune waiting for a slot waits on, unless it was merged away.</summary>
+    void HandleRuneCompose(SceneObject sender, object? argument)
+    {
+        ShowSlots();
+        CancelPickOfGoneRune();
+    }
+
+    void ShowSlots()
+    {
+        foreach (var (slot, cell) in uiRunes.Index())
+            cell.SetData(RuneIn(slot), selected: false, () => HandleOnClickCell(slot));
+    }
 
     void HandleOnClickCell(int slot)
     {
