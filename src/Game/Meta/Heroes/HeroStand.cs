@@ -5,10 +5,8 @@ public sealed class HeroStand : Node
 {
     const float EffectSeconds = 3;
 
-    // These turn the screen's display sizes into the scales of our figures. Our castle is built about twice as
-    // large against the heroes as those sizes assume.
-    const float FigureScale = 0.045f;
-    const float CastleScale = 0.021f;
+    /// <summary>Turns the screen's display sizes into the scales of our figures, so that the castle fits the dais.</summary>
+    const float DisplayScale = 0.03f;
 
     /// <summary>Puts the dais in the gap between the stats and the tabs.</summary>
     static readonly Vector3 CameraShift = new(1.03f, 0.1f, 0);
@@ -60,13 +58,12 @@ public sealed class HeroStand : Node
         DisableUnit();
 
         // Our figures face the viewer as they are made, with no turn.
-        var scale = hero.UnitType == UnitType.Castle ? CastleScale : FigureScale;
         Unit = HeroFigure.Spawn(
             set,
             new CalculateUnitData(hero, TeamType.Ally),
             set.Position,
             Quaternion.Identity,
-            scale * GamePlayUtils.GetSizeUnitSelectCharacter(hero.UnitType)
+            DisplayScale * GamePlayUtils.GetSizeUnitSelectCharacter(hero.UnitType)
         );
         Play(EffectNames.ChangeHero);
         return Unit;
